@@ -1,0 +1,7 @@
+namespace SunnyPark.Platform.Rendering;
+
+public enum LightKind
+{
+    Directional,
+    Point,
+}

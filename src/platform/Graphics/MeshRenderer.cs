@@ -1,0 +1,11 @@
+namespace SunnyPark.Platform.Rendering;
+
+/// <summary>Draws a mesh with a material at its object's placement, while live.</summary>
+public sealed class MeshRenderer : Component
+{
+    public Mesh? Mesh { get; set; }
+
+    public Material? Material { get; set; }
+
+    public bool CastShadows { get; set; } = true;
+}

@@ -1,0 +1,27 @@
+// Graphics quality by index, 0 (lowest) to 5 (highest). The renderer reads the current level:
+// shadows, fog and draw distance grow with it.
+namespace SunnyPark.Platform.Rendering;
+
+public sealed class QualityLevels
+{
+    public static readonly string[] Names = ["Very Low", "Low", "Medium", "High", "Very High", "Ultra"];
+
+    public int Level { get; private set; } = 2;
+
+    public int Count => Names.Length;
+
+    public string Name => Names[Level];
+
+    public void SetLevel(int index) => Level = Math.Clamp(index, 0, Names.Length - 1);
+
+    public void IncreaseLevel() => SetLevel(Level + 1);
+
+    public void DecreaseLevel() => SetLevel(Level - 1);
+
+    /// <summary>How far the camera sees at this level, in metres.</summary>
+    public float DrawDistance => 120f + Level * 60f;
+
+    public bool Shadows => Level >= 2;
+
+    public bool Fog => Level >= 1;
+}

@@ -1,0 +1,108 @@
+// Runs the timed sequences. A sequence ends with its routine, when stopped, or when its owner
+// stops being live (deactivated, disabled or destroyed); a stopped sequence never resumes.
+using System.Collections;
+
+namespace SunnyPark.Platform.Timing;
+
+public sealed class Sequences(GameTime time, FailureGuard guard)
+{
+    private readonly List<Sequence> running = [];
+
+    public int Count => running.Count;
+
+    internal Sequence Start(Behaviour owner, IEnumerator routine)
+    {
+        if (!owner.IsLive)
+            throw new InvalidOperationException($"Cannot start a sequence on {owner.GetType().Name} of '{owner.Name}': it is not active.");
+        var sequence = new Sequence(owner, routine) { StartedFrame = time.FrameCount };
+        running.Add(sequence);
+        Advance(sequence);
+        return sequence;
+    }
+
+    internal void Stop(Sequence sequence)
+    {
+        sequence.IsFinished = true;
+        running.Remove(sequence);
+    }
+
+    internal void StopAll(Behaviour owner)
+    {
+        for (int i = running.Count - 1; i >= 0; i--)
+        {
+            if (running[i].Owner == owner)
+            {
+                running[i].IsFinished = true;
+                running.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>Resumes the sequences waiting for a frame or for seconds that have passed.</summary>
+    internal void RunDue() => Resume(endOfFrame: false);
+
+    internal void RunEndOfFrame() => Resume(endOfFrame: true);
+
+    private void Resume(bool endOfFrame)
+    {
+        // By index: a step may start or stop other sequences.
+        for (int i = 0; i < running.Count; i++)
+        {
+            var s = running[i];
+            if (s.AtEndOfFrame != endOfFrame) continue;
+            if (s.Awaiting is { IsFinished: false }) continue;
+            if (!endOfFrame && (s.ResumeAt > time.Now || s.StartedFrame == time.FrameCount)) continue;
+            Advance(s);
+        }
+        running.RemoveAll(static s => s.IsFinished);
+    }
+
+    private void Advance(Sequence s)
+    {
+        s.AtEndOfFrame = false;
+        s.Awaiting = null;
+        s.StartedFrame = time.FrameCount;
+        while (!s.IsFinished && s.Routines.Count > 0)
+        {
+            var routine = s.Routines.Peek();
+            bool more;
+            try { more = routine.MoveNext(); }
+            catch (Exception e)
+            {
+                guard.Report(s.Owner, "sequence", e);
+                s.IsFinished = true;
+                return;
+            }
+            if (s.IsFinished) return;
+            if (!more)
+            {
+                s.Routines.Pop();
+                continue;
+            }
+            switch (routine.Current)
+            {
+                case null:
+                    s.ResumeAt = time.Now;
+                    return;
+                case Wait.SecondsWait wait:
+                    s.ResumeAt = time.Now + wait.Duration;
+                    // Zero seconds still waits a frame.
+                    return;
+                case Wait.EndOfFrameWait:
+                    s.AtEndOfFrame = true;
+                    return;
+                case Sequence other:
+                    s.Awaiting = other;
+                    s.ResumeAt = time.Now;
+                    return;
+                case IEnumerator nested:
+                    s.Routines.Push(nested);
+                    continue;
+                default:
+                    s.ResumeAt = time.Now;
+                    return;
+            }
+        }
+        s.IsFinished = true;
+    }
+}

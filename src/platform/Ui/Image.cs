@@ -1,0 +1,22 @@
+using SunnyPark.Platform.Rendering;
+
+namespace SunnyPark.Platform.Ui;
+
+/// <summary>A coloured shape, optionally textured, filling its object's rectangle.</summary>
+public sealed class Image : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public Texture? Texture { get; set; }
+
+    public ImageShape Shape { get; set; } = ImageShape.Rounded;
+
+    /// <summary>Corner radius of a rounded image, as a fraction of its shorter side (0 to 0.5).</summary>
+    public float Roundness { get; set; } = 0.3f;
+
+    /// <summary>A thin darker border around the shape; transparent for none.</summary>
+    public Color Border { get; set; } = Color.Transparent;
+
+    /// <summary>Set by a button on the same object to show hover and press.</summary>
+    public Color Tint { get; internal set; } = Color.White;
+}

@@ -1,0 +1,8 @@
+namespace SunnyPark.Platform.Ui;
+
+public enum ImageShape
+{
+    Rectangle,
+    Rounded,
+    Circle,
+}

@@ -1,0 +1,8 @@
+namespace SunnyPark.Platform.Ui;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}

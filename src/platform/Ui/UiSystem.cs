@@ -1,0 +1,183 @@
+// Pointer handling for the user interface: hover, press, click, slider drags and scroll drags,
+// and the currently selected element. Hit testing uses the same rectangles the host draws.
+using System.Numerics;
+using SunnyPark.Platform.Input;
+
+namespace SunnyPark.Platform.Ui;
+
+public sealed class UiSystem
+{
+    // A drag shorter than this still counts as a click on a button inside a scroll view.
+    private const float DragThreshold = 12f;
+
+    private readonly Engine engine;
+    private Button? pressedButton;
+    private Slider? draggedSlider;
+    private ScrollView? draggedScroll;
+    private Vector2 pressPosition;
+    private Vector2 lastPosition;
+    private bool dragging;
+
+    internal UiSystem(Engine engine) => this.engine = engine;
+
+    /// <summary>The element last clicked or chosen; null when none.</summary>
+    public SceneObject? Selected { get; set; }
+
+    /// <summary>Whether the pointer is over any live user-interface element (the park ignores such drags).</summary>
+    public bool PointerOverUi { get; private set; }
+
+    /// <summary>Every live canvas, lowest sort order first: the order to draw in.</summary>
+    public List<Canvas> LiveCanvases()
+    {
+        var canvases = engine.Objects.FindAll<Canvas>();
+        var live = new List<Canvas>(canvases.Length);
+        foreach (var c in canvases)
+        {
+            if (c.IsLive) live.Add(c);
+        }
+        live.Sort(static (a, b) => a.SortOrder.CompareTo(b.SortOrder));
+        return live;
+    }
+
+    /// <summary>Presses a button as a player would: only a live, interactable button on a live canvas can be pressed.</summary>
+    public bool Press(Button button)
+    {
+        if (!CanPress(button)) return false;
+        Click(button);
+        return true;
+    }
+
+    /// <summary>Finds a live button by its object's name and presses it.</summary>
+    public bool Press(string buttonName)
+    {
+        foreach (var button in engine.Objects.FindAll<Button>())
+        {
+            if (button.Name == buttonName && CanPress(button))
+            {
+                Click(button);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The rectangle of an element clipped by the scroll views around it; empty when clipped away.</summary>
+    public static UiBox VisibleBox(UiRect rect)
+    {
+        var box = rect.ComputeBox();
+        for (var p = rect.Placement.Parent; p is not null; p = p.Parent)
+        {
+            var scroll = p.SceneObject.GetComponent<ScrollView>();
+            var view = p.SceneObject.GetComponent<UiRect>();
+            if (scroll is not null && view is not null) box = box.Intersect(view.ComputeBox());
+        }
+        return box;
+    }
+
+    internal void HandlePointer(InputState input)
+    {
+        var pointer = input.Pointer;
+        var position = pointer.Position;
+        var hit = HitTest(position, out var hitSlider, out var hitScroll, out bool overUi);
+        PointerOverUi = overUi || pressedButton is not null || draggedSlider is not null || draggedScroll is not null;
+        foreach (var button in engine.Objects.FindAll<Button>())
+        {
+            button.IsHovered = button == hit;
+            button.IsPressed = button == pressedButton && button == hit;
+            button.UpdateTint();
+        }
+        if (pointer.Pressed)
+        {
+            pressPosition = lastPosition = position;
+            dragging = false;
+            pressedButton = hit;
+            draggedSlider = hitSlider;
+            draggedScroll = hitScroll;
+        }
+        if (pointer.IsDown)
+        {
+            if (draggedSlider is not null) DragSlider(draggedSlider, position);
+            if (draggedScroll is not null)
+            {
+                if (Vector2.Distance(position, pressPosition) > DragThreshold) dragging = true;
+                if (dragging) draggedScroll.DragBy(position.X - lastPosition.X);
+            }
+            lastPosition = position;
+        }
+        if (pointer.Released)
+        {
+            if (pressedButton is not null && pressedButton == hit && !dragging && CanPress(pressedButton)) Click(pressedButton);
+            pressedButton = null;
+            draggedSlider = null;
+            draggedScroll = null;
+            dragging = false;
+        }
+    }
+
+    private void Click(Button button)
+    {
+        Selected = button.SceneObject;
+        button.RunBindings();
+    }
+
+    private bool CanPress(Button button) =>
+        button.IsLive && button.Interactable && !button.IsDestroyed && UnderLiveCanvas(button.SceneObject);
+
+    private static bool UnderLiveCanvas(SceneObject obj)
+    {
+        for (var p = obj.Placement; p is not null; p = p.Parent)
+        {
+            var canvas = p.SceneObject.GetComponent<Canvas>();
+            if (canvas is not null) return canvas.IsLive;
+        }
+        return false;
+    }
+
+    private static void DragSlider(Slider slider, Vector2 position)
+    {
+        var rect = slider.SceneObject.GetComponent<UiRect>();
+        if (rect is null || !slider.Interactable) return;
+        var box = rect.ComputeBox();
+        float t = box.Width > 0f ? Math.Clamp((position.X - box.X) / box.Width, 0f, 1f) : 0f;
+        slider.Value = slider.MinValue + t * (slider.MaxValue - slider.MinValue);
+    }
+
+    // The topmost element under the point: later canvases, and later objects within one, are on top.
+    private Button? HitTest(Vector2 point, out Slider? slider, out ScrollView? scroll, out bool overUi)
+    {
+        Button? button = null;
+        slider = null;
+        scroll = null;
+        overUi = false;
+        foreach (var canvas in LiveCanvases())
+        {
+            Visit(canvas.SceneObject, point, null, ref button, ref slider, ref scroll, ref overUi);
+        }
+        return button;
+    }
+
+    // An image inside a button (an icon, a badge) passes its hit on to that button.
+    private static void Visit(SceneObject obj, Vector2 point, Button? enclosing, ref Button? button, ref Slider? slider, ref ScrollView? scroll, ref bool overUi)
+    {
+        if (!obj.ActiveInHierarchy) return;
+        var own = obj.GetComponent<Button>();
+        if (own is { IsLive: true }) enclosing = own;
+        var rect = obj.GetComponent<UiRect>();
+        if (rect is not null && rect.IsLive && VisibleBox(rect).Contains(point))
+        {
+            var image = obj.GetComponent<Image>();
+            var b = obj.GetComponent<Button>();
+            var s = obj.GetComponent<Slider>();
+            var v = obj.GetComponent<ScrollView>();
+            if (image is { IsLive: true } || b is { IsLive: true } || s is { IsLive: true }) overUi = true;
+            // Anything drawn above takes the hit from what lies below it.
+            if (image is { IsLive: true } || b is not null || s is not null)
+            {
+                button = b is { IsLive: true } ? b : enclosing;
+                slider = s is { IsLive: true } ? s : null;
+            }
+            if (v is { IsLive: true }) scroll = v;
+        }
+        foreach (var child in obj.Placement.Children) Visit(child.SceneObject, point, enclosing, ref button, ref slider, ref scroll, ref overUi);
+    }
+}
