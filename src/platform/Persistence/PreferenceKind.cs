@@ -1,7 +1,7 @@
 namespace SunnyPark.Platform.Persistence;
 
 /// <summary>The three value types a preference can hold.</summary>
-public enum PreferenceKind
+internal enum PreferenceKind
 {
     Int,
     Float,

@@ -4,7 +4,7 @@ namespace SunnyPark.Platform.Persistence;
 /// One stored value with its type. A float is kept as its bit pattern so that equality is exact
 /// (0 and -0 differ) and a write of the same bits is recognised as no change.
 /// </summary>
-public readonly record struct PreferenceValue(PreferenceKind Kind, int Bits, string? Text)
+internal readonly record struct PreferenceValue(PreferenceKind Kind, int Bits, string? Text)
 {
     public static PreferenceValue OfInt(int value) => new(PreferenceKind.Int, value, null);
 
