@@ -1,2 +1,57 @@
-// Placeholder entry point so the solution builds until the hosts exist.
-return 0;
+// Starts the game: reads the command line, opens the data folder, registers the content and runs
+// the headless or the window host.
+using SunnyPark.Content;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Diagnostics;
+using SunnyPark.Platform.Hosting;
+using SunnyPark.Platform.Persistence;
+
+var (options, error) = CommandLine.Parse(args);
+if (options is null)
+{
+    Console.Error.WriteLine("SunnyPark: " + error);
+    Console.Error.WriteLine(CommandLine.Usage);
+    return ExitCodes.BadCommandLine;
+}
+if (options.Help)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return ExitCodes.Success;
+}
+
+string dataFolder = DataFolder.Resolve(options.DataDir);
+var log = new Log();
+try
+{
+    Directory.CreateDirectory(dataFolder);
+    log.OpenFile(Path.Combine(dataFolder, "sunnypark.log"));
+}
+catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+{
+    log.Error($"cannot use the data folder {dataFolder}: {e.Message}");
+}
+var preferences = new Preferences(dataFolder, log);
+var engine = new Engine(log, preferences);
+GameCatalog.Register(engine);
+
+string firstScene = options.Scene ?? GameCatalog.LaunchSceneName;
+if (engine.Scenes.Find(firstScene) is null)
+{
+    Console.Error.WriteLine($"SunnyPark: no scene named '{firstScene}'; scenes: {string.Join(", ", engine.Scenes.All.Select(s => s.Name))}");
+    return ExitCodes.BadCommandLine;
+}
+engine.Scenes.LoadNow(firstScene);
+
+int exitCode;
+if (options.Headless)
+{
+    exitCode = new HeadlessHost(engine, options).Run();
+}
+else
+{
+    Console.Error.WriteLine("SunnyPark: the window host is not available yet; run with --headless");
+    exitCode = ExitCodes.CannotStart;
+}
+preferences.Flush();
+log.CloseFile();
+return exitCode;

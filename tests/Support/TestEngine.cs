@@ -1,0 +1,42 @@
+using SunnyPark.Platform;
+using SunnyPark.Platform.Diagnostics;
+
+namespace SunnyPark.Tests.Support;
+
+/// <summary>A quiet engine with one scene built by the test, stepped at 1/60 s.</summary>
+public static class TestEngine
+{
+    public const float Frame = 1f / 60f;
+
+    public static Engine Create() => new(new Log { WriteToConsole = false });
+
+    /// <summary>Registers and loads a scene built by <paramref name="build"/>.</summary>
+    public static Engine WithScene(Action<Engine> build, string name = "Test")
+    {
+        var engine = Create();
+        engine.Scenes.Register(name, build);
+        engine.Scenes.LoadNow(name);
+        return engine;
+    }
+
+    public static void Frames(this Engine engine, int count)
+    {
+        for (int i = 0; i < count; i++) engine.RunFrame(Frame);
+    }
+
+    /// <summary>Steps frames until the condition holds; false when it never did within the limit.</summary>
+    public static bool RunUntil(this Engine engine, Func<bool> condition, int maxFrames = 6000)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            engine.RunFrame(Frame);
+        }
+        return condition();
+    }
+
+    public static int Exceptions(this Engine engine) => engine.Log.ExceptionCount;
+
+    public static string ExceptionText(this Engine engine) =>
+        string.Join("\n", engine.Log.Entries.Where(e => e.Level == LogLevel.Exception).Select(e => e.Text));
+}
