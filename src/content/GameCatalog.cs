@@ -15,5 +15,6 @@ public static class GameCatalog
         engine.Scenes.Register("CharcterSelection", CharacterSelectionScene.Build);
         engine.Scenes.Register("ModeSelection", ModeSelectionScene.Build);
         engine.Scenes.Register("Level1", ParkScene.Build);
+        engine.Scenes.Register("Practice", PracticeScene.Build);
     }
 }
