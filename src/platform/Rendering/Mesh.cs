@@ -1,0 +1,95 @@
+// Triangle geometry on the CPU side: positions, face normals, vertex colours, texture coordinates and
+// 16-bit indices, the form the renderer uploads as it is. Version tells the renderer to upload again.
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+
+namespace SunnyPark.Platform.Rendering;
+
+public sealed class Mesh
+{
+    /// <summary>The most vertices one mesh can hold, since its indices are 16-bit.</summary>
+    public const int MaxVertices = ushort.MaxValue;
+
+    public Mesh(string name)
+        : this(name, [], [], [], [], [])
+    {
+    }
+
+    public Mesh(string name, Vector3[] positions, Vector3[] normals, Color[] colors, Vector2[] texCoords, ushort[] indices)
+    {
+        Name = name;
+        SetGeometry(positions, normals, colors, texCoords, indices);
+    }
+
+    public string Name { get; set; }
+
+    public Vector3[] Positions { get; private set; }
+
+    public Vector3[] Normals { get; private set; }
+
+    public Color[] Colors { get; private set; }
+
+    public Vector2[] TexCoords { get; private set; }
+
+    /// <summary>Three per triangle, counter-clockwise seen from the front.</summary>
+    public ushort[] Indices { get; private set; }
+
+    public AxisAlignedBox Bounds { get; private set; }
+
+    /// <summary>Goes up by one at every change of the geometry.</summary>
+    public int Version { get; private set; }
+
+    public int VertexCount => Positions.Length;
+
+    public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>Replaces all the geometry at once; the arrays are kept, not copied.</summary>
+    [MemberNotNull(nameof(Positions), nameof(Normals), nameof(Colors), nameof(TexCoords), nameof(Indices))]
+    public void SetGeometry(Vector3[] positions, Vector3[] normals, Color[] colors, Vector2[] texCoords, ushort[] indices)
+    {
+        ArgumentNullException.ThrowIfNull(positions);
+        var count = positions.Length;
+        if (count > MaxVertices)
+            throw new ArgumentException($"mesh '{Name}' has {count} vertices, more than the {MaxVertices} one mesh can hold", nameof(positions));
+        RequireLength(normals, count, nameof(normals));
+        RequireLength(colors, count, nameof(colors));
+        RequireLength(texCoords, count, nameof(texCoords));
+        ArgumentNullException.ThrowIfNull(indices);
+        if (indices.Length % 3 != 0)
+            throw new ArgumentException($"mesh '{Name}' has {indices.Length} indices, not a whole number of triangles", nameof(indices));
+        foreach (var index in indices)
+        {
+            if (index >= count)
+                throw new ArgumentException($"mesh '{Name}' has index {index} but only {count} vertices", nameof(indices));
+        }
+        Positions = positions;
+        Normals = normals;
+        Colors = colors;
+        TexCoords = texCoords;
+        Indices = indices;
+        MarkChanged();
+    }
+
+    /// <summary>Gives every vertex the same colour.</summary>
+    public void SetColor(Color color)
+    {
+        Array.Fill(Colors, color);
+        MarkChanged();
+    }
+
+    /// <summary>Call after editing the arrays in place: updates the bounds and the version.</summary>
+    public void MarkChanged()
+    {
+        Bounds = AxisAlignedBox.FromPoints(Positions);
+        Version++;
+    }
+
+    public override string ToString() => $"{Name} ({VertexCount} vertices, {TriangleCount} triangles)";
+
+    private void RequireLength<T>(T[] array, int count, string name)
+    {
+        ArgumentNullException.ThrowIfNull(array, name);
+        if (array.Length != count)
+            throw new ArgumentException($"mesh '{Name}' has {array.Length} {name} for {count} vertices", name);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using SunnyPark.Platform.Rendering;
+using Xunit;
+
+namespace SunnyPark.Tests.Rendering;
+
+public class MeshTests
+{
+    private static Mesh Triangle() => new(
+        "triangle",
+        [Vector3.Zero, Vector3.UnitX, Vector3.UnitY],
+        [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ],
+        [Color.Red, Color.Red, Color.Red],
+        [Vector2.Zero, Vector2.UnitX, Vector2.UnitY],
+        [0, 1, 2]);
+
+    [Fact]
+    public void Every_change_raises_the_version_and_refreshes_the_bounds()
+    {
+        var mesh = Triangle();
+        var first = mesh.Version;
+
+        mesh.Positions[2] = new Vector3(0f, 5f, -1f);
+        mesh.MarkChanged();
+        var afterEdit = mesh.Version;
+        mesh.SetColor(Color.Blue);
+
+        Assert.True(afterEdit > first);
+        Assert.True(mesh.Version > afterEdit);
+        Assert.Equal(new AxisAlignedBox(new(0f, 0f, -1f), new(1f, 5f, 0f)), mesh.Bounds);
+        Assert.All(mesh.Colors, c => Assert.Equal(Color.Blue, c));
+    }
+
+    public static TheoryData<string> BadGeometry => ["index out of range", "partial triangle", "short normals", "too many vertices"];
+
+    [Theory]
+    [MemberData(nameof(BadGeometry))]
+    public void Inconsistent_geometry_is_refused_and_the_mesh_left_as_it_was(string fault)
+    {
+        var mesh = Triangle();
+        var version = mesh.Version;
+        var n = fault == "too many vertices" ? Mesh.MaxVertices + 1 : 3;
+        var positions = new Vector3[n];
+        var normals = new Vector3[fault == "short normals" ? 2 : n];
+        ushort[] indices = fault switch
+        {
+            "index out of range" => [0, 1, 3],
+            "partial triangle" => [0, 1],
+            _ => [0, 1, 2],
+        };
+
+        Assert.Throws<ArgumentException>(() => mesh.SetGeometry(positions, normals, new Color[n], new Vector2[n], indices));
+        Assert.Equal(version, mesh.Version);
+        Assert.Equal(3, mesh.VertexCount);
+    }
+
+    [Fact]
+    public void Transformed_bounds_hold_the_turned_box()
+    {
+        var box = new AxisAlignedBox(new(-1f, 0f, -1f), new(1f, 2f, 1f));
+
+        var turned = box.Transformed(Matrix4x4.CreateRotationY(MathF.PI / 4f) * Matrix4x4.CreateTranslation(0f, 1f, 0f));
+
+        MeshAssert.Near(new(-MathF.Sqrt(2f), 1f, -MathF.Sqrt(2f)), turned.Min);
+        MeshAssert.Near(new(MathF.Sqrt(2f), 3f, MathF.Sqrt(2f)), turned.Max);
+    }
+}
