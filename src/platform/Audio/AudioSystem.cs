@@ -88,8 +88,8 @@ public sealed class AudioSystem
         {
             var v = voices[i];
             v.Elapsed += realSeconds;
-            if (v.IsMain) v.Source.Time = v.Loop && v.Clip.Length > 0f ? v.Elapsed % v.Clip.Length : v.Elapsed;
-            if (v.Loop || v.Elapsed < v.Clip.Length) continue;
+            if (v.IsMain) v.Source.Time = v.Loop && v.Clip.Length > 0f ? v.Elapsed % (float)v.Clip.Length : v.Elapsed;
+            if (v.Loop || v.Elapsed < (float)v.Clip.Length) continue;
             output.Stop(v.Voice);
             voices.RemoveAt(i);
             if (v.IsMain && v.Source.Voice == v.Voice) v.Source.Voice = 0;

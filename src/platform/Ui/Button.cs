@@ -32,6 +32,8 @@ public sealed class Button : Component
         foreach (var binding in bindings.ToArray()) Engine.Guard.Run($"button '{Name}' -> {binding.Description}", binding.Handler);
     }
 
+    private protected override void HandleLiveChanged(bool live) => Engine.Ui.Track(this, live);
+
     internal void UpdateTint()
     {
         var image = SceneObject.GetComponent<Image>();

@@ -15,7 +15,7 @@ public sealed class Image : Component
     public float Roundness { get; set; } = 0.3f;
 
     /// <summary>A thin darker border around the shape; transparent for none.</summary>
-    public Color Border { get; set; } = Color.Transparent;
+    public Color Border { get; set; } = Color.Clear;
 
     /// <summary>Set by a button on the same object to show hover and press.</summary>
     public Color Tint { get; internal set; } = Color.White;

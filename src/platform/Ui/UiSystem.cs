@@ -11,6 +11,9 @@ public sealed class UiSystem
     private const float DragThreshold = 12f;
 
     private readonly Engine engine;
+    private readonly List<Canvas> canvases = [];
+    private readonly List<Button> buttons = [];
+    private bool canvasesSorted = true;
     private Button? pressedButton;
     private Slider? draggedSlider;
     private ScrollView? draggedScroll;
@@ -27,17 +30,38 @@ public sealed class UiSystem
     public bool PointerOverUi { get; private set; }
 
     /// <summary>Every live canvas, lowest sort order first: the order to draw in.</summary>
-    public List<Canvas> LiveCanvases()
+    public IReadOnlyList<Canvas> LiveCanvases()
     {
-        var canvases = engine.Objects.FindAll<Canvas>();
-        var live = new List<Canvas>(canvases.Length);
-        foreach (var c in canvases)
+        if (!canvasesSorted)
         {
-            if (c.IsLive) live.Add(c);
+            // Stable, so canvases of equal order keep the order they went live in.
+            var sorted = canvases.OrderBy(c => c.SortOrder).ToArray();
+            canvases.Clear();
+            canvases.AddRange(sorted);
+            canvasesSorted = true;
         }
-        live.Sort(static (a, b) => a.SortOrder.CompareTo(b.SortOrder));
-        return live;
+        return canvases;
     }
+
+    internal void Track(Canvas canvas, bool live)
+    {
+        if (live) canvases.Add(canvas);
+        else canvases.Remove(canvas);
+        canvasesSorted = false;
+    }
+
+    internal void Track(Button button, bool live)
+    {
+        if (live) buttons.Add(button);
+        else
+        {
+            buttons.Remove(button);
+            button.IsHovered = button.IsPressed = false;
+            if (pressedButton == button) pressedButton = null;
+        }
+    }
+
+    internal void CanvasesChanged() => canvasesSorted = false;
 
     /// <summary>Presses a button as a player would: only a live, interactable button on a live canvas can be pressed.</summary>
     public bool Press(Button button)
@@ -50,7 +74,7 @@ public sealed class UiSystem
     /// <summary>Finds a live button by its object's name and presses it.</summary>
     public bool Press(string buttonName)
     {
-        foreach (var button in engine.Objects.FindAll<Button>())
+        foreach (var button in buttons.ToArray())
         {
             if (button.Name == buttonName && CanPress(button))
             {
@@ -76,12 +100,18 @@ public sealed class UiSystem
 
     internal void HandlePointer(InputState input)
     {
+        if (canvases.Count == 0)
+        {
+            PointerOverUi = false;
+            return;
+        }
         var pointer = input.Pointer;
         var position = pointer.Position;
         var hit = HitTest(position, out var hitSlider, out var hitScroll, out bool overUi);
         PointerOverUi = overUi || pressedButton is not null || draggedSlider is not null || draggedScroll is not null;
-        foreach (var button in engine.Objects.FindAll<Button>())
+        for (int i = 0; i < buttons.Count; i++)
         {
+            var button = buttons[i];
             button.IsHovered = button == hit;
             button.IsPressed = button == pressedButton && button == hit;
             button.UpdateTint();
@@ -149,10 +179,8 @@ public sealed class UiSystem
         slider = null;
         scroll = null;
         overUi = false;
-        foreach (var canvas in LiveCanvases())
-        {
-            Visit(canvas.SceneObject, point, null, ref button, ref slider, ref scroll, ref overUi);
-        }
+        var live = LiveCanvases();
+        for (int i = 0; i < live.Count; i++) Visit(live[i].SceneObject, point, null, ref button, ref slider, ref scroll, ref overUi);
         return button;
     }
 
@@ -178,6 +206,7 @@ public sealed class UiSystem
             }
             if (v is { IsLive: true }) scroll = v;
         }
-        foreach (var child in obj.Placement.Children) Visit(child.SceneObject, point, enclosing, ref button, ref slider, ref scroll, ref overUi);
+        var children = obj.Placement.Children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i].SceneObject, point, enclosing, ref button, ref slider, ref scroll, ref overUi);
     }
 }

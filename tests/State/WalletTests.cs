@@ -1,0 +1,77 @@
+using SunnyPark.Game.State;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Audio;
+using SunnyPark.Platform.Ui;
+using SunnyPark.Tests.Support;
+
+namespace SunnyPark.Tests.State;
+
+public class WalletTests
+{
+    private static (SunnyPark.Platform.Engine Engine, CoinManagerScript Coins, Label Label) Park()
+    {
+        CoinManagerScript? coins = null;
+        Label? label = null;
+        var engine = TestEngine.WithScene(e =>
+        {
+            label = new SceneObject(e, "CoinText").AddComponent<Label>();
+            var obj = new SceneObject(e, "CoinManager");
+            coins = obj.AddComponent<CoinManagerScript>();
+            coins.coinText = label;
+            coins.audioSource = obj.AddComponent<AudioSource>();
+            coins.coinSound = new AudioClip("coin", new float[4410]);
+        });
+        engine.Frames(1);
+        return (engine, coins!, label!);
+    }
+
+    [Fact]
+    public void Coins_picked_up_in_one_frame_add_up_and_the_label_shows_the_balance()
+    {
+        var (engine, coins, label) = Park();
+        Assert.Same(coins, CoinManagerScript.instance);
+        Assert.Equal("0", label.Text);
+        engine.Preferences.SetInt(PrefKeys.Cash, 10);
+        coins.AddCoins(1);
+        coins.AddCoins(1);
+        Assert.Equal(12, engine.Preferences.GetInt(PrefKeys.Cash));
+        Assert.Equal("12", label.Text);
+        Assert.Equal(12, CoinManagerScript.cointCount);
+        Assert.Equal(2, engine.Audio.PlayingCount);
+    }
+
+    [Fact]
+    public void Without_a_coin_label_the_balance_is_not_changed()
+    {
+        var (engine, coins, _) = Park();
+        coins.coinText = null!;
+        engine.Guard.Run("coin", () => coins.AddCoins(5));
+        Assert.Equal(0, engine.Preferences.GetInt(PrefKeys.Cash));
+        Assert.Equal(1, engine.Exceptions());
+    }
+
+    [Theory]
+    [InlineData(100, 100, true, 0)]
+    [InlineData(99, 100, false, 99)]
+    [InlineData(0, 0, true, 0)]
+    [InlineData(500, 120, true, 380)]
+    public void The_spend_rule_refuses_below_the_price(int balance, int price, bool granted, int left)
+    {
+        var engine = TestEngine.Create();
+        var label = new SceneObject(engine, "Cash").AddComponent<Label>();
+        label.Text = "before";
+        engine.Preferences.SetInt(PrefKeys.Cash, balance);
+        Assert.Equal(granted, Wallet.TrySpend(engine.Preferences, price, label));
+        Assert.Equal(left, engine.Preferences.GetInt(PrefKeys.Cash));
+        Assert.Equal(granted ? left.ToString() : "before", label.Text);
+    }
+
+    [Fact]
+    public void Composite_keys_have_no_separator_or_leading_zeros()
+    {
+        Assert.Equal("Kid1Skin3", PrefKeys.KidSkin(1, 3));
+        Assert.Equal("BoyTexture2", PrefKeys.BoyTexture(2));
+        Assert.Equal("character10status", PrefKeys.CharacterStatus(10));
+        Assert.Equal("GetWatchVideo5", PrefKeys.GetWatchVideo(5));
+    }
+}
