@@ -64,9 +64,9 @@ internal sealed class WorldRenderer
         var sun = contents.Sun;
         var sunDirection = Vector3.Normalize(sun is null ? settings.SunDirection : sun.Placement.Forward);
         // Balanced so that a surface facing the sun shows its own colour, not a washed-out one.
-        var sunColor = (sun is null ? new Vector3(1f, 0.96f, 0.88f) : Colors.ToVector3(sun.Color) * sun.Intensity) * 0.75f;
-        var sky = Colors.ToVector3(settings.Ambient) * 0.6f;
-        var ground = Vector3.Lerp(sky, Colors.ToVector3(settings.Ground) * 0.6f, 0.5f) * 0.8f;
+        var sunColor = (sun is null ? new Vector3(1f, 0.96f, 0.88f) : Colors.ToVector3(sun.Color) * sun.Intensity) * 0.55f;
+        var sky = Colors.ToVector3(settings.Ambient) * 1.05f;
+        var ground = Vector3.Lerp(sky, Colors.ToVector3(settings.Ground), 0.35f) * 0.8f;
         lit.SetLighting(sunDirection, sunColor, sky, ground);
 
         PrepareShadows(quality, sunDirection);
