@@ -7,26 +7,6 @@ namespace SunnyPark.Tests.Animation;
 
 public class PosingTests
 {
-    /// <summary>Writes the goals it is given in every posing pass and notes what the bones looked like then.</summary>
-    private sealed class GoalWriter : Behaviour
-    {
-        public Action<PosingGoals>? Write;
-        public readonly List<string> Moments = [];
-        public Quaternion HeadDuringPass;
-
-        protected override void OnFrame() => Moments.Add("frame");
-
-        protected override void OnAfterFrame() => Moments.Add("after");
-
-        protected override void OnPosingPass(int layer)
-        {
-            Moments.Add("posing");
-            var player = GetComponent<AnimationPlayer>()!;
-            HeadDuringPass = player.GetBone(Bone.Head)!.LocalRotation;
-            Write?.Invoke(player.Goals);
-        }
-    }
-
     private static readonly PoseClip Nod = new PoseClip("nod", 1f, true)
         .Key(Bone.Head, 0f, new Vector3(20f, 0f, 0f))
         .Key(Bone.LeftLowerArm, 0f, new Vector3(0f, 30f, 0f))
