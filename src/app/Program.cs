@@ -1,0 +1,2 @@
+// Placeholder entry point so the solution builds until the hosts exist.
+return 0;
