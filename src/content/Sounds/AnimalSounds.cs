@@ -22,7 +22,7 @@ internal static class AnimalSounds
         {
             var at = step * 0.75;
             SoundParts.Thump(buffer, at, 70, 0.22, step % 2 == 0 ? 0.9 : 0.75);
-            buffer.Add(new NoiseBurst(0.03, Adsr.Pluck(0.08, 0.05), 60, 400, rng.NextUInt()) { Volume = 0.3 }, at);
+            buffer.Add(new NoiseBurst(0.08, Adsr.Pluck(0.08, 0.05), 60, 400, rng.NextUInt()) { Volume = 0.3 }, at);
         }
 
         buffer.Add(Trunk.Note(350, 0.55) with { Contour = new PitchContour((0, -4), (0.08, 0), (0.35, 2), (0.55, -1)), Volume = 0.5 }, 3.2);
@@ -48,7 +48,7 @@ internal static class AnimalSounds
     public static AudioClip Footstep()
     {
         var buffer = SoundBuffer.OneShot(0.18);
-        buffer.Add(new NoiseBurst(0.02, new Adsr(0.005, 0.06, 0, 0.05), 150, 1200, 55) { Volume = 0.8 }, 0);
+        buffer.Add(new NoiseBurst(0.065, new Adsr(0.005, 0.06, 0, 0.05), 150, 1200, 55) { Volume = 0.8 }, 0);
         SoundParts.Thump(buffer, 0, 90, 0.05, 0.5);
         return buffer.ToClip(nameof(SoundLibrary.Footstep), 0.5);
     }

@@ -40,9 +40,9 @@ internal static class Band
         ['K'] = (buffer, at) => SoundParts.Thump(buffer, at, 110, 0.15, 0.35),
         ['S'] = (buffer, at) =>
         {
-            buffer.Add(new NoiseBurst(0.01, Adsr.Pluck(0.08, 0.03), 400, 3000, 71) { Volume = 0.2 }, at);
+            buffer.Add(new NoiseBurst(0.08, Adsr.Pluck(0.08, 0.03), 400, 3000, 71) { Volume = 0.2 }, at);
             SoundParts.Thump(buffer, at, 200, 0.05, 0.1);
         },
-        ['h'] = (buffer, at) => buffer.Add(new NoiseBurst(0.01, Adsr.Pluck(0.03, 0.02), 1500, 4500, 72) { Volume = 0.08 }, at),
+        ['h'] = (buffer, at) => buffer.Add(new NoiseBurst(0.03, Adsr.Pluck(0.03, 0.02), 1500, 4500, 72) { Volume = 0.08 }, at),
     };
 }

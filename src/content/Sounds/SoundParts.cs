@@ -31,7 +31,7 @@ internal static class SoundParts
     {
         var shell = new Instrument(Waveform.Sine, Adsr.Pluck(0.035, 0.02)) { Partials = [1, 0, 0.2] };
         buffer.Add(shell.Note(hz, 0.035) with { Contour = PitchContour.Glide(-2, 0.04), Volume = volume }, at);
-        buffer.Add(new NoiseBurst(0.008, Adsr.Pluck(0.012, 0.01), 800, 3000, seed) { Volume = volume * 0.3 }, at);
+        buffer.Add(new NoiseBurst(0.012, Adsr.Pluck(0.012, 0.01), 800, 3000, seed) { Volume = volume * 0.3 }, at);
     }
 
     /// <summary>One pair of hands clapping.</summary>

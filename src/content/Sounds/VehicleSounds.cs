@@ -20,7 +20,7 @@ internal static class VehicleSounds
         buffer.AddNoiseBed(50, 250, 62, _ => 0.15);
         double[] accents = [1, 0.55, 0.8, 0.55];
         for (var chuff = 0; chuff < 32; chuff++)
-            buffer.Add(new NoiseBurst(0.03, new Adsr(0.01, 0.09, 0, 0.05), 200, 2500, rng.NextUInt()) { Volume = 0.6 * accents[chuff % 4] }, chuff * 0.25);
+            buffer.Add(new NoiseBurst(0.1, new Adsr(0.01, 0.09, 0, 0.05), 200, 2500, rng.NextUInt()) { Volume = 0.6 * accents[chuff % 4] }, chuff * 0.25);
 
         var clack = new Instrument(Waveform.Triangle, Adsr.Pluck(0.03, 0.02));
         for (var second = 0; second < 8; second++)
@@ -55,14 +55,14 @@ internal static class VehicleSounds
         {
             var at = putt * 0.2;
             SoundParts.Thump(buffer, at, 110, 0.07, putt % 2 == 0 ? 0.6 : 0.45);
-            buffer.Add(new NoiseBurst(0.02, Adsr.Pluck(0.04, 0.02), 100, 800, rng.NextUInt()) { Volume = 0.25 }, at);
+            buffer.Add(new NoiseBurst(0.04, Adsr.Pluck(0.04, 0.02), 100, 800, rng.NextUInt()) { Volume = 0.25 }, at);
         }
 
         var waves = buffer.WholeCycles(1 / 3.0);
         buffer.AddNoiseBed(150, 1200, 66, t => 0.3 * (0.55 + 0.45 * Math.Pow(Math.Sin(Math.PI * waves * t), 2)));
         foreach (var at in new[] { 1.2, 4.1 })
         {
-            buffer.Add(new NoiseBurst(0.05, new Adsr(0.05, 0.3, 0, 0.1), 300, 2000, rng.NextUInt()) { Volume = 0.35 }, at);
+            buffer.Add(new NoiseBurst(0.35, new Adsr(0.05, 0.3, 0, 0.1), 300, 2000, rng.NextUInt()) { Volume = 0.35 }, at);
             SoundParts.Bubbles(buffer, rng, 3, at + 0.05, at + 0.35, 400, 900, 0.15);
         }
 
@@ -93,7 +93,7 @@ internal static class VehicleSounds
     private static void Bump(SoundBuffer buffer, Rng rng, double at, double volume)
     {
         SoundParts.Thump(buffer, at, 90, 0.15, 0.8 * volume);
-        buffer.Add(new NoiseBurst(0.02, Adsr.Pluck(0.05, 0.03), 100, 1000, rng.NextUInt()) { Volume = 0.3 * volume }, at);
+        buffer.Add(new NoiseBurst(0.05, Adsr.Pluck(0.05, 0.03), 100, 1000, rng.NextUInt()) { Volume = 0.3 * volume }, at);
         var boing = new Instrument(Waveform.Triangle, Adsr.Pluck(0.25, 0.05)) { Vibrato = new Vibrato(12, 0.7) };
         buffer.Add(boing.Note(300, 0.25) with { Contour = new PitchContour((0, 0), (0.05, 3), (0.25, -2)), Volume = 0.25 * volume }, at + 0.01);
     }

@@ -14,8 +14,8 @@ internal static class WaterSounds
     {
         var buffer = SoundBuffer.OneShot(0.9 * size);
         var rng = new Rng(seed);
-        buffer.Add(new NoiseBurst(0.05, new Adsr(0.008, 0.35 * size, 0, 0.1), 300, 2800 / Math.Sqrt(size), rng.NextUInt()), 0);
-        buffer.Add(new NoiseBurst(0.1, new Adsr(0.05, 0.25 * size, 0, 0.1), 200, 1500, rng.NextUInt()) { Volume = 0.4 }, 0.12);
+        buffer.Add(new NoiseBurst(0.35 * size, new Adsr(0.008, 0.35 * size, 0, 0.1), 300, 2800 / Math.Sqrt(size), rng.NextUInt()), 0);
+        buffer.Add(new NoiseBurst(0.3 * size, new Adsr(0.05, 0.25 * size, 0, 0.1), 200, 1500, rng.NextUInt()) { Volume = 0.4 }, 0.12);
         SoundParts.Thump(buffer, 0, 160 / size, 0.15, 0.6);
         SoundParts.Bubbles(buffer, rng, (int)(8 * size), 0.08, 0.65 * size, 500, 1400, 0.25);
         return buffer.ToClip(name, 0.7);
@@ -32,7 +32,7 @@ internal static class WaterSounds
         {
             var at = stroke + rng.Range(0, 0.05);
             var volume = stroke % 2 == 0 ? 0.6 : 0.5;
-            buffer.Add(new NoiseBurst(0.08, new Adsr(0.08, 0.25, 0, 0.1), 250, 1800, rng.NextUInt()) { Volume = volume }, at);
+            buffer.Add(new NoiseBurst(0.33, new Adsr(0.08, 0.25, 0, 0.1), 250, 1800, rng.NextUInt()) { Volume = volume }, at);
             SoundParts.Bubbles(buffer, rng, 3, at + 0.1, at + 0.4, 400, 900, 0.15);
         }
 
