@@ -1,20 +1,21 @@
+using SunnyPark.Content.Sounds;
 using SunnyPark.Platform.Audio;
 
 namespace SunnyPark.Content.Park;
 
-/// <summary>The park's sounds: the nine ride sounds and the coin.</summary>
+/// <summary>The park's sounds: the nine ride sounds and the coin, from the shared library.</summary>
 public static class ParkSounds
 {
-    public static AudioClip Coin => Silence;
-    public static AudioClip? Elephant => null;
-    public static AudioClip? Horse => null;
-    public static AudioClip? Slide => null;
-    public static AudioClip? SlideEnd => null;
-    public static AudioClip? Swimming => null;
-    public static AudioClip? Audience => null;
-    public static AudioClip? Yahoo => null;
-    public static AudioClip? Lift => null;
-    public static AudioClip? Train => null;
+    private static SoundLibrary Library => SoundLibrary.Shared;
 
-    private static readonly AudioClip Silence = new("silence", new float[441]);
+    public static AudioClip Coin => Library.Coin;
+    public static AudioClip Elephant => Library.ElephantSound;
+    public static AudioClip Horse => Library.HorseSound;
+    public static AudioClip Slide => Library.SlidSound;
+    public static AudioClip SlideEnd => Library.SlideEndSound;
+    public static AudioClip Swimming => Library.SwimmingSound;
+    public static AudioClip Audience => Library.AudienceSound;
+    public static AudioClip Yahoo => Library.yahooosound;
+    public static AudioClip Lift => Library.LiftSound;
+    public static AudioClip Train => Library.TrainSound;
 }

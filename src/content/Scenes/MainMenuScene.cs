@@ -2,6 +2,7 @@
 // and the menu music, with the boy and the girl waiting on the sunny stage.
 using System.Numerics;
 using SunnyPark.Content.Figures;
+using SunnyPark.Content.Sounds;
 using SunnyPark.Content.Ui;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
@@ -20,7 +21,7 @@ public static class MainMenuScene
         Greeter(engine, "GirlOnStage", FigureLooks.Girl[0], 1.7f, 160f);
 
         var music = new SceneObject(engine, MainMenuScript.MusicObjectName);
-        music.AddComponent(new AudioSource { Clip = MenuSounds.Music, Loop = true, Volume = 0.6f });
+        music.AddComponent(new AudioSource { Clip = SoundLibrary.Shared.MenuMusic, Loop = true, Volume = 0.6f });
 
         var canvas = UiKit.Canvas(engine, "MainMenuCanvas");
         var cash = CashBadge.Build(canvas);

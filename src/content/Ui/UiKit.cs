@@ -1,7 +1,9 @@
 // Builders for the pieces every screen is made of: canvases, rounded panels, labels and big,
 // friendly buttons. Positions are offsets from the anchor on the 1280 by 720 reference.
 using System.Numerics;
+using SunnyPark.Content.Sounds;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Audio;
 using SunnyPark.Platform.Rendering;
 using SunnyPark.Platform.Ui;
 
@@ -24,6 +26,8 @@ public static class UiKit
         var obj = new SceneObject(engine, name);
         obj.AddComponent(new Canvas { SortOrder = sortOrder });
         obj.AddComponent(new UiRect { Stretch = true });
+        // Every button of the canvas clicks through this source.
+        obj.AddComponent(new AudioSource { Volume = 0.7f });
         return obj;
     }
 
@@ -71,6 +75,8 @@ public static class UiKit
     {
         var image = Panel(parent, name, size, position, color, anchor, roundness: 0.4f);
         var button = image.SceneObject.AddComponent(new Button());
+        var clicks = parent.GetComponentInParent<Canvas>()?.GetComponent<AudioSource>();
+        if (clicks is not null) button.Bind("click sound", () => clicks.PlayOneShot(SoundLibrary.Shared.Click));
         if (caption.Length > 0)
         {
             var label = Text(image.SceneObject, "Caption", caption, size, Vector2.Zero, fontSize);

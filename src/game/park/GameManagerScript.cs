@@ -1,5 +1,6 @@
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Ui;
 
 namespace SunnyPark.Game.Park;
@@ -43,10 +44,9 @@ public class GameManagerScript : Behaviour
     public SceneObject TrainSecondCam = null!;
     public SceneObject TrainSecondCamButton = null!;
     public SceneObject AdCallerObject = null!;
-    // Animation controllers of the rider double; their type comes with the children's animation.
-    public object? happyAnimController;
-    public object? DrivingAnimController;
-    public object? IdleAnimController;
+    public AnimationController happyAnimController = null!;
+    public AnimationController DrivingAnimController = null!;
+    public AnimationController IdleAnimController = null!;
     public Label ObjectiveText = null!;
     public Label PriceText = null!;
     public Label cashText = null!;
@@ -123,4 +123,13 @@ public class GameManagerScript : Behaviour
     public void AddCoins(int Coins) => CoinManagerScript.instance!.AddCoins(Coins);
 
     public void HideAdCaller() => AdCallerObject.SetActive(false);
+
+    // Replacing the controller restarts the rider double's state machine.
+    public void happyAnimFun() => RiderAnimation().Controller = happyAnimController;
+
+    public void DrivingAnimFun() => RiderAnimation().Controller = DrivingAnimController;
+
+    public void IdleStanding() => RiderAnimation().Controller = IdleAnimController;
+
+    private static AnimationPlayer RiderAnimation() => FakeCharacter!.GetComponent<AnimationPlayer>()!;
 }
