@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Diagnostics;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Bench.Benchmarks;
 
@@ -32,6 +33,6 @@ public sealed class EngineFrameBenchmark : IBenchmark
 
     private sealed class Spinner : Behaviour
     {
-        protected override void OnFrame() => Placement.Rotate(Vector3.UnitY, 90f * Engine.Time.DeltaTime);
+        protected override void OnFrame() => Placement.Rotate(Vectors.Up, 90f * Engine.Time.DeltaTime);
     }
 }

@@ -26,7 +26,7 @@ public class PlacementTests
         var manual = Quaternion.Concatenate(Quaternion.Concatenate(
             Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 45f * Angles.DegToRad),
             Quaternion.CreateFromAxisAngle(Vector3.UnitX, 30f * Angles.DegToRad)),
-            Quaternion.CreateFromAxisAngle(Vector3.UnitY, 60f * Angles.DegToRad));
+            Quaternion.CreateFromAxisAngle(Vectors.Up, 60f * Angles.DegToRad));
         Near(Vector3.Transform(new Vector3(1, 2, 3), manual), Vector3.Transform(new Vector3(1, 2, 3), q));
     }
 
@@ -86,13 +86,13 @@ public class PlacementTests
     {
         var engine = TestEngine.Create();
         var obj = new SceneObject(engine, "Wheel");
-        obj.Placement.Rotate(Vector3.UnitY, 90f);
+        obj.Placement.Rotate(Vectors.Up, 90f);
         Near(Vector3.UnitX, obj.Placement.Forward);
         obj.Placement.Rotate(Vector3.UnitX, 90f);
-        Near(-Vector3.UnitY, obj.Placement.Forward);
+        Near(Vectors.Down, obj.Placement.Forward);
         obj.Placement.Position = new Vector3(1, 1, 1);
         obj.Placement.LookAt(new Vector3(1, 1, -5));
         Near(-Vector3.UnitZ, obj.Placement.Forward);
-        Near(Vector3.UnitY, obj.Placement.Up);
+        Near(Vectors.Up, obj.Placement.Up);
     }
 }

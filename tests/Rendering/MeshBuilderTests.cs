@@ -1,6 +1,7 @@
 using System.Numerics;
 using SunnyPark.Platform.Rendering;
 using Xunit;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Tests.Rendering;
 
@@ -50,7 +51,7 @@ public class MeshBuilderTests
 
         // The up-facing faces, flipped upside down, now face down and sit below the origin.
         MeshAssert.FlatShaded(mesh);
-        Assert.All(mesh.Normals, n => MeshAssert.Near(-Vector3.UnitY, n));
+        Assert.All(mesh.Normals, n => MeshAssert.Near(Vectors.Down, n));
         Assert.Equal(-2f, mesh.Bounds.Min.Y);
         Assert.Equal(Matrix4x4.Identity, builder.Transform);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SunnyPark.Platform.Rendering;
 using Xunit;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Tests.Rendering;
 
@@ -8,10 +9,10 @@ public class MeshTests
 {
     private static Mesh Triangle() => new(
         "triangle",
-        [Vector3.Zero, Vector3.UnitX, Vector3.UnitY],
+        [Vector3.Zero, Vector3.UnitX, Vectors.Up],
         [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ],
         [Color.Red, Color.Red, Color.Red],
-        [Vector2.Zero, Vector2.UnitX, Vector2.UnitY],
+        [Vector2.Zero, Vector2.UnitX, new Vector2(0f, 1f)],
         [0, 1, 2]);
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SunnyPark.Platform.Rendering;
 using Xunit;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Tests.Rendering;
 
@@ -75,7 +76,7 @@ public class PathShapesTests
         var ribbon = Shapes.RibbonAlong(path, 1f, open: false, Color.Cream);
 
         MeshAssert.FlatShaded(ribbon);
-        Assert.All(ribbon.Normals, n => MeshAssert.Near(Vector3.UnitY, n));
+        Assert.All(ribbon.Normals, n => MeshAssert.Near(Vectors.Up, n));
         foreach (var p in ribbon.Positions)
         {
             var nearest = Segments(path, open: false).Min(s => DistanceToLine(p, s.From, s.To));
@@ -94,6 +95,6 @@ public class PathShapesTests
         Assert.Throws<ArgumentException>(() => Shapes.TubeAlong([Vector3.One, Vector3.One], Radius));
         Assert.Throws<ArgumentException>(() => Shapes.TubeAlong([Vector3.Zero, Vector3.UnitX], Radius, open: false));
         Assert.Throws<ArgumentException>(() => Shapes.TubeAlong([Vector3.Zero, Vector3.UnitX, Vector3.Zero + new Vector3(0f, 0f, 0.01f)], Radius));
-        Assert.Throws<ArgumentException>(() => Shapes.RibbonAlong([Vector3.Zero, Vector3.UnitY]));
+        Assert.Throws<ArgumentException>(() => Shapes.RibbonAlong([Vector3.Zero, Vectors.Up]));
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SunnyPark.Platform.Rendering;
 using Xunit;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Tests.Rendering;
 
@@ -51,7 +52,7 @@ public class ShapesTests
         foreach (var mesh in new[] { grid, disc, Shapes.Plane() })
         {
             MeshAssert.FlatShaded(mesh);
-            Assert.All(mesh.Normals, n => MeshAssert.Near(Vector3.UnitY, n));
+            Assert.All(mesh.Normals, n => MeshAssert.Near(Vectors.Up, n));
         }
         Assert.Equal(8 * 4, grid.VertexCount);
         MeshAssert.Near(new(-2f, 0f, -1f), grid.Bounds.Min);

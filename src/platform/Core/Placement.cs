@@ -84,10 +84,10 @@ public sealed class Placement
     public Vector3 Forward
     {
         get => Vector3.Transform(Vector3.UnitZ, Rotation);
-        set => Rotation = Angles.LookRotation(value, Vector3.UnitY);
+        set => Rotation = Angles.LookRotation(value, Vectors.Up);
     }
 
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Up => Vector3.Transform(Vectors.Up, Rotation);
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
@@ -127,7 +127,7 @@ public sealed class Placement
 
     public void Translate(Vector3 localOffset) => Position += TransformDirection(localOffset);
 
-    public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
+    public void LookAt(Vector3 target) => LookAt(target, Vectors.Up);
 
     public void LookAt(Vector3 target, Vector3 upHint)
     {
@@ -135,7 +135,7 @@ public sealed class Placement
         if (way.LengthSquared() > 1e-12f) Rotation = Angles.LookRotation(way, upHint);
     }
 
-    public void LookAt(Placement target) => LookAt(target.Position, Vector3.UnitY);
+    public void LookAt(Placement target) => LookAt(target.Position, Vectors.Up);
 
     public Placement GetChild(int index) => children[index];
 

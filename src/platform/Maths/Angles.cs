@@ -19,7 +19,7 @@ public static class Angles
     {
         var z = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll * DegToRad);
         var x = Quaternion.CreateFromAxisAngle(Vector3.UnitX, pitch * DegToRad);
-        var y = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * DegToRad);
+        var y = Quaternion.CreateFromAxisAngle(Vectors.Up, yaw * DegToRad);
         return Quaternion.Normalize(Quaternion.Concatenate(Quaternion.Concatenate(z, x), y));
     }
 
@@ -28,7 +28,7 @@ public static class Angles
     {
         var forward = Vector3.Transform(Vector3.UnitZ, rotation);
         var right = Vector3.Transform(Vector3.UnitX, rotation);
-        var up = Vector3.Transform(Vector3.UnitY, rotation);
+        var up = Vector3.Transform(Vectors.Up, rotation);
         float pitch = MathF.Asin(Math.Clamp(-forward.Y, -1f, 1f));
         float yaw, roll;
         if (MathF.Abs(forward.Y) < 0.99999f)
@@ -67,7 +67,7 @@ public static class Angles
         if (r.LengthSquared() < 1e-10f)
         {
             // Up hint parallel to the way: any right axis at a right angle will do.
-            r = Vector3.Cross(MathF.Abs(f.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX, f);
+            r = Vector3.Cross(MathF.Abs(f.Y) < 0.9f ? Vectors.Up : Vector3.UnitX, f);
         }
         r = Vector3.Normalize(r);
         var u = Vector3.Cross(f, r);

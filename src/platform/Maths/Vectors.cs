@@ -5,9 +5,12 @@ namespace SunnyPark.Platform.Maths;
 
 public static class Vectors
 {
-    public static Vector3 Forward => Vector3.UnitZ;
-    public static Vector3 Up => Vector3.UnitY;
-    public static Vector3 Right => Vector3.UnitX;
+    public static Vector3 Forward { get; } = new(0f, 0f, 1f);
+    public static Vector3 Back { get; } = new(0f, 0f, -1f);
+    public static Vector3 Up { get; } = new(0f, 1f, 0f);
+    public static Vector3 Down { get; } = new(0f, -1f, 0f);
+    public static Vector3 Right { get; } = new(1f, 0f, 0f);
+    public static Vector3 Left { get; } = new(-1f, 0f, 0f);
 
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
     {

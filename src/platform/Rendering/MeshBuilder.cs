@@ -40,7 +40,7 @@ public sealed class MeshBuilder(string name = "mesh")
     }
 
     /// <summary>A triangle, counter-clockwise seen from its front. Degenerate triangles are dropped.</summary>
-    public void AddTriangle(Vector3 a, Vector3 b, Vector3 c) => AddTriangle(a, b, c, Vector2.Zero, Vector2.UnitX, Vector2.UnitY);
+    public void AddTriangle(Vector3 a, Vector3 b, Vector3 c) => AddTriangle(a, b, c, Vector2.Zero, Vector2.UnitX, new Vector2(0f, 1f));
 
     public void AddTriangle(Vector3 a, Vector3 b, Vector3 c, Vector2 uvA, Vector2 uvB, Vector2 uvC)
     {
@@ -63,7 +63,7 @@ public sealed class MeshBuilder(string name = "mesh")
 
     /// <summary>A planar quad, counter-clockwise seen from its front, textured 0..1 from a to c.</summary>
     public void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
-        AddQuad(a, b, c, d, Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY);
+        AddQuad(a, b, c, d, Vector2.Zero, Vector2.UnitX, Vector2.One, new Vector2(0f, 1f));
 
     public void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector2 uvA, Vector2 uvB, Vector2 uvC, Vector2 uvD)
     {

@@ -19,7 +19,7 @@ internal static class Sdf
         p -= 2f * MathF.Max(Vector2.Dot(k2, p), 0f) * k2;
         p.X = MathF.Abs(p.X);
         p.Y -= radius;
-        var ba = innerRatio * new Vector2(-k1.Y, k1.X) - Vector2.UnitY;
+        var ba = innerRatio * new Vector2(-k1.Y, k1.X) - new Vector2(0f, 1f);
         var h = Math.Clamp(Vector2.Dot(p, ba) / Vector2.Dot(ba, ba), 0f, radius);
         return (p - ba * h).Length() * MathF.Sign(p.Y * ba.X - p.X * ba.Y);
     }
@@ -36,7 +36,7 @@ internal static class Sdf
         }
         else
         {
-            var toTop = Vector2.DistanceSquared(p, Vector2.UnitY);
+            var toTop = Vector2.DistanceSquared(p, new Vector2(0f, 1f));
             var toMiddle = Vector2.DistanceSquared(p, new Vector2(0.5f * MathF.Max(p.X + p.Y, 0f)));
             distance = MathF.Sqrt(MathF.Min(toTop, toMiddle)) * MathF.Sign(p.X - p.Y);
         }

@@ -1,6 +1,7 @@
 // Flat shapes and boxes. Every shape is one colour (white unless given, so a tint or a material
 // colour shows as it is), centred at the origin and 1 unit across unless said otherwise.
 using System.Numerics;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Platform.Rendering;
 
@@ -9,12 +10,12 @@ public static partial class Shapes
     // Each box face: its outward axis and two in-plane axes with u x v = normal, so quads come out counter-clockwise.
     private static readonly (Vector3 Normal, Vector3 U, Vector3 V)[] BoxFaces =
     [
-        (Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitY),
-        (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
-        (Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ),
-        (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
-        (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
-        (-Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitY),
+        (Vector3.UnitX, -Vector3.UnitZ, Vectors.Up),
+        (-Vector3.UnitX, Vector3.UnitZ, Vectors.Up),
+        (Vectors.Up, Vector3.UnitX, -Vector3.UnitZ),
+        (Vectors.Down, Vector3.UnitX, Vector3.UnitZ),
+        (Vector3.UnitZ, Vector3.UnitX, Vectors.Up),
+        (-Vector3.UnitZ, -Vector3.UnitX, Vectors.Up),
     ];
 
     private static readonly float[] Signs = [-1f, 1f];

@@ -1,6 +1,7 @@
 // Shapes that follow a path of points: tubes for water slides and rails, flat ribbons for walkways.
 // Corners are mitred, so a tube keeps its full radius through a bend instead of pinching.
 using System.Numerics;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Platform.Rendering;
 
@@ -63,7 +64,7 @@ public static partial class Shapes
     public static Mesh RibbonAlong(IReadOnlyList<Vector3> path, float width = 1f, bool open = true, Color? color = null, Vector3? up = null)
     {
         RequirePositive(width, nameof(width));
-        var upward = up ?? Vector3.UnitY;
+        var upward = up ?? Vectors.Up;
         if (upward.LengthSquared() < 1e-12f) throw new ArgumentException("up must be a direction", nameof(up));
         upward = Vector3.Normalize(upward);
         var points = CleanPath(path, open);
@@ -150,7 +151,7 @@ public static partial class Shapes
 
     private static Vector3 AnyPerpendicular(Vector3 d)
     {
-        var helper = MathF.Abs(d.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX;
+        var helper = MathF.Abs(d.Y) < 0.9f ? Vectors.Up : Vector3.UnitX;
         return Vector3.Normalize(Vector3.Cross(helper, d));
     }
 
