@@ -12,7 +12,9 @@ public sealed class Sequences(GameTime time, FailureGuard guard)
 
     internal Sequence Start(Behaviour owner, IEnumerator routine)
     {
-        if (!owner.IsLive)
+        // A created step may start one: its behaviour goes live right after the step.
+        bool goingLive = owner.IsCreated && !owner.IsDestroyed && owner.Enabled && owner.SceneObject.ActiveInHierarchy;
+        if (!owner.IsLive && !goingLive)
             throw new InvalidOperationException($"Cannot start a sequence on {owner.GetType().Name} of '{owner.Name}': it is not active.");
         var sequence = new Sequence(owner, routine) { StartedFrame = time.FrameCount };
         running.Add(sequence);

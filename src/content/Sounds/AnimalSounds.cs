@@ -1,0 +1,55 @@
+using SunnyPark.Content.Sounds.Synthesis;
+using SunnyPark.Platform.Audio;
+
+namespace SunnyPark.Content.Sounds;
+
+/// <summary>The elephant and horse rides, and a child's footstep.</summary>
+internal static class AnimalSounds
+{
+    // A trunk's toot: a rounded square, hollow and brassy but not loud.
+    private static readonly Instrument Trunk = new(Waveform.SoftSquare, new Adsr(0.04, 0, 1, 0.15))
+    {
+        Partials = [1, 0.3],
+        Vibrato = new Vibrato(6, 0.4, 0.1),
+    };
+
+    /// <summary>Heavy, slow, friendly steps, and a little trumpet toot halfway round.</summary>
+    public static AudioClip ElephantSound()
+    {
+        var buffer = SoundBuffer.Loop(6);
+        var rng = new Rng(51);
+        for (var step = 0; step < 8; step++)
+        {
+            var at = step * 0.75;
+            SoundParts.Thump(buffer, at, 70, 0.22, step % 2 == 0 ? 0.9 : 0.75);
+            buffer.Add(new NoiseBurst(0.08, Adsr.Pluck(0.08, 0.05), 60, 400, rng.NextUInt()) { Volume = 0.3 }, at);
+        }
+
+        buffer.Add(Trunk.Note(350, 0.55) with { Contour = new PitchContour((0, -4), (0.08, 0), (0.35, 2), (0.55, -1)), Volume = 0.5 }, 3.2);
+        return buffer.ToClip(nameof(SoundLibrary.ElephantSound), 0.6);
+    }
+
+    /// <summary>A trot: clip-clop, clip-clop, each pair a hollow knock high then low, a touch uneven like real hooves.</summary>
+    public static AudioClip HorseSound()
+    {
+        var buffer = SoundBuffer.Loop(4);
+        var rng = new Rng(53);
+        for (var pair = 0; pair < 8; pair++)
+        {
+            var at = pair * 0.5;
+            SoundParts.Knock(buffer, at + rng.Range(-0.008, 0.008), 900, rng.Range(0.8, 1), rng.NextUInt());
+            SoundParts.Knock(buffer, at + 0.16 + rng.Range(-0.008, 0.008), 700, rng.Range(0.65, 0.85), rng.NextUInt());
+        }
+
+        return buffer.ToClip(nameof(SoundLibrary.HorseSound), 0.6);
+    }
+
+    /// <summary>One soft step on grass.</summary>
+    public static AudioClip Footstep()
+    {
+        var buffer = SoundBuffer.OneShot(0.18);
+        buffer.Add(new NoiseBurst(0.065, new Adsr(0.005, 0.06, 0, 0.05), 150, 1200, 55) { Volume = 0.8 }, 0);
+        SoundParts.Thump(buffer, 0, 90, 0.05, 0.5);
+        return buffer.ToClip(nameof(SoundLibrary.Footstep), 0.5);
+    }
+}

@@ -1,0 +1,181 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+using SunnyPark.Platform.Audio;
+
+namespace SunnyPark.Content.Sounds.Synthesis;
+
+/// <summary>
+/// A mixing buffer a sound is built in. A loop buffer is circular: whatever runs past its end comes
+/// back in at its start, so a note that rings over the seam carries on there, and the loop repeats
+/// without a click. A one-shot buffer drops what runs past its end.
+/// </summary>
+public sealed class SoundBuffer
+{
+    // One-shots get a tiny fade at both ends, so even a sound that is cut short cannot click.
+    private const double EdgeFadeSeconds = 0.005;
+
+    // Levels and pitches change slowly next to the sample rate; they are worked out every so many samples.
+    private const int ControlInterval = 16;
+
+    private readonly float[] samples;
+
+    private SoundBuffer(double seconds, bool loops, int sampleRate)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
+        SampleRate = sampleRate;
+        Loops = loops;
+        samples = new float[(int)Math.Round(seconds * sampleRate)];
+    }
+
+    public static SoundBuffer OneShot(double seconds, int sampleRate = AudioClip.DefaultSampleRate) => new(seconds, false, sampleRate);
+
+    public static SoundBuffer Loop(double seconds, int sampleRate = AudioClip.DefaultSampleRate) => new(seconds, true, sampleRate);
+
+    public int SampleRate { get; }
+
+    public bool Loops { get; }
+
+    public int Length => samples.Length;
+
+    public double Seconds => (double)samples.Length / SampleRate;
+
+    /// <summary>
+    /// The frequency nearest <paramref name="hz"/> that fits a whole number of cycles (at least one)
+    /// into the buffer: steady hums and slow swells of a loop must, to join its start.
+    /// </summary>
+    public double WholeCycles(double hz) => Math.Max(1, Math.Round(hz * Seconds)) / Seconds;
+
+    /// <summary>Adds <paramref name="sound"/> starting <paramref name="at"/> seconds in.</summary>
+    public void Add<T>(T sound, double at)
+        where T : ISoundEvent
+    {
+        var count = sound.SampleCount(SampleRate);
+        var scratch = ArrayPool<float>.Shared.Rent(count);
+        try
+        {
+            var block = scratch.AsSpan(0, count);
+            sound.Render(block, SampleRate);
+            Mix(block, at);
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(scratch);
+        }
+    }
+
+    /// <summary>Adds <paramref name="block"/> starting <paramref name="at"/> seconds in.</summary>
+    public void Mix(ReadOnlySpan<float> block, double at)
+    {
+        var start = (int)Math.Round(at * SampleRate);
+        if (!Loops)
+        {
+            if (start < 0)
+            {
+                block = block[Math.Min(block.Length, -start)..];
+                start = 0;
+            }
+
+            if (start < Length) Accumulate(samples.AsSpan(start), block[..Math.Min(block.Length, Length - start)]);
+            return;
+        }
+
+        var position = ((start % Length) + Length) % Length;
+        while (!block.IsEmpty)
+        {
+            var count = Math.Min(block.Length, Length - position);
+            Accumulate(samples.AsSpan(position), block[..count]);
+            block = block[count..];
+            position = 0;
+        }
+    }
+
+    /// <summary>
+    /// Adds a steady hum over the whole buffer: harmonics of <paramref name="hz"/> (<paramref name="partials"/>[k] is the
+    /// amplitude of harmonic k + 1) under <paramref name="level"/>(time in seconds). The pitch is moved to the nearest
+    /// that fits the buffer a whole number of cycles, so a hum in a loop runs straight through its seam.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void AddHum(double hz, ReadOnlySpan<double> partials, Func<double, double> level)
+    {
+        var phasor = new Phasor();
+        var fundamental = WholeCycles(hz);
+        var levels = Levels(level);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            if (i % ControlInterval == 0) phasor.Tune(fundamental, SampleRate);
+            samples[i] += (float)(Oscillator.SineHarmonics(partials, phasor.Sin, phasor.Cos) * levels[i]);
+            phasor.Advance();
+        }
+    }
+
+    /// <summary>Adds noise between the cut-offs over the whole buffer, shaped by <paramref name="level"/>(time in seconds).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void AddNoiseBed(double lowCut, double highCut, uint seed, Func<double, double> level)
+    {
+        var scratch = ArrayPool<float>.Shared.Rent(samples.Length);
+        try
+        {
+            var noise = scratch.AsSpan(0, samples.Length);
+            Noise.Band(noise, lowCut, highCut, seed, SampleRate, circular: Loops);
+            var levels = Levels(level);
+            for (var i = 0; i < samples.Length; i++) samples[i] += noise[i] * levels[i];
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(scratch);
+        }
+    }
+
+    /// <summary>The finished clip, scaled so that its loudest sample is <paramref name="peak"/> (at most 0.8, kind to small ears).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public AudioClip ToClip(string name, double peak)
+    {
+        if (peak is <= 0 or > 0.8) throw new ArgumentOutOfRangeException(nameof(peak), peak, "a clip's peak lies in (0, 0.8]");
+
+        var output = (float[])samples.Clone();
+        if (!Loops) FadeEdges(output);
+
+        var loudest = 0f;
+        foreach (var x in output) loudest = MathF.Max(loudest, MathF.Abs(x));
+        if (!(loudest > 0 && float.IsFinite(loudest))) throw new InvalidOperationException($"sound \"{name}\" came out silent or broken");
+
+        var gain = (float)(peak / loudest);
+        // The float nearest the peak may lie just above it; the clip must not.
+        var limit = (float)peak > peak ? MathF.BitDecrement((float)peak) : (float)peak;
+        foreach (ref var x in output.AsSpan()) x = Math.Clamp(x * gain, -limit, limit);
+        return new AudioClip(name, output, SampleRate);
+    }
+
+    // A level over the buffer, worked out every few samples and drawn straight between; swells are slow.
+    // The last stretch of a loop leads to the level at its start, where the loop goes on.
+    private float[] Levels(Func<double, double> level)
+    {
+        var levels = new float[samples.Length];
+        var next = level(0);
+        for (var start = 0; start < samples.Length; start += ControlInterval)
+        {
+            var current = next;
+            var end = Math.Min(samples.Length, start + ControlInterval);
+            next = level(end == samples.Length && Loops ? 0 : (double)end / SampleRate);
+            for (var i = start; i < end; i++) levels[i] = (float)(current + (next - current) * (i - start) / (end - start));
+        }
+
+        return levels;
+    }
+
+    private static void Accumulate(Span<float> target, ReadOnlySpan<float> source)
+    {
+        for (var i = 0; i < source.Length; i++) target[i] += source[i];
+    }
+
+    private void FadeEdges(float[] output)
+    {
+        var fade = Math.Min(output.Length / 2, (int)(EdgeFadeSeconds * SampleRate));
+        for (var i = 0; i < fade; i++)
+        {
+            var gain = (float)i / fade;
+            output[i] *= gain;
+            output[^(i + 1)] *= gain;
+        }
+    }
+}

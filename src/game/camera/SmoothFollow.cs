@@ -1,0 +1,33 @@
+using System.Numerics;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Maths;
+
+namespace SunnyPark.Game.Camera;
+
+/// <summary>A chase camera trailing its target from behind at a damped height and heading.</summary>
+public class SmoothFollow : Behaviour
+{
+    public Placement? target;
+    public float distance = 10f;
+    public float height = 5f;
+    public float heightDamping = 2f;
+    public float rotationDamping = 3f;
+    public float heightRatio = 2f;
+
+    protected override void OnAfterFrame()
+    {
+        if (target is null || target.SceneObject.IsDestroyed) return;
+        float dt = Engine.Time.DeltaTime;
+        float wantedHeading = target.EulerAngles.Y;
+        float wantedHeight = target.Position.Y + height;
+        float currentHeading = Placement.EulerAngles.Y;
+        float currentHeight = Placement.Position.Y;
+        currentHeading += Angles.Delta(currentHeading, wantedHeading) * Math.Clamp(rotationDamping * dt, 0f, 1f);
+        currentHeight += (wantedHeight - currentHeight) * Math.Clamp(heightDamping * dt, 0f, 1f);
+        var rig = Angles.ToRotation(heightRatio, currentHeading, 0f);
+        var position = target.Position - Vector3.Transform(Vector3.UnitZ, rig) * distance;
+        position.Y = currentHeight;
+        Placement.Position = position;
+        Placement.LookAt(target.Position, Vector3.UnitY);
+    }
+}

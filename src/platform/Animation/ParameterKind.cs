@@ -1,0 +1,8 @@
+namespace SunnyPark.Platform.Animation;
+
+public enum ParameterKind
+{
+    Bool,
+    Int,
+    Float,
+}

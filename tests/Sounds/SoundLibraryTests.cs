@@ -1,0 +1,118 @@
+using System.Reflection;
+using SunnyPark.Content.Sounds;
+using SunnyPark.Platform.Audio;
+using Xunit;
+
+namespace SunnyPark.Tests.Sounds;
+
+public sealed class SoundLibraryTests
+{
+    // Shared by the whole class: building is the slow part, and clips never change.
+    private static readonly SoundLibrary Library = new();
+
+    private static readonly PropertyInfo[] ClipProperties = typeof(SoundLibrary)
+        .GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        .Where(p => p.PropertyType == typeof(AudioClip))
+        .ToArray();
+
+    public static TheoryData<string> AllNames => [.. ClipProperties.Select(p => p.Name)];
+
+    public static TheoryData<string> OneShotNames => [.. Library.OneShots.Select(c => c.Name)];
+
+    public static TheoryData<string> LoopNames => [.. Library.Loops.Select(c => c.Name)];
+
+    [Fact]
+    public void EverySoundIsEitherAOneShotOrALoop()
+    {
+        var listed = Library.OneShots.Concat(Library.Loops).Select(c => c.Name).ToList();
+
+        Assert.Equal(listed.Count, listed.Distinct().Count());
+        Assert.Equal(ClipProperties.Select(p => p.Name).Order(), listed.Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(AllNames))]
+    public void EverySoundIsAudibleButNeverLoud(string name)
+    {
+        var clip = Clip(name);
+        var samples = clip.Samples;
+
+        Assert.Equal(name, clip.Name);
+        Assert.Equal(AudioClip.DefaultSampleRate, clip.SampleRate);
+        Assert.NotEqual(0, samples.Length);
+        var peak = 0f;
+        foreach (var x in samples)
+        {
+            Assert.True(float.IsFinite(x));
+            peak = Math.Max(peak, Math.Abs(x));
+        }
+
+        Assert.InRange(peak, 0.05f, 0.8f);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllNames))]
+    public void EverySoundKeepsAwayFromShrillFrequencies(string name)
+    {
+        var samples = Clip(name).Samples.ToArray();
+
+        var shrill = Signal.Energy(Signal.HighPass(samples, 5000, AudioClip.DefaultSampleRate));
+
+        Assert.True(shrill < 0.05 * Signal.Energy(samples), $"{name}: {shrill / Signal.Energy(samples):P1} of its energy lies above 5 kHz");
+    }
+
+    [Theory]
+    [MemberData(nameof(OneShotNames))]
+    public void OneShotsStartAndEndInSilence(string name)
+    {
+        var samples = Clip(name).Samples;
+
+        Assert.True(Math.Abs(samples[0]) < 1e-3);
+        Assert.True(Math.Abs(samples[^1]) < 1e-3);
+    }
+
+    [Theory]
+    [MemberData(nameof(LoopNames))]
+    public void LoopsJoinTheirStartWithoutAClick(string name)
+    {
+        var ratio = Signal.SeamJumpRatio(Clip(name).Samples);
+
+        Assert.True(ratio < 2, $"{name}: the seam jumps {ratio:0.00} times as far as nearly all steps inside the loop");
+    }
+
+    [Fact]
+    public void TheSeamCheckCatchesAWaveCutMidCycle()
+    {
+        var cut = Enumerable.Range(0, 4470).Select(i => (float)(0.5 * Math.Sin(2 * Math.PI * 440 * i / 44100))).ToArray();
+
+        Assert.True(Signal.SeamJumpRatio(cut) > 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(LoopNames))]
+    public void LoopsLastAFewSecondsAndTheTunesLonger(string name)
+    {
+        var length = Clip(name).Length;
+
+        if (name is nameof(SoundLibrary.MenuMusic) or nameof(SoundLibrary.ParkMusic)) Assert.InRange(length, 16, 30);
+        else Assert.InRange(length, 2, 12);
+    }
+
+    [Fact]
+    public void EveryBuildMakesTheSameSounds()
+    {
+        var again = new SoundLibrary();
+
+        foreach (var property in ClipProperties)
+        {
+            var first = (AudioClip)property.GetValue(Library)!;
+            var second = (AudioClip)property.GetValue(again)!;
+            Assert.True(first.Samples.SequenceEqual(second.Samples), $"{property.Name} differs between builds");
+        }
+    }
+
+    [Fact]
+    public void ASoundIsMadeOnceAndKept() => Assert.Same(Library.TrainSound, Library.TrainSound);
+
+    private static AudioClip Clip(string name) => (AudioClip)typeof(SoundLibrary).GetProperty(name)!.GetValue(Library)!;
+}

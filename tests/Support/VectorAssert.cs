@@ -1,0 +1,9 @@
+using System.Numerics;
+
+namespace SunnyPark.Tests.Support;
+
+public static class VectorAssert
+{
+    public static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
+}
