@@ -19,7 +19,10 @@ public sealed class QualityLevels
     public void DecreaseLevel() => SetLevel(Level - 1);
 
     /// <summary>How far the camera sees at this level, in metres.</summary>
-    public float DrawDistance => 120f + Level * 60f;
+    public float DrawDistance => DistanceAt(Level);
+
+    /// <summary>Fog starts and ends this many times farther than the scene sets it: 1 at the default level, more above it.</summary>
+    public float FogDistanceScale => DistanceAt(Level) / DistanceAt(2);
 
     public bool Shadows => Level >= 2;
 
@@ -33,4 +36,6 @@ public sealed class QualityLevels
 
     /// <summary>Whether shadow edges are filtered soft (costs more) or drawn hard.</summary>
     public bool SoftShadows => Level >= 4;
+
+    private static float DistanceAt(int level) => 120f + level * 60f;
 }
