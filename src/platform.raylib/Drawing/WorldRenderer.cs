@@ -21,7 +21,6 @@ internal sealed class WorldRenderer
     private readonly MatrixScope matrices = new();
     private readonly ShadowMap shadow = new();
     private readonly List<DrawItem> transparent = [];
-    private readonly FarthestFirst farthestFirst = new();
     private LitShader lit = null!;
     private DepthClear depthClear = null!;
     private RlMaterial material;
@@ -163,8 +162,7 @@ internal sealed class WorldRenderer
             else DrawItem(item);
         }
         if (transparent.Count == 0) return;
-        farthestFirst.Eye = eye;
-        transparent.Sort(farthestFirst);
+        SortFarthestFirst(eye);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         for (int i = 0; i < transparent.Count; i++) DrawItem(transparent[i]);
@@ -183,11 +181,17 @@ internal sealed class WorldRenderer
         DrawnCount++;
     }
 
-    private sealed class FarthestFirst : IComparer<DrawItem>
+    // An insertion sort: the list is short and mostly in order from the last frame, and List.Sort
+    // with a comparer allocates a delegate on every call.
+    private void SortFarthestFirst(Vector3 eye)
     {
-        public Vector3 Eye;
-
-        public int Compare(DrawItem a, DrawItem b) =>
-            Vector3.DistanceSquared(b.Center, Eye).CompareTo(Vector3.DistanceSquared(a.Center, Eye));
+        for (int i = 1; i < transparent.Count; i++)
+        {
+            var item = transparent[i];
+            float distance = Vector3.DistanceSquared(item.Center, eye);
+            int j = i - 1;
+            for (; j >= 0 && Vector3.DistanceSquared(transparent[j].Center, eye) < distance; j--) transparent[j + 1] = transparent[j];
+            transparent[j + 1] = item;
+        }
     }
 }
