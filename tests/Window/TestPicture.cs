@@ -52,6 +52,18 @@ public sealed class TestPicture
         return seen.Count;
     }
 
+    /// <summary>The share of the picture that its most common colour (in steps of 8) covers.</summary>
+    public double LargestShare()
+    {
+        var counts = new Dictionary<int, int>();
+        foreach (var p in pixels)
+        {
+            int key = (p.R >> 3) << 10 | (p.G >> 3) << 5 | (p.B >> 3);
+            counts[key] = counts.GetValueOrDefault(key) + 1;
+        }
+        return (double)counts.Values.Max() / pixels.Length;
+    }
+
     /// <summary>How many pixels in the area (x from x0 to x1, y from y0 to y1) match.</summary>
     public int Count(int x0, int y0, int x1, int y1, Func<Color, bool> match)
     {

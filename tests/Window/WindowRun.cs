@@ -5,19 +5,25 @@ using SunnyPark.Platform.Raylib.Hosting;
 
 namespace SunnyPark.Tests.Window;
 
-/// <summary>Runs the window host over a scene built by the test, on a thread of its own (the
-/// graphics context belongs to the thread that opened the window), and reads its screenshot back.</summary>
+/// <summary>Runs the window host over a scene, on a thread of its own (the graphics context
+/// belongs to the thread that opened the window), and reads its screenshot back.</summary>
 public static class WindowRun
 {
     public static (int ExitCode, TestPicture Picture, Engine Engine) Shoot(Action<Engine> build, Action<Engine>? prepare = null, int frames = 6, string name = "window", (int, int)? size = null)
     {
-        DisplayKeeper.Hold();
-        string file = Path.Combine(Path.GetTempPath(), $"sunnypark-test-{name}.png");
-        File.Delete(file);
         var engine = new Engine(new Log { WriteToConsole = false });
         engine.Scenes.Register("WindowTest", build);
         engine.Scenes.LoadNow("WindowTest");
         prepare?.Invoke(engine);
+        return Shoot(engine, frames, name, size);
+    }
+
+    /// <summary>Runs an engine whose scene is already loaded.</summary>
+    public static (int ExitCode, TestPicture Picture, Engine Engine) Shoot(Engine engine, int frames, string name, (int, int)? size = null)
+    {
+        DisplayKeeper.Hold();
+        string file = Path.Combine(Path.GetTempPath(), $"sunnypark-test-{name}.png");
+        File.Delete(file);
         var options = new CommandLine { Frames = frames, Screenshot = file, ScreenshotFrame = frames - 1, WindowSize = size ?? (1280, 720) };
         int exitCode = -1;
         Exception? failure = null;
