@@ -1,5 +1,7 @@
 // The engine's meshes on the graphics card: uploaded the first time they are drawn and again
-// when their version changes; all unloaded with the window.
+// when their version changes. Meshes not drawn for a while (those of a scene left behind) are
+// unloaded, so that going back and forth between scenes does not fill the card; all the rest
+// go with the window.
 using System.Numerics;
 using RlMesh = Raylib_cs.Mesh;
 using static Raylib_cs.Raylib;
@@ -10,7 +12,10 @@ namespace SunnyPark.Platform.Raylib.Drawing;
 
 internal sealed class MeshCache
 {
-    private readonly Dictionary<EngineMesh, (RlMesh Mesh, int Version)> meshes = [];
+    private readonly Dictionary<EngineMesh, Entry> meshes = [];
+    private readonly List<EngineMesh> stale = [];
+    private int frame;
+
 
     /// <summary>The uploaded mesh, or false for a mesh with no triangles (nothing to draw).</summary>
     public bool TryGet(EngineMesh mesh, out RlMesh uploaded)
@@ -19,6 +24,7 @@ internal sealed class MeshCache
         {
             if (entry.Version == mesh.Version)
             {
+                meshes[mesh] = entry with { LastUsed = frame };
                 uploaded = entry.Mesh;
                 return true;
             }
@@ -31,8 +37,32 @@ internal sealed class MeshCache
             return false;
         }
         uploaded = Upload(mesh);
-        meshes[mesh] = (uploaded, mesh.Version);
+        meshes[mesh] = new Entry(uploaded, mesh.Version, frame);
         return true;
+    }
+
+    /// <summary>Marks a mesh of a live renderer as still wanted, drawn this frame or not.</summary>
+    public void Touch(EngineMesh mesh)
+    {
+        if (meshes.TryGetValue(mesh, out var entry)) meshes[mesh] = entry with { LastUsed = frame };
+    }
+
+    /// <summary>Once a frame, after drawing: unloads what has not been drawn for <paramref name="unusedFrames"/> frames.</summary>
+    public void EndFrame(int unusedFrames)
+    {
+        frame++;
+        // Looking every so often is enough; a left-behind scene's meshes wait a little longer.
+        if (frame % 60 != 0) return;
+        foreach (var (mesh, entry) in meshes)
+        {
+            if (frame - entry.LastUsed > unusedFrames) stale.Add(mesh);
+        }
+        foreach (var mesh in stale)
+        {
+            UnloadMesh(meshes[mesh].Mesh);
+            meshes.Remove(mesh);
+        }
+        stale.Clear();
     }
 
     public void Unload()
@@ -58,4 +88,6 @@ internal sealed class MeshCache
         UploadMesh(ref gpu, false);
         return gpu;
     }
+
+    private readonly record struct Entry(RlMesh Mesh, int Version, int LastUsed);
 }

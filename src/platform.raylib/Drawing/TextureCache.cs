@@ -1,5 +1,6 @@
 // The engine's textures on the graphics card, uploaded on first use and again when their version
-// changes, with mipmaps so that ground and sign textures stay calm in the distance.
+// changes, with mipmaps so that ground and sign textures stay calm in the distance. Textures not
+// used for a while (a scene left behind) are unloaded.
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using EngineTexture = SunnyPark.Platform.Rendering.Texture;
@@ -8,18 +9,48 @@ namespace SunnyPark.Platform.Raylib.Drawing;
 
 internal sealed class TextureCache
 {
-    private readonly Dictionary<EngineTexture, (Texture2D Texture, int Version)> textures = [];
+    private readonly Dictionary<EngineTexture, Entry> textures = [];
+    private readonly List<EngineTexture> stale = [];
+    private int frame;
+
 
     public Texture2D Get(EngineTexture texture)
     {
         if (textures.TryGetValue(texture, out var entry))
         {
-            if (entry.Version == texture.Version) return entry.Texture;
+            if (entry.Version == texture.Version)
+            {
+                textures[texture] = entry with { LastUsed = frame };
+                return entry.Texture;
+            }
             UnloadTexture(entry.Texture);
         }
         var uploaded = Upload(texture);
-        textures[texture] = (uploaded, texture.Version);
+        textures[texture] = new Entry(uploaded, texture.Version, frame);
         return uploaded;
+    }
+
+    /// <summary>Marks a texture of a live renderer as still wanted, drawn this frame or not.</summary>
+    public void Touch(EngineTexture texture)
+    {
+        if (textures.TryGetValue(texture, out var entry)) textures[texture] = entry with { LastUsed = frame };
+    }
+
+    /// <summary>Once a frame, after drawing: unloads what has not been used for <paramref name="unusedFrames"/> frames.</summary>
+    public void EndFrame(int unusedFrames)
+    {
+        frame++;
+        if (frame % 60 != 0) return;
+        foreach (var (texture, entry) in textures)
+        {
+            if (frame - entry.LastUsed > unusedFrames) stale.Add(texture);
+        }
+        foreach (var texture in stale)
+        {
+            UnloadTexture(textures[texture].Texture);
+            textures.Remove(texture);
+        }
+        stale.Clear();
     }
 
     public void Unload()
@@ -41,4 +72,6 @@ internal sealed class TextureCache
         SetTextureWrap(gpu, TextureWrap.Repeat);
         return gpu;
     }
+
+    private readonly record struct Entry(Texture2D Texture, int Version, int LastUsed);
 }

@@ -14,6 +14,8 @@ internal sealed class WorldRenderer
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
+    // Five seconds at 60 frames a second without a live renderer using it, and a mesh or texture goes.
+    private const int UnusedFrames = 300;
 
     private readonly SceneContents contents = new();
     private readonly MeshCache meshes = new();
@@ -73,6 +75,20 @@ internal sealed class WorldRenderer
         Rlgl.ActiveTextureSlot(LitShader.ShadowMapSlot);
         Rlgl.DisableTexture();
         Rlgl.ActiveTextureSlot(0);
+        ForgetUnused();
+    }
+
+    private void ForgetUnused()
+    {
+        var items = contents.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            meshes.Touch(items[i].Mesh);
+            if (items[i].Material.MainTexture is { } texture) textures.Touch(texture);
+        }
+        meshes.EndFrame(UnusedFrames);
+        textures.EndFrame(UnusedFrames);
+        Targets.EndFrame(UnusedFrames);
     }
 
     private void PrepareShadows(QualityLevels quality, Vector3 sunDirection)

@@ -13,7 +13,6 @@ internal sealed class UiFonts
 
     private Font small;
     private Font large;
-    private bool ownsFonts;
 
     public void Load(Log log)
     {
@@ -28,7 +27,6 @@ internal sealed class UiFonts
                 large = LoadFontFromMemory(".ttf", data, LargeSize, codepoints, codepoints.Length);
                 if (IsFontValid(small) && IsFontValid(large) && small.Texture.Id != GetFontDefault().Texture.Id)
                 {
-                    ownsFonts = true;
                     SetTextureFilter(small.Texture, TextureFilter.Bilinear);
                     SetTextureFilter(large.Texture, TextureFilter.Bilinear);
                     log.Info($"ui: font {path}");
@@ -56,10 +54,7 @@ internal sealed class UiFonts
         if (small.Texture.Id != 0 && small.Texture.Id != GetFontDefault().Texture.Id) UnloadFont(small);
         if (large.Texture.Id != 0 && large.Texture.Id != GetFontDefault().Texture.Id) UnloadFont(large);
         small = large = default;
-        ownsFonts = false;
     }
-
-    public bool IsSystemFont => ownsFonts;
 
     // Printable ASCII and Latin-1, plus the few symbols the park's labels use.
     private static int[] Codepoints()

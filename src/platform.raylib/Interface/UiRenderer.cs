@@ -16,6 +16,8 @@ namespace SunnyPark.Platform.Raylib.Interface;
 internal sealed class UiRenderer
 {
     private const int CornerSegments = 12;
+    // Five seconds at 60 frames a second without being shown, and a picture goes.
+    private const int UnusedFrames = 300;
 
     private readonly UiFonts fonts = new();
     private readonly TextureCache textures = new();
@@ -41,6 +43,7 @@ internal sealed class UiRenderer
     public void Draw(Engine engine, ScreenLayout screen)
     {
         layout = screen;
+        textures.EndFrame(UnusedFrames);
         var canvases = engine.Ui.LiveCanvases();
         if (canvases.Count == 0) return;
         BeginMode2D(new Camera2D(screen.Offset, Vector2.Zero, 0f, screen.Scale));
