@@ -14,13 +14,18 @@ internal static class ShaderSources
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform mat4 lightViewProjection;
         out vec3 fragPosition;
+        out vec4 fragLightSpace;
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out vec3 fragNormal;
         void main()
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
+            // Per vertex rather than per pixel: the projection is linear, so it interpolates exactly.
+            fragLightSpace = lightViewProjection * world;
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
@@ -34,6 +39,7 @@ internal static class ShaderSources
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragNormal;
+        in vec4 fragLightSpace;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 sunDirection;
@@ -49,7 +55,6 @@ internal static class ShaderSources
         uniform float shininess;
         uniform float cutout;
         uniform float shadowOn;
-        uniform mat4 lightViewProjection;
         uniform sampler2D shadowMap;
         uniform float shadowTexel;
         uniform float shadowSoft;
@@ -58,8 +63,7 @@ internal static class ShaderSources
         float sunVisibility(vec3 n, float ndl)
         {
             if (shadowOn < 0.5 || ndl <= 0.0) return 1.0;
-            vec4 p = lightViewProjection * vec4(fragPosition, 1.0);
-            vec3 q = p.xyz / p.w * 0.5 + 0.5;
+            vec3 q = fragLightSpace.xyz / fragLightSpace.w * 0.5 + 0.5;
             if (q.x <= 0.0 || q.x >= 1.0 || q.y <= 0.0 || q.y >= 1.0 || q.z >= 1.0) return 1.0;
             float bias = max(0.004 * (1.0 - ndl), 0.0012);
             float lit = 0.0;
