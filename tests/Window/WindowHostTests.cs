@@ -31,6 +31,11 @@ public class WindowHostTests
         int light = picture.Count((int)centre.X - 100, (int)centre.Y - 30, (int)centre.X + 100, (int)centre.Y + 30, c => c.R > 235 && c.G > 235 && c.B > 235);
         Assert.True(orange > 8000, $"orange button pixels: {orange}");
         Assert.True(light > 300, $"label pixels: {light}");
+        // The long note wraps into three lines inside its 360-unit box and nothing spills past it.
+        static bool White(Color c) => c.R > 235 && c.G > 235 && c.B > 235;
+        int[] lines = [picture.Count(20, 30, 380, 58, White), picture.Count(20, 66, 380, 92, White), picture.Count(20, 100, 380, 126, White)];
+        Assert.All(lines, count => Assert.True(count > 150, $"note lines: {string.Join(", ", lines)}"));
+        Assert.Equal(0, picture.Count(390, 20, 600, 140, White));
     }
 }
 

@@ -43,6 +43,23 @@ public static class WindowTestScene
         var text = label.AddComponent<Label>();
         text.Text = "Play!";
         text.FontSize = 64f;
+
+        var note = new SceneObject(engine, "Note", canvas.Placement);
+        var noteRect = note.AddComponent<UiRect>();
+        noteRect.Anchor = noteRect.Pivot = new Vector2(0f, 0f);
+        noteRect.Size = new Vector2(360f, 120f);
+        note.Placement.LocalPosition = new Vector3(20f, 20f, 0f);
+        var noteText = note.AddComponent<Label>();
+        noteText.Text = "A sentence too long for one line wraps onto the next";
+        noteText.FontSize = 34f;
+        noteText.Alignment = TextAlignment.Left;
+
+        var volume = new SceneObject(engine, "Volume", canvas.Placement);
+        var volumeRect = volume.AddComponent<UiRect>();
+        volumeRect.Anchor = volumeRect.Pivot = new Vector2(1f, 1f);
+        volumeRect.Size = new Vector2(300f, 40f);
+        volume.Placement.LocalPosition = new Vector3(-40f, -40f, 0f);
+        volume.AddComponent<Slider>().Value = 0.7f;
     }
 
     private static void Solid(Engine engine, string name, Mesh mesh, Vector3 position)

@@ -19,9 +19,7 @@ internal sealed unsafe class DepthClear
             clear = (delegate* unmanaged<uint, void>)entry;
     }
 
-    /// <summary>False where OpenGL's entry point was not found; the camera then draws against the earlier depth.</summary>
-    public bool IsAvailable => clear != null;
-
+    /// <summary>Where OpenGL's entry point was not found, nothing: the camera then draws against the earlier depth.</summary>
     public void Run()
     {
         if (clear != null) clear(DepthBufferBit);

@@ -3,6 +3,7 @@
 // the quality level allows. Cameras with a target draw into it instead of the window.
 using System.Numerics;
 using Raylib_cs;
+using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Raylib.Hosting;
 using SunnyPark.Platform.Rendering;
 using static Raylib_cs.Raylib;
@@ -30,12 +31,10 @@ internal sealed class WorldRenderer
 
     public RenderTargetCache Targets { get; } = new();
 
-    /// <summary>Surfaces drawn in the last frame, over all cameras.</summary>
-    public int DrawnCount { get; private set; }
-
-    public void Load()
+    public void Load(Log log)
     {
         lit = new LitShader();
+        if (!lit.IsValid) log.Error("renderer: the lit shader did not compile (OpenGL 3.3 is needed); the world is drawn flat");
         depthClear = new DepthClear();
         shadow.Load();
         material = LoadMaterialDefault();
@@ -59,7 +58,6 @@ internal sealed class WorldRenderer
     public void Draw(Engine engine, ScreenLayout layout)
     {
         contents.Gather(engine);
-        DrawnCount = 0;
         var settings = engine.Render;
         var quality = engine.Quality;
         var sun = contents.Sun;
@@ -194,7 +192,6 @@ internal sealed class WorldRenderer
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = surface.MainTexture is { } texture ? textures.Get(texture) : white;
         lit.SetSurface(Colors.ToVector3(surface.Emission), surface.Unlit, surface.Shininess, cutout: !surface.Transparent);
         DrawMesh(mesh, material, Matrix4x4.Transpose(item.World));
-        DrawnCount++;
     }
 
     // An insertion sort: the list is short and mostly in order from the last frame, and List.Sort

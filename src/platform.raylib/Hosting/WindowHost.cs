@@ -52,7 +52,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         engine.Audio.Output = audio;
         var world = new WorldRenderer();
         var ui = new UiRenderer(world.Targets);
-        world.Load();
+        world.Load(engine.Log);
         ui.Load(engine.Log);
         try
         {
