@@ -22,6 +22,9 @@ public static class ChildControllers
 
     public static readonly AnimationController Idle = WithRideStates(Single("Idle", "Stand", ChildClips.Stand));
 
+    /// <summary>For a child on show: standing, now and then hopping or looking round.</summary>
+    public static readonly AnimationController Display = BuildDisplay();
+
     private static AnimationController BuildWalking()
     {
         var c = new AnimationController("Walking")
@@ -80,6 +83,20 @@ public static class ChildControllers
         c.AddTransition(wave, clap, 0.35f).AtExitTime(3f);
         c.AddTransition(clap, cheer, 0.35f).AtExitTime(5f);
         return WithRideStates(c);
+    }
+
+    private static AnimationController BuildDisplay()
+    {
+        var c = new AnimationController("Display");
+        var idle = c.AddState("Idle", ChildClips.Idle);
+        var hop = c.AddState("IdleHop", ChildClips.IdleHop);
+        var rest = c.AddState("IdleAgain", ChildClips.Idle);
+        var look = c.AddState("IdleLookAround", ChildClips.IdleLookAround);
+        c.AddTransition(idle, hop, 0.3f).AtExitTime(2f);
+        c.AddTransition(hop, rest, 0.3f).AtExitTime();
+        c.AddTransition(rest, look, 0.3f).AtExitTime(1f);
+        c.AddTransition(look, idle, 0.3f).AtExitTime();
+        return c;
     }
 
     private static AnimationController Single(string name, string state, PoseClip clip)
