@@ -8,7 +8,7 @@ namespace SunnyPark.Content.Characters;
 internal static class ChildPoses
 {
     /// <summary>Hips brought down onto a seat at the model's feet level, in body units.</summary>
-    public static readonly Vector3 SeatDrop = new(0f, -0.34f, 0.02f);
+    public static readonly Vector3 SeatDrop = new(0f, -0.27f, 0.02f);
 
     /// <summary>Keys the right side as given and the left side mirrored (yaw and roll flipped).</summary>
     public static PoseClip Both(this PoseClip clip, Bone right, float time, Vector3 euler) =>

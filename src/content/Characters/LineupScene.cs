@@ -18,8 +18,8 @@ public static class LineupScene
     {
         var camera = new SceneObject(engine, "Camera");
         camera.AddComponent(new Camera { FieldOfView = 40f });
-        camera.Placement.Position = new Vector3(0f, 2.6f, -4.6f);
-        camera.Placement.LookAt(new Vector3(0f, 0.35f, 1.2f));
+        camera.Placement.Position = new Vector3(0f, 4.4f, -3.9f);
+        camera.Placement.LookAt(new Vector3(0f, 0.2f, 2.3f));
         var sun = new SceneObject(engine, "Sun");
         sun.AddComponent(new Light { Intensity = 1.1f });
         sun.Placement.EulerAngles = new Vector3(50f, 150f, 0f);
@@ -34,7 +34,7 @@ public static class LineupScene
             for (int skin = 0; skin < child.Skins.Count; skin++)
             {
                 var model = ChildDisplay.Animated(engine, $"{child.Name}Skin{skin}", child.Skins[skin], controllers[row]);
-                model.Placement.Position = new Vector3((skin - (child.Skins.Count - 1) / 2f) * Spacing * (1f + row * 0.08f), 0f, row * 0.75f);
+                model.Placement.Position = new Vector3((skin - (child.Skins.Count - 1) / 2f) * Spacing * (1f + row * 0.12f), 0f, row * 1.15f);
                 model.Placement.Rotation = Angles.ToRotation(0f, 180f, 0f);
                 model.GetComponent<AnimationPlayer>()!.Speed = 0.8f + 0.1f * ((row + skin) % 4);
             }

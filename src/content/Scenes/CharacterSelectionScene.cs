@@ -88,7 +88,7 @@ public static class CharacterSelectionScene
     {
         (var model, skins) = ChildDisplay.Build(engine, name, child, ChildControllers.Display);
         model.Placement.Rotation = Angles.ToRotation(0f, 180f, 0f);
-        model.Placement.LocalScale = new Vector3(2.1f);
+        model.Placement.LocalScale = new Vector3(2.6f);
         skins[0].SetActive(true);
         return model;
     }
