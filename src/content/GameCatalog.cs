@@ -25,6 +25,7 @@ public static class GameCatalog
         engine.Scenes.Register("Level1", ParkScene.Build);
         engine.Scenes.Register("Practice", PracticeScene.Build);
         engine.Scenes.Register(Characters.LineupScene.Name, Characters.LineupScene.Build);
+        engine.Scenes.Register(Characters.RidingPoseScene.Name, Characters.RidingPoseScene.Build);
         if (tour) TourDriver.Install(engine);
     }
 }
