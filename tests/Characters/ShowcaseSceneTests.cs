@@ -5,6 +5,7 @@ using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.Characters;
 
+[Collection(Frontend.GameSingletons.Name)]
 public class ShowcaseSceneTests
 {
     [Theory]

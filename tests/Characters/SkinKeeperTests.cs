@@ -9,7 +9,7 @@ using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.Characters;
 
-[Collection("class-wide skin pickers")]
+[Collection(Frontend.GameSingletons.Name)]
 public class SkinKeeperTests
 {
     private static (Engine Engine, SceneObject Character, hatSelectionScriptBoy Keeper) Copy(Template template, int storedSkin)
