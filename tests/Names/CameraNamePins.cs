@@ -16,5 +16,9 @@ public class CameraNamePins
     }
 
     [Fact]
+    public void The_keyboard_controller_keeps_its_names() =>
+        NamePin.Fields(Ns + "charactermove", "anim", "rigid", "trans", "jumpforce", "gr");
+
+    [Fact]
     public void The_player_mover_keeps_its_names() => NamePin.Fields("SunnyPark.Game.Park.PlayerController", "rb");
 }

@@ -43,7 +43,9 @@ internal sealed class PhysicalBody(NativeBody native, Placement placement, Rigid
             Native.AngularVelocity = AngularVelocityTowards(rotation, dt);
             return;
         }
-        if (moved) Teleport(position, rotation);
+        // Only what changed: placing the body anew drops its contacts, and a walker turns every step.
+        if (position != syncedPosition) Native.Position = position;
+        if (rotation != syncedRotation) Native.Orientation = rotation;
     }
 
     /// <summary>After the world stepped: moving bodies carry their objects.</summary>
