@@ -45,7 +45,9 @@ public static class FigureMesh
             b.Append(Shapes.Sphere(0.05f, 8, 3, new Color(255, 140, 150)), Matrix4x4.CreateScale(1f, 0.6f, 0.4f) * At(side * 0.17f, 0.94f, 0.2f));
             b.Append(Shapes.Sphere(0.05f, 8, 4, look.Skin), At(side * 0.27f, 1.0f, 0f));
         }
-        b.Append(Shapes.Torus(0.06f, 0.014f, 12, 4, new Color(200, 60, 70)), Matrix4x4.CreateScale(1f, 1f, 0.5f) * Matrix4x4.CreateRotationX(MathF.PI / 2f) * At(0f, 0.9f, 0.245f));
+        // A small smile: three beads in a curve.
+        for (int i = -1; i <= 1; i++)
+            b.Append(Shapes.Sphere(0.022f, 6, 3, new Color(190, 70, 80)), Matrix4x4.CreateScale(1.4f, 1f, 0.6f) * At(i * 0.035f, 0.905f + MathF.Abs(i) * 0.012f, 0.255f));
         b.Append(Shapes.Hemisphere(0.29f, 14, 4, look.Hair), Matrix4x4.CreateScale(1f, 0.85f, 1f) * Matrix4x4.CreateRotationX(-0.35f) * At(0f, 1.03f, -0.02f));
         if (look.LongHair)
         {

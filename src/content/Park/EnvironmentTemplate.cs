@@ -15,6 +15,7 @@ public static class EnvironmentTemplate
         ParkFence.Build(root);
         ParkBenches.Build(root);
         EntranceGate.Build(root);
+        ParkDecorations.Build(root);
         return root;
     });
 }
