@@ -2,7 +2,7 @@
 // points, the rider double sets, the sound manager, the wallet display and the park's interface.
 using System.Globalization;
 using System.Numerics;
-using SunnyPark.Content.Figures;
+using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Hud;
 using SunnyPark.Content.Park.Props;
@@ -30,8 +30,8 @@ public static class ParkScene
         trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f });
         trainSecondCam.SetActive(false);
 
-        var riderBoy = RiderDoubleSet.Build(engine, "RiderBoy", 0);
-        var riderGirl = RiderDoubleSet.Build(engine, "RiderGirl", 1);
+        var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
+        var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
         var slide2Cube = Slide2Cube(engine);
         var adCaller = new SceneObject(engine, "AdCaller");
 
@@ -71,7 +71,7 @@ public static class ParkScene
             ObjectiveText = rides.ObjectiveText,
             PriceText = rides.PriceText,
             cashText = cash,
-            Characters = [WalkingCharacterTemplate.Boy, WalkingCharacterTemplate.Girl],
+            Characters = [WalkingChildTemplate.Boy, WalkingChildTemplate.Girl],
             FakeCharacters = [riderBoy, riderGirl],
             aiCars = BumperCarTemplates.All,
             aiSpawnPositions = BumperCarSpawns(engine, BumperCarTemplates.All.Length),
