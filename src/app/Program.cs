@@ -5,6 +5,7 @@ using SunnyPark.Platform;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Hosting;
 using SunnyPark.Platform.Persistence;
+using SunnyPark.Platform.Raylib.Hosting;
 
 var (options, error) = CommandLine.Parse(args);
 if (options is null)
@@ -32,7 +33,7 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 }
 var preferences = new Preferences(dataFolder, log);
 var engine = new Engine(log, preferences);
-GameCatalog.Register(engine);
+GameCatalog.Register(engine, tour: options.Tour, openLinks: !options.Headless);
 
 string firstScene = options.Scene ?? GameCatalog.LaunchSceneName;
 if (engine.Scenes.Find(firstScene) is null)
@@ -49,8 +50,7 @@ if (options.Headless)
 }
 else
 {
-    Console.Error.WriteLine("SunnyPark: the window host is not available yet; run with --headless");
-    exitCode = ExitCodes.CannotStart;
+    exitCode = new WindowHost(engine, options).Run();
 }
 preferences.Flush();
 log.CloseFile();

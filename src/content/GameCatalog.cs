@@ -1,6 +1,9 @@
-// Everything the game consists of, registered with an engine: layers and scenes in build order.
+// Everything the game consists of, registered with an engine: layers, settings and scenes in build order.
 using SunnyPark.Content.Scenes;
+using SunnyPark.Content.Tour;
+using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Services;
 
 namespace SunnyPark.Content;
 
@@ -8,13 +11,19 @@ public static class GameCatalog
 {
     public const string LaunchSceneName = "Launch";
 
-    public static void Register(Engine engine)
+    /// <param name="tour">Installs the built-in demo that plays the game by itself.</param>
+    /// <param name="openLinks">Opens links in the system's browser; otherwise they are only recorded (headless runs, tests).</param>
+    public static void Register(Engine engine, bool tour = false, bool openLinks = false)
     {
+        ParkLayers.Define(engine.Layers);
+        engine.Device.PackageIdentifier = LinkSettings.PackageIdentifier;
+        if (openLinks) engine.Device.Links = new LinkOpener(engine.Log);
         engine.Scenes.Register(LaunchSceneName, LaunchScene.Build);
         engine.Scenes.Register("MainMenu", MainMenuScene.Build);
         engine.Scenes.Register("CharcterSelection", CharacterSelectionScene.Build);
         engine.Scenes.Register("ModeSelection", ModeSelectionScene.Build);
         engine.Scenes.Register("Level1", ParkScene.Build);
         engine.Scenes.Register("Practice", PracticeScene.Build);
+        if (tour) TourDriver.Install(engine);
     }
 }

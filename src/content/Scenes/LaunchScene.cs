@@ -1,8 +1,52 @@
+// The launch scene: the title over the sunny stage, the privacy consent panel on first launch,
+// and the switch that opens the main menu once the policy is accepted.
+using System.Numerics;
+using SunnyPark.Content.Ui;
+using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Rendering;
+using SunnyPark.Platform.Ui;
 
 namespace SunnyPark.Content.Scenes;
 
 public static class LaunchScene
 {
-    public static void Build(Engine engine) => _ = new SceneObject(engine, "LaunchScene");
+    public const int SwitchSeconds = 2;
+
+    public static void Build(Engine engine)
+    {
+        ScreenStage.Build(engine, new Vector3(0f, 2.2f, -9f), new Vector3(0f, 1.6f, 0f));
+        var canvas = UiKit.Canvas(engine, "LaunchCanvas");
+        Title(canvas);
+
+        var switchScene = UiKit.Group(canvas, "SceneSwitch", new Vector2(700f, 80f), new Vector2(0f, -70f), UiKit.Bottom);
+        UiKit.Text(switchScene, "OpeningText", "Opening the gates...", new Vector2(700f, 80f), Vector2.Zero, 48f);
+        switchScene.AddComponent(new SceneSwitch_GP { time = SwitchSeconds });
+        switchScene.SetActive(false);
+
+        var ppPanel = ConsentPanel(canvas, out var accept, out var policy);
+        var gate = canvas.AddComponent(new PrivacyPolicy { ppPanel = ppPanel, switchScene = switchScene });
+        accept.Bind("PrivacyPolicy.PrivacyPolicyAccepted", gate.PrivacyPolicyAccepted);
+        policy.Bind("PrivacyPolicy.PP", gate.PP);
+    }
+
+    private static void Title(SceneObject canvas)
+    {
+        var banner = UiKit.Panel(canvas, "TitleBanner", new Vector2(760f, 170f), new Vector2(0f, 40f), Palette.Sunny, UiKit.Top, 0.45f).SceneObject;
+        banner.GetComponent<Image>()!.Border = Palette.PanelEdge;
+        UiKit.Text(banner, "Title", "Sunny Park", new Vector2(740f, 150f), Vector2.Zero, 110f, Color.White);
+    }
+
+    private static SceneObject ConsentPanel(SceneObject canvas, out Button accept, out Button policy)
+    {
+        var panel = UiKit.Fill(canvas, "PrivacyPanel", Palette.Shade);
+        var card = UiKit.Panel(panel, "Card", new Vector2(820f, 400f), new Vector2(0f, 60f), Palette.Panel).SceneObject;
+        card.GetComponent<Image>()!.Border = Palette.PanelEdge;
+        UiKit.Text(card, "Heading", "Hello, grown-ups!", new Vector2(760f, 70f), new Vector2(0f, 26f), 52f, Palette.Fun, UiKit.Top);
+        UiKit.Text(card, "Message", "Before the fun begins, please read how Sunny Park looks after your family's privacy.",
+            new Vector2(720f, 120f), new Vector2(0f, 100f), 32f, Palette.Ink, UiKit.Top, outline: false);
+        policy = UiKit.Button(card, "PrivacyPolicyButton", "Read the policy", new Vector2(330f, 90f), new Vector2(-185f, -36f), Palette.Info, UiKit.Bottom, 34f);
+        accept = UiKit.Button(card, "AcceptButton", "I agree", new Vector2(330f, 90f), new Vector2(185f, -36f), Palette.Go, UiKit.Bottom, 40f);
+        return panel;
+    }
 }

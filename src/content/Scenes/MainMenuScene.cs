@@ -1,8 +1,68 @@
+// The main menu: a big Play button, settings, rate and more games, the exit dialog, the balance
+// and the menu music, with the boy and the girl waiting on the sunny stage.
+using System.Numerics;
+using SunnyPark.Content.Figures;
+using SunnyPark.Content.Sounds;
+using SunnyPark.Content.Ui;
+using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Audio;
+using SunnyPark.Platform.Maths;
+using SunnyPark.Platform.Ui;
 
 namespace SunnyPark.Content.Scenes;
 
 public static class MainMenuScene
 {
-    public static void Build(Engine engine) => _ = new SceneObject(engine, "MainMenuScene");
+    public static void Build(Engine engine)
+    {
+        ScreenStage.Build(engine, new Vector3(0f, 1.9f, -6.5f), new Vector3(0f, 1.3f, 0f));
+        Greeter(engine, "BoyOnStage", FigureLooks.Boy[0], -1.7f, 200f);
+        Greeter(engine, "GirlOnStage", FigureLooks.Girl[0], 1.7f, 160f);
+
+        var music = new SceneObject(engine, MainMenuScript.MusicObjectName);
+        music.AddComponent(new AudioSource { Clip = SoundLibrary.Shared.MenuMusic, Loop = true, Volume = 0.6f });
+
+        var canvas = UiKit.Canvas(engine, "MainMenuCanvas");
+        var cash = CashBadge.Build(canvas);
+        var banner = UiKit.Panel(canvas, "TitleBanner", new Vector2(620f, 130f), new Vector2(0f, 30f), Palette.Sunny, UiKit.Top, 0.45f).SceneObject;
+        UiKit.Text(banner, "Title", "Sunny Park", new Vector2(600f, 120f), Vector2.Zero, 88f);
+
+        var play = UiKit.Button(canvas, "PlayButton", "Play!", new Vector2(340f, 140f), new Vector2(0f, -150f), Palette.Go, UiKit.Bottom, 72f);
+        var rate = UiKit.Button(canvas, "RateButton", "Rate us", new Vector2(230f, 90f), new Vector2(40f, -40f), Palette.Fun, UiKit.BottomLeft, 34f);
+        var more = UiKit.Button(canvas, "MoreGamesButton", "More games", new Vector2(230f, 90f), new Vector2(290f, -40f), Palette.Calm, UiKit.BottomLeft, 32f);
+        var exit = UiKit.Button(canvas, "ExitButton", "Exit", new Vector2(200f, 90f), new Vector2(-40f, -40f), Palette.Back, UiKit.BottomRight, 36f);
+
+        var settings = SettingsPanel.Build(canvas);
+        UiKit.Toggle(canvas, "SettingsButton", "Settings", new Vector2(230f, 90f), new Vector2(-20f, 20f), Palette.Info, settings, show: true, UiKit.TopRight, 34f);
+        settings.Placement.SetParent(canvas.Placement);
+
+        var exitDialog = ExitDialog(canvas, out var confirm);
+        var loading = LoadingOverlay.Build(canvas);
+        var menu = canvas.AddComponent(new MainMenuScript { ExitDialouge = exitDialog, loading = loading, cashText = cash });
+        play.Bind("MainMenuScript.PlayClicked", menu.PlayClicked);
+        rate.Bind("MainMenuScript.LikeClicked", menu.LikeClicked);
+        more.Bind("MainMenuScript.MoreAppsClicked", menu.MoreAppsClicked);
+        exit.Bind("MainMenuScript.ShowExitdialouge", menu.ShowExitdialouge);
+        confirm.Bind("MainMenuScript.ConfirmExit", menu.ConfirmExit);
+    }
+
+    private static void Greeter(Engine engine, string name, FigureLook look, float x, float yaw)
+    {
+        var figure = FigureModel.Create(engine, name, look);
+        figure.Placement.Position = new Vector3(x, 0f, 0f);
+        figure.Placement.Rotation = Angles.ToRotation(0f, yaw, 0f);
+        figure.Placement.LocalScale = new Vector3(1.3f);
+    }
+
+    private static SceneObject ExitDialog(SceneObject canvas, out Button confirm)
+    {
+        var dialog = UiKit.Fill(canvas, "ExitDialog", Palette.Shade);
+        var card = UiKit.Panel(dialog, "Card", new Vector2(600f, 320f), Vector2.Zero, Palette.Panel).SceneObject;
+        UiKit.Text(card, "Question", "Leave the park?", new Vector2(540f, 80f), new Vector2(0f, 40f), 54f, Palette.Fun, UiKit.Top);
+        confirm = UiKit.Button(card, "ConfirmExitButton", "Yes", new Vector2(220f, 100f), new Vector2(-130f, -40f), Palette.Back, UiKit.Bottom, 44f);
+        UiKit.Toggle(card, "StayButton", "No, play!", new Vector2(240f, 100f), new Vector2(130f, -40f), Palette.Go, dialog, show: false, UiKit.Bottom, 40f);
+        dialog.SetActive(false);
+        return dialog;
+    }
 }

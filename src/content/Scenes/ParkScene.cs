@@ -1,8 +1,162 @@
+// The park "Level1": the park manager with every field set, the walking camera rig, the start
+// points, the rider double sets, the sound manager, the wallet display and the park's interface.
+using System.Globalization;
+using System.Numerics;
+using SunnyPark.Content.Figures;
+using SunnyPark.Content.Park;
+using SunnyPark.Content.Park.Hud;
+using SunnyPark.Content.Park.Props;
+using SunnyPark.Content.Ui;
+using SunnyPark.Game.Frontend;
+using SunnyPark.Game.Park;
+using SunnyPark.Game.State;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Audio;
+using SunnyPark.Platform.Maths;
+using SunnyPark.Platform.Rendering;
 
 namespace SunnyPark.Content.Scenes;
 
 public static class ParkScene
 {
-    public static void Build(Engine engine) => _ = new SceneObject(engine, "ParkScene");
+    public static readonly int[] TubePrices = [0, 100, 200];
+
+    public static void Build(Engine engine)
+    {
+        SunnySky.Apply(engine.Render);
+        SunnySky.AddSun(engine);
+        var playerCam = WalkingCameraRig(engine);
+        var trainSecondCam = new SceneObject(engine, "TrainSecondCam");
+        trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f });
+        trainSecondCam.SetActive(false);
+
+        var riderBoy = RiderDoubleSet.Build(engine, "RiderBoy", 0);
+        var riderGirl = RiderDoubleSet.Build(engine, "RiderGirl", 1);
+        var slide2Cube = Slide2Cube(engine);
+        var adCaller = new SceneObject(engine, "AdCaller");
+
+        var canvas = UiKit.Canvas(engine, "ParkCanvas");
+        var cash = CashBadge.Build(canvas);
+        var playerControls = UiKit.Group(canvas, "PlayerControls", new Vector2(1280f, 720f), Vector2.Zero);
+        var pauseButton = UiKit.Button(canvas, "PauseButton", "II", new Vector2(96f, 96f), new Vector2(-24f, 18f), Palette.Calm, UiKit.TopRight, 44f);
+        var boyButton = UiKit.Button(canvas, "ChangeToBoyButton", "Boy", new Vector2(120f, 72f), new Vector2(-144f, 30f), Palette.Info, UiKit.TopRight, 32f);
+        var girlButton = UiKit.Button(canvas, "ChangeToGirlButton", "Girl", new Vector2(120f, 72f), new Vector2(-276f, 30f), Palette.Fun, UiKit.TopRight, 32f);
+        var rides = RidePanels.Build(canvas);
+        var pause = PauseDialog.Build(canvas);
+
+        Sounds(engine);
+        var coins = new SceneObject(engine, "CoinManager");
+        coins.AddComponent(new CoinManagerScript
+        {
+            coinText = cash,
+            audioSource = coins.AddComponent(new AudioSource()),
+            coinSound = ParkSounds.Coin,
+        });
+
+        var manager = new SceneObject(engine, "GameManager").AddComponent(new GameManagerScript
+        {
+            Environment = EnvironmentTemplate.Park,
+            TubeSelectionPanel = rides.TubeSelection,
+            PauseDial = pause.Root,
+            PlayerCam = playerCam,
+            CarControls = rides.CarControls,
+            PlayerContols = playerControls,
+            TicketBoxDialouge = rides.TicketBox,
+            ExitButton = rides.ExitButton,
+            Slide2Cube = slide2Cube,
+            BeachBallsTemplate = BeachBallsTemplate.Balls,
+            TrainSecondCam = trainSecondCam,
+            TrainSecondCamButton = rides.TrainCameraButton,
+            AdCallerObject = adCaller,
+            ObjectiveText = rides.ObjectiveText,
+            PriceText = rides.PriceText,
+            cashText = cash,
+            Characters = [WalkingCharacterTemplate.Boy, WalkingCharacterTemplate.Girl],
+            FakeCharacters = [riderBoy, riderGirl],
+            aiCars = BumperCarTemplates.All,
+            aiSpawnPositions = BumperCarSpawns(engine, BumperCarTemplates.All.Length),
+            Tubes = SwimTubeTemplates.All,
+            CharacterPositions = StartPoints(engine),
+            SwingCharacters = SwingChildTemplates.All,
+            TubePrices = TubePrices,
+            coinParticle = CoinBurstTemplate.Burst,
+        });
+        pauseButton.Bind("GameManagerScript.PauseGame", manager.PauseGame);
+        pause.Resume.Bind("GameManagerScript.Resume", manager.Resume);
+        pause.Home.Bind("GameManagerScript.HomeClicked", manager.HomeClicked);
+        pause.Restart.Bind("GameManagerScript.RestartClicked", manager.RestartClicked);
+        boyButton.Bind("GameManagerScript.ChangeCharacter(0)", () => manager.ChangeCharacter(0));
+        girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
+    }
+
+    /// <summary>The rig the walking camera hangs on; the park manager puts it on the character at start.</summary>
+    private static SceneObject WalkingCameraRig(Engine engine)
+    {
+        var rig = new SceneObject(engine, "PlayerCam");
+        var view = new SceneObject(engine, "PlayerCamera", rig.Placement);
+        view.Placement.LocalPosition = new Vector3(0f, 3.4f, -7.5f);
+        view.Placement.LocalRotation = Angles.ToRotation(16f, 0f, 0f);
+        view.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ~(1 << engine.Layers.IndexOf(ParkLayers.Minimap)) });
+        return rig;
+    }
+
+    /// <summary>The start point of every mode number, on the path in front of its area.</summary>
+    private static Placement[] StartPoints(Engine engine)
+    {
+        var group = new SceneObject(engine, "StartPoints");
+        var points = new Placement[ParkLayout.Areas.Length];
+        foreach (var area in ParkLayout.Areas)
+        {
+            var point = new SceneObject(engine, "StartPoint" + area.ModeNo.ToString(CultureInfo.InvariantCulture), group.Placement);
+            point.Placement.SetPositionAndRotation(new Vector3(area.Start.X, 0f, area.Start.Y), Angles.ToRotation(0f, area.StartYaw, 0f));
+            points[area.ModeNo] = point.Placement;
+        }
+        return points;
+    }
+
+    private static Placement[] BumperCarSpawns(Engine engine, int count)
+    {
+        var arena = ParkLayout.Areas[10];
+        var group = new SceneObject(engine, "BumperCarSpawns");
+        var spawns = new Placement[count];
+        for (int i = 0; i < count; i++)
+        {
+            var spawn = new SceneObject(engine, "Spawn" + i.ToString(CultureInfo.InvariantCulture), group.Placement);
+            spawn.Placement.Position = new Vector3(arena.Centre.X - 5f + i * 5f, 0.2f, arena.Centre.Y + 3f);
+            spawns[i] = spawn.Placement;
+        }
+        return spawns;
+    }
+
+    // Hidden while the second slide is ridden: a striped marker box on that slide's pad.
+    private static SceneObject Slide2Cube(Engine engine)
+    {
+        var pad = ParkLayout.Areas[2].Centre;
+        var cube = new SceneObject(engine, "Slide2Cube");
+        cube.Placement.Position = new Vector3(pad.X, 1f, pad.Y);
+        cube.AddComponent(new MeshRenderer { Mesh = Shapes.Box(1.6f, 1.6f, 1.6f, Color.FromHex("#ffb347"), 0.2f), Material = ParkMaterials.Painted });
+        return cube;
+    }
+
+    private static void Sounds(Engine engine)
+    {
+        var root = new SceneObject(engine, "SoundManager");
+        AudioSource Source(string name, AudioClip? clip, bool loop)
+        {
+            var obj = new SceneObject(engine, name, root.Placement);
+            return obj.AddComponent(new AudioSource { Clip = clip, Loop = loop, Volume = 0.8f });
+        }
+        root.AddComponent(new SoundManager
+        {
+            ElephantSound = Source("ElephantSound", ParkSounds.Elephant, loop: true),
+            HorseSound = Source("HorseSound", ParkSounds.Horse, loop: true),
+            SlidSound = Source("SlidSound", ParkSounds.Slide, loop: true),
+            SlideEndSound = Source("SlideEndSound", ParkSounds.SlideEnd, loop: false),
+            SwimmingSound = Source("SwimmingSound", ParkSounds.Swimming, loop: true),
+            AudienceSound = Source("AudienceSound", ParkSounds.Audience, loop: true),
+            yahooosound = Source("yahooosound", ParkSounds.Yahoo, loop: false),
+            LiftSound = Source("LiftSound", ParkSounds.Lift, loop: true),
+            TrainSound = Source("TrainSound", ParkSounds.Train, loop: true),
+        });
+    }
 }

@@ -24,4 +24,13 @@ public sealed class QualityLevels
     public bool Shadows => Level >= 2;
 
     public bool Fog => Level >= 1;
+
+    /// <summary>Width and height of the sun's shadow map in texels; 0 when there are no shadows.</summary>
+    public int ShadowResolution => !Shadows ? 0 : Level >= 4 ? 2048 : 1024;
+
+    /// <summary>How far around the view shadows reach, in metres.</summary>
+    public float ShadowDistance => Level >= 4 ? 60f : 35f;
+
+    /// <summary>Whether shadow edges are filtered soft (costs more) or drawn hard.</summary>
+    public bool SoftShadows => Level >= 4;
 }

@@ -9,6 +9,9 @@ public sealed class Image : Component
 
     public Texture? Texture { get; set; }
 
+    /// <summary>A picture a camera draws into (a minimap), shown instead of <see cref="Texture"/> when set.</summary>
+    public RenderTexture? RenderTexture { get; set; }
+
     public ImageShape Shape { get; set; } = ImageShape.Rounded;
 
     /// <summary>Corner radius of a rounded image, as a fraction of its shorter side (0 to 0.5).</summary>

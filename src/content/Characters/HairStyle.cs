@@ -1,0 +1,12 @@
+namespace SunnyPark.Content.Characters;
+
+public enum HairStyle
+{
+    Short,
+    Spiky,
+    Curly,
+    Long,
+    Pigtails,
+    Bun,
+    Ponytail,
+}

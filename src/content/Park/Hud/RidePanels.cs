@@ -1,0 +1,66 @@
+// The panels the attractions use: the ticket box, the tube choice, the exit button, the driving
+// controls and the train camera button. All hidden while walking; the rides show them.
+using System.Numerics;
+using SunnyPark.Content.Ui;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Rendering;
+using SunnyPark.Platform.Ui;
+
+namespace SunnyPark.Content.Park.Hud;
+
+public sealed class RidePanels
+{
+    public required SceneObject TicketBox { get; init; }
+    public required Label ObjectiveText { get; init; }
+    public required Label PriceText { get; init; }
+    public required SceneObject TubeSelection { get; init; }
+    public required SceneObject ExitButton { get; init; }
+    public required SceneObject CarControls { get; init; }
+    public required SceneObject TrainCameraButton { get; init; }
+
+    public static RidePanels Build(SceneObject canvas)
+    {
+        var ticket = UiKit.Panel(canvas, "TicketBoxDialog", new Vector2(560f, 330f), new Vector2(0f, 30f), Palette.Panel).SceneObject;
+        ticket.GetComponent<Image>()!.Border = Palette.PanelEdge;
+        var objective = UiKit.Text(ticket, "ObjectiveText", "", new Vector2(520f, 80f), new Vector2(0f, 24f), 42f, Palette.Ink, UiKit.Top, outline: false);
+        var price = UiKit.Text(ticket, "PriceText", "", new Vector2(300f, 60f), new Vector2(0f, 110f), 44f, Palette.Back, UiKit.Top);
+        UiKit.Button(ticket, "CashTicketButton", "Pay Cash", new Vector2(230f, 90f), new Vector2(-130f, -30f), Palette.Go, UiKit.Bottom, 36f);
+        UiKit.Button(ticket, "VideoTicketButton", "Watch video", new Vector2(230f, 90f), new Vector2(130f, -30f), Palette.Calm, UiKit.Bottom, 32f);
+        ticket.SetActive(false);
+
+        var tubes = UiKit.Panel(canvas, "TubeSelectionPanel", new Vector2(760f, 300f), new Vector2(0f, 30f), Palette.Panel).SceneObject;
+        UiKit.Text(tubes, "Heading", "Pick your tube!", new Vector2(700f, 70f), new Vector2(0f, 20f), 48f, Palette.Info, UiKit.Top);
+        Color[] tubeColours = [Color.FromHex("#ffd23f"), Color.FromHex("#ff5a4e"), Color.FromHex("#38a8ff")];
+        for (int i = 0; i < tubeColours.Length; i++)
+        {
+            var tube = UiKit.Button(tubes, "Tube" + (i + 1), "", new Vector2(150f, 150f), new Vector2((i - 1) * 200f, 40f), tubeColours[i]);
+            tube.SceneObject.GetComponent<Image>()!.Shape = ImageShape.Circle;
+            UiKit.Circle(tube.SceneObject, "Hole", 60f, Vector2.Zero, Palette.Panel);
+        }
+        tubes.SetActive(false);
+
+        var exit = UiKit.Button(canvas, "ExitButton", "Get off", new Vector2(220f, 96f), new Vector2(-30f, -40f), Palette.Back, UiKit.BottomRight, 40f).SceneObject;
+        exit.SetActive(false);
+
+        var car = UiKit.Group(canvas, "CarControls", new Vector2(1280f, 200f), Vector2.Zero, UiKit.Bottom);
+        UiKit.Button(car, "SteerLeftButton", "<", new Vector2(130f, 130f), new Vector2(40f, -30f), Palette.Info, UiKit.BottomLeft, 64f);
+        UiKit.Button(car, "SteerRightButton", ">", new Vector2(130f, 130f), new Vector2(190f, -30f), Palette.Info, UiKit.BottomLeft, 64f);
+        UiKit.Button(car, "GasButton", "Go", new Vector2(150f, 150f), new Vector2(-280f, -30f), Palette.Go, UiKit.BottomRight, 54f);
+        UiKit.Button(car, "BrakeButton", "Stop", new Vector2(130f, 110f), new Vector2(-450f, -30f), Palette.Back, UiKit.BottomRight, 40f);
+        car.SetActive(false);
+
+        var trainCamera = UiKit.Button(canvas, "TrainCameraButton", "Camera", new Vector2(200f, 84f), new Vector2(-30f, -150f), Palette.Info, UiKit.BottomRight, 36f).SceneObject;
+        trainCamera.SetActive(false);
+
+        return new RidePanels
+        {
+            TicketBox = ticket,
+            ObjectiveText = objective,
+            PriceText = price,
+            TubeSelection = tubes,
+            ExitButton = exit,
+            CarControls = car,
+            TrainCameraButton = trainCamera,
+        };
+    }
+}

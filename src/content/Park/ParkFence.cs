@@ -1,0 +1,42 @@
+// A white picket fence round the park, open at the entrance gate.
+using System.Numerics;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Rendering;
+
+namespace SunnyPark.Content.Park;
+
+public static class ParkFence
+{
+    private const float PostSpacing = 2.5f;
+    private const float GateGap = 8f;
+
+    public static void Build(SceneObject environment)
+    {
+        var fence = new MeshBuilder("fence");
+        float h = ParkLayout.HalfSize;
+        var corners = new[] { new Vector2(-h, -h), new Vector2(h, -h), new Vector2(h, h), new Vector2(-h, h) };
+        for (int side = 0; side < 4; side++)
+        {
+            var (a, b) = (corners[side], corners[(side + 1) % 4]);
+            float length = Vector2.Distance(a, b);
+            var along = (b - a) / length;
+            float yaw = MathF.Atan2(along.X, along.Y);
+            for (float d = 0f; d < length; d += PostSpacing)
+            {
+                var p = a + along * d;
+                // The south side leaves a gap for the gate.
+                if (side == 0 && MathF.Abs(p.X - ParkLayout.EntranceGate.X) < GateGap) continue;
+                fence.Append(Shapes.Box(0.18f, 1.2f, 0.1f, Color.White, 0.03f), Matrix4x4.CreateTranslation(p.X, 0.6f, p.Y));
+                fence.Append(Shapes.Cone(0.12f, 0.2f, 4, Color.White), Matrix4x4.CreateTranslation(p.X, 1.3f, p.Y));
+                var mid = p + along * (PostSpacing / 2f);
+                if (side == 0 && MathF.Abs(mid.X - ParkLayout.EntranceGate.X) < GateGap + PostSpacing) continue;
+                foreach (float y in new[] { 0.4f, 0.9f })
+                {
+                    fence.Append(Shapes.Box(0.06f, 0.1f, PostSpacing, Color.FromHex("#fff4e0")),
+                        Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(mid.X, y, mid.Y));
+                }
+            }
+        }
+        ParkPieces.AddAll(environment, "Fence", fence, ParkMaterials.Painted);
+    }
+}

@@ -1,0 +1,52 @@
+// Where everything in the park goes. The park is about 180 m square around the origin, the
+// entrance in the south (-z); the train loop runs round the edge, the attractions sit on pads
+// off the paths, and each has a start point on the path in front of it.
+using System.Numerics;
+using SunnyPark.Platform.Rendering;
+
+namespace SunnyPark.Content.Park;
+
+public static class ParkLayout
+{
+    public const float HalfSize = 90f;
+    public const float TrainLoopRadius = 78f;
+    public const int EntranceMode = 13;
+
+    public static readonly Vector2 EntranceGate = new(0f, -72f);
+    public static readonly Vector2 Plaza = new(0f, -20f);
+    public static readonly Vector2 PoolCentre = new(44f, 42f);
+    public static readonly Vector2 PoolSize = new(28f, 16f);
+    public static readonly Vector2 LakeCentre = new(-52f, 46f);
+    public const float LakeRadius = 15f;
+
+    /// <summary>The fourteen areas by mode number, 0 to 13.</summary>
+    public static readonly ParkArea[] Areas =
+    [
+        new(0, "Train station", new(-30f, -68f), new(22f, 8f), Color.FromHex("#e0c090"), new(-30f, -60f), 180f),
+        new(1, "Slide 1", new(36f, 62f), new(8f, 8f), Color.FromHex("#8fd3ff"), new(36f, 56f), 0f),
+        new(2, "Slide 2", new(46f, 64f), new(8f, 8f), Color.FromHex("#8fd3ff"), new(46f, 56f), 0f),
+        new(3, "Slide 3", new(56f, 62f), new(8f, 8f), Color.FromHex("#8fd3ff"), new(56f, 56f), 0f),
+        new(4, "Swing", new(-46f, -26f), new(12f, 10f), Color.FromHex("#f7c8e0"), new(-34f, -26f), 270f),
+        new(5, "Swing carousel", new(-46f, 4f), new(16f, 16f), Color.FromHex("#d9c8ff"), new(-32f, 4f), 270f),
+        new(6, "Elephant", new(-14f, 52f), new(10f, 8f), Color.FromHex("#e8d8b0"), new(-14f, 40f), 0f),
+        new(7, "Horse", new(2f, 54f), new(10f, 8f), Color.FromHex("#e8d8b0"), new(2f, 40f), 0f),
+        new(8, "Car track", new(44f, -28f), new(24f, 16f), Color.FromHex("#b8b8c8"), new(28f, -28f), 90f),
+        new(9, "Boat lake", new(-44f, 29f), new(8f, 4f), Color.FromHex("#c8a070"), new(-34f, 28f), 270f),
+        new(10, "Bumper cars", new(44f, 0f), new(18f, 14f), Color.FromHex("#ffd0a0"), new(30f, 0f), 90f),
+        new(11, "Big wheel", new(-18f, 14f), new(12f, 12f), Color.FromHex("#ffe0a0"), new(-8f, 8f), 300f),
+        new(12, "Spinning cups", new(16f, 14f), new(12f, 12f), Color.FromHex("#c8f0c8"), new(8f, 8f), 60f),
+        new(EntranceMode, "Entrance", new(0f, -64f), new(16f, 6f), Color.FromHex("#f0e0c0"), new(0f, -62f), 0f),
+    ];
+
+    /// <summary>The main paths as polylines on the ground (x, z).</summary>
+    public static readonly Vector2[][] Paths =
+    [
+        [new(0f, -74f), new(0f, -20f), new(0f, 40f)],
+        [new(-40f, -20f), new(40f, -20f)],
+        [new(-34f, -40f), new(-34f, 30f), new(-14f, 40f), new(28f, 26f)],
+        [new(30f, -40f), new(30f, 26f)],
+        [new(-34f, -40f), new(30f, -40f)],
+        [new(-30f, -62f), new(-30f, -40f)],
+        [new(28f, 26f), new(28f, 56f), new(60f, 56f)],
+    ];
+}

@@ -1,0 +1,21 @@
+using SunnyPark.Content.Sounds;
+using SunnyPark.Platform.Audio;
+
+namespace SunnyPark.Content.Park;
+
+/// <summary>The park's sounds: the nine ride sounds and the coin, from the shared library.</summary>
+public static class ParkSounds
+{
+    private static SoundLibrary Library => SoundLibrary.Shared;
+
+    public static AudioClip Coin => Library.Coin;
+    public static AudioClip Elephant => Library.ElephantSound;
+    public static AudioClip Horse => Library.HorseSound;
+    public static AudioClip Slide => Library.SlidSound;
+    public static AudioClip SlideEnd => Library.SlideEndSound;
+    public static AudioClip Swimming => Library.SwimmingSound;
+    public static AudioClip Audience => Library.AudienceSound;
+    public static AudioClip Yahoo => Library.yahooosound;
+    public static AudioClip Lift => Library.LiftSound;
+    public static AudioClip Train => Library.TrainSound;
+}

@@ -1,0 +1,50 @@
+// The swimming pool under the slides and the boat lake, each a water surface on the "Water" layer.
+using System.Numerics;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Rendering;
+
+namespace SunnyPark.Content.Park;
+
+public static class ParkWater
+{
+    public const float PoolDepth = 1.4f;
+    public const float WaterLevel = -0.15f;
+
+    public static void Build(SceneObject environment)
+    {
+        int water = environment.Engine.Layers.IndexOf(ParkLayers.Water);
+        var pool = ParkLayout.PoolCentre;
+        var size = ParkLayout.PoolSize;
+        var basin = new MeshBuilder("pool basin");
+        var tile = Color.FromHex("#dff4ff");
+        basin.Append(Shapes.Box(size.X, 0.1f, size.Y, Color.FromHex("#5fc8f0")), Matrix4x4.CreateTranslation(pool.X, -PoolDepth, pool.Y));
+        foreach (float s in new[] { -1f, 1f })
+        {
+            basin.Append(Shapes.Box(size.X + 2.4f, 0.3f, 1.2f, tile, 0.1f), Matrix4x4.CreateTranslation(pool.X, 0.1f, pool.Y + s * (size.Y / 2f + 0.6f)));
+            basin.Append(Shapes.Box(1.2f, 0.3f, size.Y, tile, 0.1f), Matrix4x4.CreateTranslation(pool.X + s * (size.X / 2f + 0.6f), 0.1f, pool.Y));
+            basin.Append(Shapes.Box(size.X, PoolDepth, 0.2f, Color.FromHex("#7fd8f8")), Matrix4x4.CreateTranslation(pool.X, -PoolDepth / 2f, pool.Y + s * size.Y / 2f));
+            basin.Append(Shapes.Box(0.2f, PoolDepth, size.Y, Color.FromHex("#7fd8f8")), Matrix4x4.CreateTranslation(pool.X + s * size.X / 2f, -PoolDepth / 2f, pool.Y));
+        }
+        // Floats in the pool, for fun.
+        basin.Append(Shapes.Torus(0.7f, 0.25f, 16, 8, Color.FromHex("#ff5a4e")), Matrix4x4.CreateTranslation(pool.X - 6f, WaterLevel + 0.05f, pool.Y + 2f));
+        basin.Append(Shapes.Torus(0.7f, 0.25f, 16, 8, Color.FromHex("#ffd23f")), Matrix4x4.CreateTranslation(pool.X + 7f, WaterLevel + 0.05f, pool.Y - 3f));
+        ParkPieces.Add(environment, "Pool", basin.Build(), ParkMaterials.Painted);
+        ParkPieces.Add(environment, "PoolWater", Shapes.Grid(size.X, size.Y, 4, 2), ParkMaterials.Water, castShadows: false).Placement.LocalPosition =
+            new Vector3(pool.X, WaterLevel, pool.Y);
+        environment.Placement.Find("PoolWater")!.SceneObject.Layer = water;
+
+        var lake = ParkLayout.LakeCentre;
+        var shore = new MeshBuilder("lake shore");
+        shore.Append(Shapes.Disc(ParkLayout.LakeRadius + 2.5f, 40, Color.FromHex("#f2d59a")), Matrix4x4.CreateTranslation(lake.X, 0.02f, lake.Y));
+        for (int i = 0; i < 28; i++)
+        {
+            float a = i * MathF.Tau / 28f;
+            var p = lake + new Vector2(MathF.Cos(a), MathF.Sin(a)) * (ParkLayout.LakeRadius + 1.6f);
+            shore.Append(Shapes.IcoSphere(0.5f + 0.3f * Scatter.Hash01(i, 9), 0, Color.FromHex("#b8b0a8")), Matrix4x4.CreateTranslation(p.X, 0.15f, p.Y));
+        }
+        ParkPieces.Add(environment, "LakeShore", shore.Build(), ParkMaterials.Painted);
+        var lakeWater = ParkPieces.Add(environment, "LakeWater", Shapes.Disc(ParkLayout.LakeRadius, 40), ParkMaterials.Water, castShadows: false);
+        lakeWater.Placement.LocalPosition = new Vector3(lake.X, 0.08f, lake.Y);
+        lakeWater.Layer = water;
+    }
+}

@@ -1,0 +1,103 @@
+// The built-in demo (--tour): plays the game as a player would, from the consent panel into the
+// park and back to the main menu, pressing the same buttons a child would press. It lives on an
+// object that survives scene loads and reports each step through the engine's tour progress.
+using System.Collections;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Input;
+using SunnyPark.Platform.Timing;
+
+namespace SunnyPark.Content.Tour;
+
+public sealed class TourDriver : Behaviour
+{
+    // Generous against the screens' own 4-second loads, short enough to fail a stuck run quickly.
+    private const float StepTimeout = 15f;
+
+    public static TourDriver Install(Engine engine)
+    {
+        var obj = new SceneObject(engine, "Tour");
+        engine.SurviveSceneLoads(obj);
+        return obj.AddComponent(new TourDriver());
+    }
+
+    protected override void OnFirstFrame() => StartSequence(Play());
+
+    private IEnumerator Play()
+    {
+        foreach (var step in Steps())
+        {
+            yield return step;
+            if (Engine.Tour.Finished) yield break;
+        }
+        Engine.Tour.Finish();
+    }
+
+    private IEnumerable<IEnumerator> Steps()
+    {
+        yield return AcceptPrivacyPolicy();
+        yield return WaitForScene("MainMenu");
+        yield return PressAndWait("PlayButton", "CharcterSelection");
+        yield return Press("GirlButton", "pick the girl");
+        yield return Press("Skin0", "pick her first outfit");
+        yield return PressAndWait("NextButton", "ModeSelection");
+        yield return Press("ScrollLeftButton", "scroll the start points");
+        yield return Press("Mode12", "pick the spinning cups");
+        yield return PressAndWait("NextButton", "Level1");
+        yield return Walk(1f);
+        yield return Press("PauseButton", "pause");
+        yield return Press("ResumeButton", "resume");
+        yield return Press("PauseButton", "pause again");
+        yield return PressAndWait("HomeButton", "MainMenu");
+    }
+
+    private IEnumerator AcceptPrivacyPolicy()
+    {
+        Engine.Tour.Step = "accept the privacy policy";
+        // On a second launch there is no panel and the gate opens by itself.
+        Engine.Ui.Press("AcceptButton");
+        yield return null;
+    }
+
+    private IEnumerator Walk(float seconds)
+    {
+        Engine.Tour.Step = "walk into the park";
+        Engine.Input.SetAxis(AxisNames.Vertical, 1f);
+        yield return Wait.Seconds(seconds);
+        Engine.Input.SetAxis(AxisNames.Vertical, 0f);
+        yield return null;
+    }
+
+    private IEnumerator Press(string button, string stepName)
+    {
+        Engine.Tour.Step = stepName;
+        if (!Engine.Ui.Press(button))
+        {
+            Engine.Tour.Fail($"{stepName}: no button '{button}' to press in scene '{Engine.Scenes.CurrentName}'");
+            yield break;
+        }
+        yield return null;
+    }
+
+    private IEnumerator PressAndWait(string button, string scene)
+    {
+        yield return Press(button, $"press {button}");
+        if (!Engine.Tour.Finished) yield return WaitForScene(scene);
+    }
+
+    private IEnumerator WaitForScene(string scene)
+    {
+        Engine.Tour.Step = $"wait for {scene}";
+        double giveUp = Engine.Time.RealNow + StepTimeout;
+        while (Engine.Scenes.CurrentName != scene)
+        {
+            if (Engine.Time.RealNow > giveUp)
+            {
+                Engine.Tour.Fail($"scene '{scene}' did not open within {StepTimeout} seconds");
+                yield break;
+            }
+            yield return null;
+        }
+        // Let the new scene's first frame run before pressing its buttons.
+        yield return null;
+    }
+}

@@ -1,0 +1,199 @@
+using SunnyPark.Game.State;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Persistence;
+using SunnyPark.Platform.Ui;
+
+namespace SunnyPark.Game.Frontend;
+
+/// <summary>The character selection: the boy or the girl, their skins, and buying both with Cash.
+/// Every pick also leaves "SelectedKidSkin" at the skin on display, which the park's outfits read.</summary>
+public class CharacterSelectionScriptNew : Behaviour
+{
+    // Both screens hand the player this balance each time they open.
+    private const int OpeningBalance = 100000;
+    // The opening step hides the locks of these skin numbers only.
+    private const int LockedSkinsChecked = 4;
+
+    public static CharacterSelectionScriptNew? instance;
+
+    public Label cashText = null!;
+    public Label CharacterPriceText = null!;
+    public SceneObject SelectButton = null!;
+    public SceneObject Loading = null!;
+    public SceneObject StorePanel = null!;
+    public SceneObject Boy = null!;
+    public SceneObject Girl = null!;
+    public SceneObject[] BoyTextureLocks = [];
+    public SceneObject[] GirlTextureLocks = [];
+    public int[] BoyTexturePrices = [];
+    public int[] GirlTexturePrices = [];
+    public SceneObject[] BoyHats = [];
+    public SceneObject[] GirlHats = [];
+    public SceneObject BoyTexturePanel = null!;
+    public SceneObject GirlTexturePanel = null!;
+    public SceneObject BuyButtonBoy = null!;
+    public SceneObject BuyButtonGirl = null!;
+    public int boyCh_no;
+    public int GirlCh_no;
+    public int[] CharacterPrice = [];
+    public SceneObject characterbuyButton = null!;
+    public int characterNo;
+
+    private Preferences Prefs => Engine.Preferences;
+
+    protected override void OnCreated()
+    {
+        Prefs.SetInt(PrefKeys.Cash, OpeningBalance);
+        instance = this;
+        Engine.Time.TimeScale = 1f;
+        characterNo = 0;
+        Prefs.SetInt(PrefKeys.CharacterStatus(0), 1);
+        Prefs.SetInt(PrefKeys.CharacterStatus(1), 1);
+        cashText.Text = " " + CashText.Of(Prefs.GetInt(PrefKeys.Cash));
+        Prefs.SetInt(PrefKeys.SelectedCharacter, 0);
+        Prefs.SetInt(PrefKeys.BoyTexture(boyCh_no), 1);
+        Prefs.SetInt(PrefKeys.GirlTexture(GirlCh_no), 1);
+        Prefs.SetInt(PrefKeys.LastBoyTexture, 0);
+        Prefs.SetInt(PrefKeys.LastGirlTexture, 0);
+        BoyHats[0].SetActive(true);
+        GirlHats[0].SetActive(true);
+        for (int n = 0; n < LockedSkinsChecked; n++)
+        {
+            if (Prefs.GetInt(PrefKeys.BoyTexture(n)) == 1) BoyTextureLocks[n].SetActive(false);
+        }
+        for (int n = 0; n < LockedSkinsChecked; n++)
+        {
+            if (Prefs.GetInt(PrefKeys.GirlTexture(n)) == 1) GirlTextureLocks[n].SetActive(false);
+        }
+    }
+
+    public void HideAllCharacters()
+    {
+        Boy.SetActive(false);
+        Girl.SetActive(false);
+        BoyTexturePanel.SetActive(false);
+        GirlTexturePanel.SetActive(false);
+    }
+
+    public void SelectBoy()
+    {
+        HideAllCharacters();
+        Boy.SetActive(true);
+        Prefs.SetInt(PrefKeys.SelectedCharacter, 0);
+        Prefs.SetInt(PrefKeys.SelectedKidSkin, boyCh_no);
+        characterNo = 0;
+        CharacterPriceText.Text = CashText.Of(CharacterPrice[0]);
+        BoyTexturePanel.SetActive(true);
+        SelectButton.SetActive(true);
+    }
+
+    public void SelectGirl()
+    {
+        HideAllCharacters();
+        Girl.SetActive(true);
+        Prefs.SetInt(PrefKeys.SelectedCharacter, 1);
+        Prefs.SetInt(PrefKeys.SelectedKidSkin, GirlCh_no);
+        characterNo = 1;
+        CharacterPriceText.Text = CashText.Of(CharacterPrice[1]);
+        GirlTexturePanel.SetActive(true);
+        // Shown again once an owned girl skin is picked.
+        SelectButton.SetActive(false);
+    }
+
+    public void BuyCharacter()
+    {
+        if (!Wallet.TrySpend(Prefs, CharacterPrice[characterNo], cashText))
+        {
+            StorePanel.SetActive(true);
+            return;
+        }
+        Prefs.SetInt(PrefKeys.CharacterStatus(characterNo), 1);
+        characterbuyButton.SetActive(false);
+        SelectButton.SetActive(true);
+    }
+
+    public void SelectBoyTextures(int no)
+    {
+        foreach (var hat in BoyHats) hat.SetActive(false);
+        BoyHats[no].SetActive(true);
+        // The pick is stored whether or not the skin is owned.
+        Prefs.SetInt(PrefKeys.SelectedHatBoy, no);
+        Prefs.SetInt(PrefKeys.SelectedCharacter, 0);
+        Prefs.SetInt(PrefKeys.SelectedKidSkin, no);
+        bool owned = Prefs.GetInt(PrefKeys.BoyTexture(no)) == 1;
+        boyCh_no = no;
+        if (owned)
+        {
+            BuyButtonBoy.SetActive(false);
+            Prefs.SetInt(PrefKeys.LastBoyTexture, no);
+            SelectButton.SetActive(true);
+        }
+        else
+        {
+            BuyButtonBoy.SetActive(true);
+            SelectButton.SetActive(false);
+        }
+    }
+
+    public void BuyTexturesBoy()
+    {
+        if (!Wallet.TrySpend(Prefs, BoyTexturePrices[boyCh_no], cashText))
+        {
+            Engine.Log.Info("go to Store");
+            StorePanel.SetActive(true);
+            return;
+        }
+        BoyTextureLocks[boyCh_no].SetActive(false);
+        Prefs.SetInt(PrefKeys.BoyTexture(boyCh_no), 1);
+        BuyButtonBoy.SetActive(false);
+        Prefs.SetInt(PrefKeys.LastBoyTexture, boyCh_no);
+        SelectButton.SetActive(true);
+    }
+
+    public void SelectGirlTextures(int no)
+    {
+        foreach (var hat in GirlHats) hat.SetActive(false);
+        GirlHats[no].SetActive(true);
+        Prefs.SetInt(PrefKeys.SelectedHatGirl, no);
+        Prefs.SetInt(PrefKeys.SelectedCharacter, 1);
+        Prefs.SetInt(PrefKeys.SelectedKidSkin, no);
+        int owned = Prefs.GetInt(PrefKeys.GirlTexture(no));
+        GirlCh_no = no;
+        Engine.Log.Info(CashText.Of(owned));
+        if (owned == 1)
+        {
+            BuyButtonGirl.SetActive(false);
+            Prefs.SetInt(PrefKeys.LastGirlTexture, no);
+            SelectButton.SetActive(true);
+        }
+        else
+        {
+            BuyButtonGirl.SetActive(true);
+            SelectButton.SetActive(false);
+        }
+    }
+
+    public void BuyTexturesGirl()
+    {
+        if (!Wallet.TrySpend(Prefs, GirlTexturePrices[GirlCh_no], cashText))
+        {
+            StorePanel.SetActive(true);
+            return;
+        }
+        Prefs.SetInt(PrefKeys.GirlTexture(GirlCh_no), 1);
+        BuyButtonGirl.SetActive(false);
+        GirlTextureLocks[GirlCh_no].SetActive(false);
+        Prefs.SetInt(PrefKeys.LastGirlTexture, GirlCh_no);
+        SelectButton.SetActive(true);
+    }
+
+    public void NextClicked()
+    {
+        Loading.SetActive(true);
+        CallLater(nameof(LoadNextLevel), 4.0f);
+    }
+
+    public void LoadNextLevel() => Engine.Scenes.Load("ModeSelection");
+
+    public void BackButtonClicked() => Engine.Scenes.Load("MainMenu");
+}

@@ -1,0 +1,135 @@
+using SunnyPark.Game.State;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Animation;
+using SunnyPark.Platform.Ui;
+
+namespace SunnyPark.Game.Park;
+
+/// <summary>The park manager: creates the park and the player's character, places it at the chosen
+/// start point, serves the pause menu and holds the play state the attractions share.</summary>
+public class GameManagerScript : Behaviour
+{
+    public static GameManagerScript? instance;
+    public static SceneObject? SelectedCharacter;
+    public static SceneObject? FakeCharacter;
+    public static int selectedCharacterNum;
+    public static SceneObject? CameraObj;
+    public static SceneObject? currentObject;
+    public static int price;
+    public static Placement? PlayerExitPosition;
+    public static Placement? PlayerSittingPos;
+    // The slide's path of the path follower; its kit comes with the slides.
+    public static object? slidePath;
+    public static Placement? TubeTransform;
+    public static int Slidespeed;
+    public static int TubeForwardForce;
+    public static int TubeDownForce;
+    public static int _SlideNo;
+    public static SceneObject? TubeCameraOnExit;
+    public static Placement? TubeExitPoint;
+    public static SceneObject? SelectedTube;
+    public static int TubeNoForVideoAd;
+    public static SceneObject? beachballObj;
+
+    public Template Environment = null!;
+    public SceneObject TubeSelectionPanel = null!;
+    public SceneObject PauseDial = null!;
+    public SceneObject PlayerCam = null!;
+    public SceneObject CarControls = null!;
+    public SceneObject PlayerContols = null!;
+    public SceneObject TicketBoxDialouge = null!;
+    public SceneObject ExitButton = null!;
+    public SceneObject Slide2Cube = null!;
+    public Template BeachBallsTemplate = null!;
+    public SceneObject TrainSecondCam = null!;
+    public SceneObject TrainSecondCamButton = null!;
+    public SceneObject AdCallerObject = null!;
+    public AnimationController happyAnimController = null!;
+    public AnimationController DrivingAnimController = null!;
+    public AnimationController IdleAnimController = null!;
+    public Label ObjectiveText = null!;
+    public Label PriceText = null!;
+    public Label cashText = null!;
+    public Template[] Characters = [];
+    public SceneObject[] FakeCharacters = [];
+    public Template[] aiCars = [];
+    public Placement[] aiSpawnPositions = [];
+    public Template[] Tubes = [];
+    public Placement[] CharacterPositions = [];
+    public Template[] SwingCharacters = [];
+    public int[] TubePrices = [];
+    public Template coinParticle = null!;
+    // The minimap overlay; its kit comes with the radar.
+    public Component? minimapController;
+
+#pragma warning disable CS0169, CS0414 // used by the ticket box and ride dispatch
+    private string? CurrentObjectName;
+    private readonly List<SceneObject> allAiCars = [];
+    private bool TrainCamStatus = true;
+#pragma warning restore CS0169, CS0414
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        Engine.CreateCopy(Environment);
+        int n = Engine.Preferences.GetInt(PrefKeys.SelectedCharacter);
+        Engine.Log.Info("Selected Character: " + CashText.Of(n));
+        selectedCharacterNum = n;
+        SelectedCharacter = Engine.CreateCopy(Characters[n]);
+        // The outfit component in this set stores the worn skin in FakeCharacter when it starts.
+        FakeCharacters[n].SetActive(true);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        int m = Engine.Preferences.GetInt(PrefKeys.ModeNo);
+        var start = CharacterPositions[m];
+        SelectedCharacter!.Placement.SetPositionAndRotation(start.Position, start.Rotation);
+        PlayerCam.Placement.Position = SelectedCharacter.Placement.Position;
+    }
+
+    public void PauseGame()
+    {
+        PauseDial.SetActive(true);
+        Engine.Time.TimeScale = 0f;
+    }
+
+    public void Resume()
+    {
+        Engine.Time.TimeScale = 1f;
+        PauseDial.SetActive(false);
+    }
+
+    public void HomeClicked()
+    {
+        Engine.Time.TimeScale = 1f;
+        PauseDial.SetActive(false);
+        Engine.Scenes.Load("MainMenu");
+    }
+
+    public void RestartClicked()
+    {
+        Engine.Time.TimeScale = 1f;
+        PauseDial.SetActive(false);
+        Engine.Scenes.Load("Level1");
+    }
+
+    public void ChangeCharacter(int no)
+    {
+        Engine.Preferences.SetInt(PrefKeys.SelectedCharacter, no);
+        Engine.Scenes.Load("Level1");
+    }
+
+    public void AddCoins(int Coins) => CoinManagerScript.instance!.AddCoins(Coins);
+
+    public void HideAdCaller() => AdCallerObject.SetActive(false);
+
+    // Replacing the controller restarts the rider double's state machine.
+    public void happyAnimFun() => RiderAnimation().Controller = happyAnimController;
+
+    public void DrivingAnimFun() => RiderAnimation().Controller = DrivingAnimController;
+
+    public void IdleStanding() => RiderAnimation().Controller = IdleAnimController;
+
+    private static AnimationPlayer RiderAnimation() => FakeCharacter!.GetComponent<AnimationPlayer>()!;
+}

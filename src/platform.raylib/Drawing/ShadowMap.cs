@@ -1,0 +1,99 @@
+// The sun's shadow map: a depth picture of the shadow casters around the view, drawn from the
+// sun with an orthographic projection before the cameras draw, and read by the lit program.
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace SunnyPark.Platform.Raylib.Drawing;
+
+internal sealed class ShadowMap
+{
+    private readonly MatrixScope matrices = new();
+    private Shader depthShader;
+    private Material depthMaterial;
+    private RenderTexture2D target;
+
+    public int Size { get; private set; }
+
+    /// <summary>World to the map's clip space, in row-vector form.</summary>
+    public Matrix4x4 LightViewProjection { get; private set; }
+
+    public uint DepthTextureId => target.Depth.Id;
+
+    public void Load()
+    {
+        depthShader = LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
+        depthMaterial = LoadMaterialDefault();
+        depthMaterial.Shader = depthShader;
+    }
+
+    /// <summary>Makes the map the given size; 0 frees it.</summary>
+    public void Resize(int size)
+    {
+        if (size == Size) return;
+        FreeTarget();
+        Size = size;
+        if (size == 0) return;
+        // A depth texture the lit program can sample; the library's own render textures hold a renderbuffer.
+        target.Id = Rlgl.LoadFramebuffer();
+        target.Texture.Width = target.Texture.Height = size;
+        Rlgl.EnableFramebuffer(target.Id);
+        target.Depth.Id = Rlgl.LoadTextureDepth(size, size, false);
+        target.Depth.Width = target.Depth.Height = size;
+        target.Depth.Mipmaps = 1;
+        target.Depth.Format = PixelFormat.UncompressedR32;
+        Rlgl.FramebufferAttach(target.Id, target.Depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.DisableFramebuffer();
+    }
+
+    /// <summary>Draws the casters within <paramref name="reach"/> metres of <paramref name="focus"/>.</summary>
+    public void Render(List<DrawItem> items, MeshCache meshes, Vector3 sunDirection, Vector3 focus, float reach)
+    {
+        var up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        // Moving the focus in whole texels keeps shadow edges from crawling as the view moves.
+        var rotation = Matrix4x4.CreateLookAt(Vector3.Zero, sunDirection, up);
+        float texel = 2f * reach / Size;
+        var inLight = Vector3.Transform(focus, rotation);
+        inLight = new Vector3(MathF.Round(inLight.X / texel) * texel, MathF.Round(inLight.Y / texel) * texel, inLight.Z);
+        Matrix4x4.Invert(rotation, out var back);
+        focus = Vector3.Transform(inLight, back);
+
+        float depth = reach * 3f;
+        var view = Matrix4x4.CreateLookAt(focus - sunDirection * depth * 0.5f, focus, up);
+        var projection = Matrix4x4.Transpose(Raymath.MatrixOrtho(-reach, reach, -reach, reach, 0.1f, depth));
+        LightViewProjection = view * projection;
+        var frustum = Frustum.From(LightViewProjection);
+
+        BeginTextureMode(target);
+        ClearBackground(Raylib_cs.Color.White);
+        matrices.Begin(view, projection);
+        Rlgl.DisableBackfaceCulling();
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (!item.CastShadows || item.Material.Transparent || item.Material.Unlit || !frustum.Touches(item.Center, item.Radius)) continue;
+            if (meshes.TryGet(item.Mesh, out var mesh)) DrawMesh(mesh, depthMaterial, Matrix4x4.Transpose(item.World));
+        }
+        Rlgl.EnableBackfaceCulling();
+        matrices.End();
+        EndTextureMode();
+    }
+
+    public unsafe void Unload()
+    {
+        FreeTarget();
+        Size = 0;
+        // The material would unload its shader too; hand it the default one first.
+        depthMaterial.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
+        UnloadMaterial(depthMaterial);
+        UnloadShader(depthShader);
+    }
+
+    private void FreeTarget()
+    {
+        if (target.Id == 0) return;
+        // Deleting the framebuffer deletes the depth texture attached to it.
+        Rlgl.UnloadFramebuffer(target.Id);
+        target = default;
+    }
+}

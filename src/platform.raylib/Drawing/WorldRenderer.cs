@@ -1,0 +1,191 @@
+// Draws the world for every live camera in order of depth: the sky, then the opaque surfaces,
+// then the transparent ones from far to near, lit by the sun and the sky, fogged and shadowed as
+// the quality level allows. Cameras with a target draw into it instead of the window.
+using System.Numerics;
+using Raylib_cs;
+using SunnyPark.Platform.Raylib.Hosting;
+using SunnyPark.Platform.Rendering;
+using static Raylib_cs.Raylib;
+using RlMaterial = Raylib_cs.Material;
+
+namespace SunnyPark.Platform.Raylib.Drawing;
+
+internal sealed class WorldRenderer
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly SceneContents contents = new();
+    private readonly MeshCache meshes = new();
+    private readonly TextureCache textures = new();
+    private readonly MatrixScope matrices = new();
+    private readonly ShadowMap shadow = new();
+    private readonly List<DrawItem> transparent = [];
+    private readonly FarthestFirst farthestFirst = new();
+    private LitShader lit = null!;
+    private DepthClear depthClear = null!;
+    private RlMaterial material;
+    private Texture2D white;
+
+    public RenderTargetCache Targets { get; } = new();
+
+    /// <summary>Surfaces drawn in the last frame, over all cameras.</summary>
+    public int DrawnCount { get; private set; }
+
+    public void Load()
+    {
+        lit = new LitShader();
+        depthClear = new DepthClear();
+        shadow.Load();
+        material = LoadMaterialDefault();
+        material.Shader = lit.Shader;
+        white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    public unsafe void Unload()
+    {
+        meshes.Unload();
+        textures.Unload();
+        Targets.Unload();
+        shadow.Unload();
+        // The material would unload its shader and textures too; it gets the library's defaults first.
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = white;
+        material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
+        UnloadMaterial(material);
+        lit.Unload();
+    }
+
+    public void Draw(Engine engine, ScreenLayout layout)
+    {
+        contents.Gather(engine);
+        DrawnCount = 0;
+        var settings = engine.Render;
+        var quality = engine.Quality;
+        var sun = contents.Sun;
+        var sunDirection = Vector3.Normalize(sun is null ? settings.SunDirection : sun.Placement.Forward);
+        // Balanced so that a surface facing the sun shows its own colour, not a washed-out one.
+        var sunColor = (sun is null ? new Vector3(1f, 0.96f, 0.88f) : Colors.ToVector3(sun.Color) * sun.Intensity) * 0.55f;
+        var sky = Colors.ToVector3(settings.Ambient) * 1.05f;
+        var ground = Vector3.Lerp(sky, Colors.ToVector3(settings.Ground), 0.35f) * 0.8f;
+        lit.SetLighting(sunDirection, sunColor, sky, ground);
+
+        PrepareShadows(quality, sunDirection);
+        for (int i = 0; i < contents.Cameras.Count; i++) DrawCamera(contents.Cameras[i], engine, layout);
+        Rlgl.ActiveTextureSlot(LitShader.ShadowMapSlot);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    private void PrepareShadows(QualityLevels quality, Vector3 sunDirection)
+    {
+        shadow.Resize(quality.ShadowResolution);
+        Camera? main = null;
+        for (int i = 0; i < contents.Cameras.Count && main is null; i++)
+        {
+            if (contents.Cameras[i].Target is null && !contents.Cameras[i].Orthographic) main = contents.Cameras[i];
+        }
+        bool on = shadow.Size > 0 && main is not null && sunDirection.Y < -0.05f;
+        if (on)
+        {
+            float reach = quality.ShadowDistance;
+            var placement = main!.Placement;
+            shadow.Render(contents.Items, meshes, sunDirection, placement.Position + placement.Forward * (reach * 0.6f), reach);
+            Rlgl.ActiveTextureSlot(LitShader.ShadowMapSlot);
+            Rlgl.EnableTexture(shadow.DepthTextureId);
+            Rlgl.ActiveTextureSlot(0);
+        }
+        lit.SetShadow(on, on ? Matrix4x4.Transpose(shadow.LightViewProjection) : Matrix4x4.Identity, Math.Max(1, shadow.Size), quality.SoftShadows ? 1 : 0);
+    }
+
+    private void DrawCamera(Camera camera, Engine engine, ScreenLayout layout)
+    {
+        int x, y, width, height, frameHeight;
+        RenderTexture2D target = default;
+        bool toTarget = camera.Target is not null;
+        if (toTarget)
+        {
+            target = Targets.Get(camera.Target!);
+            BeginTextureMode(target);
+            (x, y, width, height, frameHeight) = (0, 0, target.Texture.Width, target.Texture.Height, target.Texture.Height);
+        }
+        else
+        {
+            (x, y, width, height) = camera.Viewport is { } box ? layout.ToPixels(box) : (0, 0, layout.Width, layout.Height);
+            frameHeight = layout.Height;
+        }
+        if (width <= 0 || height <= 0)
+        {
+            if (toTarget) EndTextureMode();
+            return;
+        }
+        var quality = engine.Quality;
+        var settings = engine.Render;
+        var view = CameraView.For(camera, (float)width / height, quality.DrawDistance);
+
+        BeginScissorMode(x, y, width, height);
+        if (camera.ClearsToSky)
+        {
+            ClearBackground(Colors.ToRaylib(settings.SkyHorizon));
+            SkyDrawer.Draw(settings, view, x, y, width, height);
+            Rlgl.DrawRenderBatchActive();
+        }
+        else
+        {
+            depthClear.Run();
+        }
+
+        Rlgl.Viewport(x, frameHeight - y - height, width, height);
+        matrices.Begin(view.View, view.Projection);
+        bool fog = quality.Fog && settings.FogEnabled;
+        float fogEnd = MathF.Min(settings.FogEnd, view.Far);
+        lit.SetView(view.Eye, fog, Colors.ToVector3(settings.FogColor), MathF.Min(settings.FogStart, fogEnd * 0.6f), fogEnd);
+        // The mirrored view turns every triangle's winding around, so the front faces now wind the other way.
+        Rlgl.SetCullFace(CullFront);
+        DrawSurfaces(camera.CullingMask, Frustum.From(view.ViewProjection), view.Eye);
+        Rlgl.SetCullFace(CullBack);
+        matrices.End();
+        Rlgl.Viewport(0, 0, toTarget ? target.Texture.Width : layout.Width, frameHeight);
+        EndScissorMode();
+        if (toTarget) EndTextureMode();
+    }
+
+    private void DrawSurfaces(int cullingMask, Frustum frustum, Vector3 eye)
+    {
+        transparent.Clear();
+        var items = contents.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if ((cullingMask & (1 << item.Layer)) == 0 || !frustum.Touches(item.Center, item.Radius)) continue;
+            if (item.Material.Transparent) transparent.Add(item);
+            else DrawItem(item);
+        }
+        if (transparent.Count == 0) return;
+        farthestFirst.Eye = eye;
+        transparent.Sort(farthestFirst);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        for (int i = 0; i < transparent.Count; i++) DrawItem(transparent[i]);
+        Rlgl.EnableDepthMask();
+    }
+
+    private unsafe void DrawItem(in DrawItem item)
+    {
+        if (!meshes.TryGet(item.Mesh, out var mesh)) return;
+        var surface = item.Material;
+        var color = surface.Transparent ? surface.Color : surface.Color with { A = 255 };
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(color);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = surface.MainTexture is { } texture ? textures.Get(texture) : white;
+        lit.SetSurface(Colors.ToVector3(surface.Emission), surface.Unlit, surface.Shininess, cutout: !surface.Transparent);
+        DrawMesh(mesh, material, Matrix4x4.Transpose(item.World));
+        DrawnCount++;
+    }
+
+    private sealed class FarthestFirst : IComparer<DrawItem>
+    {
+        public Vector3 Eye;
+
+        public int Compare(DrawItem a, DrawItem b) =>
+            Vector3.DistanceSquared(b.Center, Eye).CompareTo(Vector3.DistanceSquared(a.Center, Eye));
+    }
+}

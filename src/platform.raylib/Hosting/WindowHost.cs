@@ -1,0 +1,126 @@
+// Runs the game in a desktop window in real time: each frame reads the devices into the engine's
+// input, steps the engine, draws the world and the user interface, and finishes the frame.
+// Everything loaded on the graphics card or the sound device is unloaded before the window closes.
+using System.Diagnostics;
+using Raylib_cs;
+using SunnyPark.Platform.Audio;
+using SunnyPark.Platform.Hosting;
+using SunnyPark.Platform.Raylib.Devices;
+using SunnyPark.Platform.Raylib.Drawing;
+using SunnyPark.Platform.Raylib.Interface;
+using SunnyPark.Platform.Raylib.Sound;
+using static Raylib_cs.Raylib;
+
+namespace SunnyPark.Platform.Raylib.Hosting;
+
+public sealed class WindowHost(Engine engine, CommandLine options)
+{
+    public const string Title = "Sunny Park";
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    // A tour that has not ended after this many frames is stuck.
+    private const int TourFrameLimit = 60 * 60 * 20;
+    // Longer frames (a load, a dragged window) advance the game by this much only.
+    private const float LongestFrame = 0.1f;
+
+    private readonly InputReader input = new();
+
+    /// <summary>Opens the window and runs until it closes, the game quits, the frames asked for are
+    /// done or the tour ends. Without a display it says why and returns <see cref="ExitCodes.CannotStart"/>.</summary>
+    public int Run()
+    {
+        string? noWindow = DisplayCheck.WhyNoWindow();
+        if (noWindow is not null)
+        {
+            Console.Error.WriteLine("SunnyPark: " + noWindow + "; use --headless to run without a window");
+            return ExitCodes.CannotStart;
+        }
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        InitWindow(Width, Height, Title);
+        if (!IsWindowReady())
+        {
+            Console.Error.WriteLine("SunnyPark: the window could not be opened (no usable OpenGL 3.3 driver?); use --headless to run without a window");
+            CloseWindow();
+            return ExitCodes.CannotStart;
+        }
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(640, 360);
+        // Statistics measure what the machine can do, so they lift the frame cap.
+        SetTargetFPS(options.Stats ? 0 : 60);
+
+        var audio = RaylibAudioOutput.Open(engine.Log);
+        var previousOutput = engine.Audio.Output;
+        engine.Audio.Output = audio;
+        var world = new WorldRenderer();
+        var ui = new UiRenderer(world.Targets);
+        world.Load();
+        ui.Load(engine.Log);
+        try
+        {
+            RunFrames(world, ui, audio as RaylibAudioOutput);
+        }
+        finally
+        {
+            engine.Audio.Output = previousOutput;
+            (audio as IDisposable)?.Dispose();
+            ui.Unload();
+            world.Unload();
+            CloseWindow();
+        }
+        return ExitCodes.ForRun(engine, options);
+    }
+
+    private void RunFrames(WorldRenderer world, UiRenderer ui, RaylibAudioOutput? audio)
+    {
+        var stats = new FrameStats();
+        stats.Start();
+        int frameLimit = options.Frames ?? (options.Tour ? TourFrameLimit : int.MaxValue);
+        long last = Stopwatch.GetTimestamp();
+        for (int frame = 1; frame <= frameLimit && !engine.QuitRequested && !WindowShouldClose(); frame++)
+        {
+            long now = Stopwatch.GetTimestamp();
+            float dt = frame == 1 ? 1f / 60f : MathF.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
+            var layout = ScreenLayout.For(GetRenderWidth(), GetRenderHeight());
+
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            input.Read(engine.Input, layout);
+            engine.StepFrame(dt);
+            double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+            start = Stopwatch.GetTimestamp();
+            BeginDrawing();
+            ClearBackground(Colors.ToRaylib(engine.Render.SkyHorizon));
+            world.Draw(engine, layout);
+            ui.Draw(engine, layout);
+            Rlgl.DrawRenderBatchActive();
+            double draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (options.Screenshot is { } file && frame == options.ScreenshotFrame) SaveScreenshot(file);
+            EndDrawing();
+
+            start = Stopwatch.GetTimestamp();
+            audio?.Update();
+            engine.FinishFrame();
+            update += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            stats.Record(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            if (options.Tour && engine.Tour.Finished) break;
+        }
+        if (options.Stats) Console.WriteLine(stats.Summary());
+    }
+
+    // Read back before the buffers swap: afterwards the back buffer's content is undefined.
+    private void SaveScreenshot(string file)
+    {
+        var directory = Path.GetDirectoryName(file);
+        if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
+        var picture = LoadImageFromScreen();
+        bool saved = ExportImage(picture, file);
+        UnloadImage(picture);
+        if (saved) engine.Log.Info($"screenshot: saved {file} ({picture.Width}x{picture.Height})");
+        else engine.Log.Error($"screenshot: could not save {file}");
+    }
+}

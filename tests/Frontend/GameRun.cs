@@ -1,0 +1,37 @@
+using SunnyPark.Content;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Persistence;
+using SunnyPark.Platform.Services;
+using SunnyPark.Platform.Ui;
+using SunnyPark.Tests.Support;
+
+namespace SunnyPark.Tests.Frontend;
+
+/// <summary>The real game in the headless engine, started in a named scene, with links recorded instead of opened.</summary>
+public static class GameRun
+{
+    public static Engine Start(string scene, Action<Preferences>? stored = null, bool tour = false)
+    {
+        var engine = TestEngine.Create();
+        GameCatalog.Register(engine, tour);
+        stored?.Invoke(engine.Preferences);
+        engine.Scenes.LoadNow(scene);
+        return engine;
+    }
+
+    public static RecordingLinkOpener Links(this Engine engine) => (RecordingLinkOpener)engine.Device.Links;
+
+    /// <summary>Steps frames for a number of seconds of game time.</summary>
+    public static void Seconds(this Engine engine, float seconds) => engine.Frames((int)MathF.Round(seconds / TestEngine.Frame));
+
+    public static void Press(this Engine engine, string button) =>
+        Assert.True(engine.Ui.Press(button), $"no live button '{button}' in scene '{engine.Scenes.CurrentName}'");
+
+    public static SceneObject Object(this Engine engine, string path) =>
+        engine.Objects.Find(path) ?? throw new Xunit.Sdk.XunitException($"no object '{path}' in scene '{engine.Scenes.CurrentName}'");
+
+    public static T The<T>(this Engine engine) where T : class =>
+        engine.Objects.FindFirst<T>() ?? throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} in scene '{engine.Scenes.CurrentName}'");
+
+    public static string LabelText(this Engine engine, string path) => engine.Object(path).GetComponent<Label>()!.Text;
+}

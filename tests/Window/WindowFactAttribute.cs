@@ -1,0 +1,12 @@
+using SunnyPark.Platform.Raylib.Hosting;
+
+namespace SunnyPark.Tests.Window;
+
+/// <summary>A test that opens a window; skipped, saying why, where no display (or Xvfb) is available.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (DisplayCheck.WhyNoWindow() is { } why) Skip = why;
+    }
+}

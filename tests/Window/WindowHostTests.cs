@@ -1,0 +1,41 @@
+using SunnyPark.Platform.Hosting;
+using SunnyPark.Platform.Rendering;
+using SunnyPark.Tests.Support;
+
+namespace SunnyPark.Tests.Window;
+
+[Collection(WindowCollection.Name)]
+public class WindowHostTests
+{
+    private static bool Reddish(Color c) => c.R > 120 && c.R > c.G * 2 && c.R > c.B * 2;
+
+    private static bool Bluish(Color c) => c.B > 80 && c.R < 90 && c.G < 150 && c.B > c.G * 1.4;
+
+    [WindowFact]
+    public void A_frame_of_the_scene_is_drawn_with_the_world_the_right_way_round_and_the_button_on_top()
+    {
+        var (exitCode, picture, engine) = WindowRun.Shoot(WindowTestScene.Build);
+
+        Assert.Equal(ExitCodes.Success, exitCode);
+        Assert.Equal(0, engine.Exceptions());
+        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+        Assert.True(picture.ColourCount() > 40, $"only {picture.ColourCount()} colours: the picture is nearly blank");
+        // The camera looks along +z, so the box at +x shows on the right and the ball at -x on the left.
+        int redRight = picture.Count(640, 0, 1280, 720, Reddish), redLeft = picture.Count(0, 0, 640, 720, Reddish);
+        int blueLeft = picture.Count(0, 0, 640, 720, Bluish), blueRight = picture.Count(640, 0, 1280, 720, Bluish);
+        Assert.True(redRight > 2000 && redLeft < redRight / 10, $"red pixels: left {redLeft}, right {redRight}");
+        Assert.True(blueLeft > 2000 && blueRight < blueLeft / 10, $"blue pixels: left {blueLeft}, right {blueRight}");
+        // The button is orange with the light label across its middle.
+        var centre = WindowTestScene.ButtonCentre;
+        int orange = picture.Count((int)centre.X - 150, (int)centre.Y - 50, (int)centre.X + 150, (int)centre.Y + 50, c => c.R > 200 && c.G is > 100 and < 190 && c.B < 90);
+        int light = picture.Count((int)centre.X - 100, (int)centre.Y - 30, (int)centre.X + 100, (int)centre.Y + 30, c => c.R > 235 && c.G > 235 && c.B > 235);
+        Assert.True(orange > 8000, $"orange button pixels: {orange}");
+        Assert.True(light > 300, $"label pixels: {light}");
+    }
+}
+
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class WindowCollection
+{
+    public const string Name = "Window";
+}

@@ -1,0 +1,34 @@
+using SunnyPark.Platform;
+using SunnyPark.Platform.Diagnostics;
+using SunnyPark.Platform.Hosting;
+using SunnyPark.Platform.Raylib.Hosting;
+
+namespace SunnyPark.Tests.Window;
+
+/// <summary>Runs the window host over a scene built by the test, on a thread of its own (the
+/// graphics context belongs to the thread that opened the window), and reads its screenshot back.</summary>
+public static class WindowRun
+{
+    public static (int ExitCode, TestPicture Picture, Engine Engine) Shoot(Action<Engine> build, Action<Engine>? prepare = null, int frames = 6, string name = "window")
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"sunnypark-test-{name}.png");
+        File.Delete(file);
+        var engine = new Engine(new Log { WriteToConsole = false });
+        engine.Scenes.Register("WindowTest", build);
+        engine.Scenes.LoadNow("WindowTest");
+        prepare?.Invoke(engine);
+        var options = new CommandLine { Frames = frames, Screenshot = file, ScreenshotFrame = frames - 1 };
+        int exitCode = -1;
+        Exception? failure = null;
+        var thread = new Thread(() =>
+        {
+            try { exitCode = new WindowHost(engine, options).Run(); }
+            catch (Exception e) { failure = e; }
+        });
+        thread.Start();
+        thread.Join();
+        if (failure is not null) throw new InvalidOperationException("the window host failed", failure);
+        Assert.True(File.Exists(file), $"no screenshot was saved; log:\n{string.Join("\n", engine.Log.Entries.Select(e => e.Text))}");
+        return (exitCode, TestPicture.Load(file), engine);
+    }
+}
