@@ -1,3 +1,4 @@
+using SunnyPark.Content.Physics;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 
@@ -19,6 +20,7 @@ public static class WalkingCharacterTemplate
             head.Placement.LocalPosition = new System.Numerics.Vector3(0f, 1f, 2f);
             skin.AddComponent(new CharacterData { HeadTrackObj = head.Placement });
         }
+        WalkingCharacterPhysics.Fit(root);
         return root;
     });
 }

@@ -143,10 +143,11 @@ public sealed class ThirdPersonController : Behaviour
         var wanted = way * SwimSpeed;
         float up = Math.Clamp((surfaceHeight - FloatDepth - feet.Y) * 3f, -2f, 2f);
         IsGrounded = false;
-        IsClimbing = false;
-        if (way.LengthSquared() > 0.01f && LedgeAhead(feet, Vector3.Normalize(way), out float ledge))
+        float ledge = 0f;
+        bool climbing = way.LengthSquared() > 0.01f && LedgeAhead(feet, Vector3.Normalize(way), out ledge);
+        IsClimbing = climbing;
+        if (climbing)
         {
-            IsClimbing = true;
             // Up first, then over the edge once the feet clear it.
             up = feet.Y < ledge + 0.05f ? 2.5f : 0f;
             if (feet.Y < ledge - 0.1f) wanted *= 0.3f;
@@ -161,6 +162,9 @@ public sealed class ThirdPersonController : Behaviour
         var start = new Vector3(feet.X, top + ProbeRadius, feet.Z) + way * 0.6f;
         if (!Engine.Physics.SphereCast(start, ProbeRadius, -Vector3.UnitY, ClimbHeight + 0.4f, out var hit, ignore: body)) return false;
         if (hit.Normal.Y < 0.7f || hit.Point.Y < surfaceHeight - 0.2f) return false;
+        // A climb starts only at a ledge clearly above the feet (a shallow bed the child already
+        // stands on is no edge) and goes on until the feet are over it.
+        if (!IsClimbing && hit.Point.Y < feet.Y + 0.1f) return false;
         ledge = hit.Point.Y;
         return true;
     }
