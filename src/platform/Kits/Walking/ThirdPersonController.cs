@@ -4,6 +4,7 @@
 // out where a ledge rises from the water ahead of it. Needs a RigidBody and a CapsuleCollider
 // on its object, whose origin is at the feet.
 using System.Numerics;
+using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Physics;
 
@@ -87,6 +88,17 @@ public sealed class ThirdPersonController : Behaviour
         Move = Vector3.Zero;
         Speed = 0f;
         Turn = 0f;
+    }
+
+    /// <summary>Feeds the character's animation, when it has one, with the movement of the last step.</summary>
+    protected override void OnFrame()
+    {
+        var anim = GetComponent<AnimationPlayer>();
+        if (anim is null || !anim.IsLive) return;
+        if (anim.HasParameter(WalkingParameters.Speed)) anim.SetFloat(WalkingParameters.Speed, Speed);
+        if (anim.HasParameter(WalkingParameters.Turn)) anim.SetFloat(WalkingParameters.Turn, Turn);
+        if (anim.HasParameter(WalkingParameters.Grounded)) anim.SetBool(WalkingParameters.Grounded, IsGrounded);
+        if (anim.HasParameter(WalkingParameters.Swim)) anim.SetBool(WalkingParameters.Swim, IsSwimming);
     }
 
     protected override void OnPhysicsStep()
