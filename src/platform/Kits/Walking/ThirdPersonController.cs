@@ -35,7 +35,7 @@ public sealed class ThirdPersonController : Behaviour
     public float MaxSlope { get; set; } = 50f;
 
     /// <summary>How far the feet hang below the water surface while swimming.</summary>
-    public float FloatDepth { get; set; } = 0.95f;
+    public float FloatDepth { get; set; } = 0.8f;
 
     /// <summary>The highest ledge above the water surface it climbs out onto.</summary>
     public float ClimbHeight { get; set; } = 0.9f;
