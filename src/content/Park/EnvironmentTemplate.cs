@@ -1,3 +1,4 @@
+using SunnyPark.Content.Physics;
 using SunnyPark.Platform;
 
 namespace SunnyPark.Content.Park;
@@ -16,6 +17,7 @@ public static class EnvironmentTemplate
         ParkBenches.Build(root);
         EntranceGate.Build(root);
         ParkDecorations.Build(root);
+        ParkColliders.Build(root);
         return root;
     });
 }
