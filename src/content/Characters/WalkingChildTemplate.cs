@@ -2,6 +2,7 @@
 // walking components off, and a skin keeper over the child's five skin models that switches them
 // on one frame after the copy is made.
 using System.Numerics;
+using SunnyPark.Content.Physics;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
@@ -21,7 +22,8 @@ public static class WalkingChildTemplate
     {
         var root = new SceneObject(engine, name) { Tag = "Player", Layer = engine.Layers.IndexOf(ParkLayers.Player) };
         root.AddComponent<CharacterManager>();
-        var controller = WalkingKit.Equip(root, height: 1.2f, radius: 0.28f, walkingEnabled: false);
+        WalkingCharacterPhysics.Fit(root);
+        var controller = root.GetComponent<ThirdPersonController>()!;
         var outfits = new SceneObject(engine, "Outfits", root.Placement);
         var skins = new SceneObject[child.Skins.Count];
         for (int i = 0; i < skins.Length; i++)

@@ -96,14 +96,14 @@ public static class CharacterSelectionScene
     private static SceneObject SkinPanel(SceneObject canvas, string name, IReadOnlyList<ChildLook> looks, Color color,
         out Button[] skinButtons, out SceneObject[] locks, out Button buy)
     {
-        var panel = UiKit.Panel(canvas, name, new Vector2(300f, 500f), new Vector2(-30f, -10f), Palette.Panel, UiKit.Right).SceneObject;
+        var panel = UiKit.Panel(canvas, name, new Vector2(300f, 460f), new Vector2(-30f, -30f), Palette.Panel, UiKit.Right).SceneObject;
         panel.GetComponent<Image>()!.Border = color;
         UiKit.Text(panel, "Heading", "Outfits", new Vector2(280f, 60f), new Vector2(0f, 14f), 44f, color, UiKit.Top);
         skinButtons = new Button[looks.Count];
         locks = new SceneObject[looks.Count];
         for (int no = 0; no < looks.Count; no++)
         {
-            var position = new Vector2(no % 2 == 0 ? -64f : 64f, -120f + no / 2 * 120f);
+            var position = new Vector2(no % 2 == 0 ? -64f : 64f, -96f + no / 2 * 116f);
             if (no == looks.Count - 1 && looks.Count % 2 == 1) position.X = 0f;
             var swatch = UiKit.Button(panel, "Skin" + no.ToString(CultureInfo.InvariantCulture), "", new Vector2(106f, 106f), position, looks[no].Shirt);
             var image = swatch.SceneObject.GetComponent<Image>()!;
@@ -113,7 +113,8 @@ public static class CharacterSelectionScene
             skinButtons[no] = swatch;
             locks[no] = LockBadge(swatch.SceneObject, SkinPrices[no]);
         }
-        buy = UiKit.Button(panel, "BuyButton", "Buy", new Vector2(200f, 80f), new Vector2(0f, -20f), Palette.Sunny, UiKit.Bottom, 42f);
+        // Below the panel, beside the Next button.
+        buy = UiKit.Button(panel, "BuyButton", "Buy", new Vector2(200f, 84f), new Vector2(-250f, 118f), Palette.Sunny, UiKit.Bottom, 44f);
         buy.SceneObject.SetActive(false);
         return panel;
     }

@@ -7,6 +7,7 @@ using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Hud;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Content.Ui;
+using SunnyPark.Game.Camera;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.Park;
 using SunnyPark.Game.State;
@@ -89,14 +90,25 @@ public static class ParkScene
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
     }
 
-    /// <summary>The rig the walking camera hangs on; the park manager puts it on the character at start.</summary>
+    /// <summary>The walking camera: it orbits the walking character's camera target (which the
+    /// character points it at when created); the park manager puts it on the character at start.</summary>
     private static SceneObject WalkingCameraRig(Engine engine)
     {
         var rig = new SceneObject(engine, "PlayerCam");
-        var view = new SceneObject(engine, "PlayerCamera", rig.Placement);
-        view.Placement.LocalPosition = new Vector3(0f, 3.4f, -7.5f);
-        view.Placement.LocalRotation = Angles.ToRotation(16f, 0f, 0f);
-        view.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ~(1 << engine.Layers.IndexOf(ParkLayers.Minimap)) });
+        rig.Placement.Rotation = Angles.ToRotation(16f, 0f, 0f);
+        rig.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ~(1 << engine.Layers.IndexOf(ParkLayers.Minimap)) });
+        rig.AddComponent(new MyCameraRotator
+        {
+            distance = 6.5f,
+            xSpeed = 60f,
+            ySpeed = 60f,
+            yMinLimit = 5f,
+            yMaxLimit = 60f,
+            xMinLimit = -360f,
+            xMaxLimit = 360f,
+            distanceMin = 2.5f,
+            distanceMax = 12f,
+        });
         return rig;
     }
 
