@@ -1,3 +1,4 @@
+using SunnyPark.Content.Physics;
 using SunnyPark.Platform;
 
 namespace SunnyPark.Content.Park;
@@ -15,6 +16,8 @@ public static class EnvironmentTemplate
         ParkFence.Build(root);
         ParkBenches.Build(root);
         EntranceGate.Build(root);
+        ParkDecorations.Build(root);
+        ParkColliders.Build(root);
         return root;
     });
 }

@@ -13,6 +13,13 @@ public static class ParkBenches
     public static void Build(SceneObject environment)
     {
         var benches = new MeshBuilder("benches");
+        foreach (var place in BenchPlaces()) AddBench(benches, place);
+        ParkPieces.AddAll(environment, "Benches", benches, ParkMaterials.Painted);
+    }
+
+    /// <summary>Each bench's placement on the ground, its seat along local x, its back towards local -z.</summary>
+    public static IEnumerable<Matrix4x4> BenchPlaces()
+    {
         foreach (var line in ParkLayout.Paths)
         {
             for (int i = 0; i + 1 < line.Length; i++)
@@ -25,11 +32,10 @@ public static class ParkBenches
                     var p = a + along * d - side * 4.2f;
                     if (!ParkGrounds.IsFreeLawn(p, 0.5f)) continue;
                     // The seat looks at the path.
-                    AddBench(benches, Matrix4x4.CreateRotationY(MathF.Atan2(side.X, side.Y)) * Matrix4x4.CreateTranslation(p.X, 0f, p.Y));
+                    yield return Matrix4x4.CreateRotationY(MathF.Atan2(side.X, side.Y)) * Matrix4x4.CreateTranslation(p.X, 0f, p.Y);
                 }
             }
         }
-        ParkPieces.AddAll(environment, "Benches", benches, ParkMaterials.Painted);
     }
 
     private static void AddBench(MeshBuilder b, Matrix4x4 place)

@@ -13,17 +13,13 @@ public static class ParkPlanting
     public static void Build(SceneObject environment)
     {
         var trees = new MeshBuilder("trees");
-        int placed = 0;
-        for (int i = 0; i < 900 && placed < 110; i++)
+        foreach (var (i, p) in TreeSpots())
         {
-            var p = new Vector2(Spread(i, 1), Spread(i, 2));
-            if (!ParkGrounds.IsFreeLawn(p, 2.5f)) continue;
             float height = 4f + 3f * Scatter.Hash01(i, 3);
             var mesh = Scatter.Hash01(i, 4) < 0.25f
                 ? Shapes.PineTree(height * 1.2f, 1.4f)
                 : Shapes.Tree(height, 1.1f + height * 0.12f, crownColor: Crowns[i % Crowns.Length], seed: i);
             trees.Append(mesh, Matrix4x4.CreateTranslation(p.X, 0f, p.Y));
-            placed++;
         }
         ParkPieces.AddAll(environment, "Trees", trees, ParkMaterials.Painted);
 
@@ -48,17 +44,28 @@ public static class ParkPlanting
         ParkPieces.AddAll(environment, "FlowerBeds", beds, ParkMaterials.Painted);
     }
 
+    /// <summary>Where the trees stand (x, z), each with the number that picks its look.</summary>
+    public static IEnumerable<(int Seed, Vector2 Spot)> TreeSpots()
+    {
+        int placed = 0;
+        for (int i = 0; i < 900 && placed < 110; i++)
+        {
+            var p = new Vector2(Spread(i, 1), Spread(i, 2));
+            if (!ParkGrounds.IsFreeLawn(p, 2.5f)) continue;
+            placed++;
+            yield return (i, p);
+        }
+    }
+
     private static void AddBed(MeshBuilder beds, Vector2 centre, float yaw, int seed)
     {
         var place = Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(centre.X, 0f, centre.Y);
-        beds.Append(Shapes.Cylinder(1f, 0.3f, 16, Color.FromHex("#8a5a3a")), Matrix4x4.CreateScale(1.6f, 1f, 0.8f) * Matrix4x4.CreateTranslation(0f, 0.15f, 0f) * place);
-        for (int f = 0; f < 7; f++)
+        beds.Append(Shapes.Cylinder(1f, 0.3f, 12, Color.FromHex("#8a5a3a")), Matrix4x4.CreateScale(1.6f, 1f, 0.8f) * Matrix4x4.CreateTranslation(0f, 0.15f, 0f) * place);
+        beds.Append(Shapes.Hemisphere(0.9f, 10, 2, Color.FromHex("#4fae3f")), Matrix4x4.CreateScale(1.6f, 0.45f, 0.75f) * Matrix4x4.CreateTranslation(0f, 0.3f, 0f) * place);
+        for (int f = 0; f < 6; f++)
         {
-            var offset = new Vector3(-1.2f + f * 0.4f, 0.55f, (f % 2 == 0 ? 0.25f : -0.25f));
-            var petal = Petals[(seed + f) % Petals.Length];
-            beds.Append(Shapes.Cylinder(0.03f, 0.4f, 4, Color.FromHex("#3f9a3a")), Matrix4x4.CreateTranslation(offset - new Vector3(0f, 0.15f, 0f)) * place);
-            beds.Append(Shapes.Flower(5, 0.06f, petal, Color.FromHex("#ffd23f")),
-                Matrix4x4.CreateScale(0.4f) * Matrix4x4.CreateRotationX(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(offset + new Vector3(0f, 0.06f, 0f)) * place);
+            var offset = new Vector3(-1.05f + f * 0.42f, 0.62f, f % 2 == 0 ? 0.2f : -0.2f);
+            beds.Append(Shapes.Sphere(0.14f, 6, 3, Petals[(seed + f) % Petals.Length]), Matrix4x4.CreateTranslation(offset) * place);
         }
     }
 
