@@ -1,6 +1,8 @@
 using System.Numerics;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Input;
+using SunnyPark.Platform.Kits.Joystick;
+using SunnyPark.Platform.Ui;
 using SunnyPark.Platform.Raylib.Devices;
 using SunnyPark.Platform.Raylib.Hosting;
 using SunnyPark.Tests.Support;
@@ -21,46 +23,42 @@ public class InputMappingTests
     public void Keys_and_stick_combine_into_one_axis_within_minus_one_and_one(bool negative, bool positive, float stick, float expected) =>
         Assert.Equal(expected, AxisMixer.Combine(negative, positive, stick), 4);
 
-    // Stands in for the on-screen joystick: it writes the axis during the frame while dragged.
-    private sealed class Joystick : Behaviour
-    {
-        public float Value;
-        protected override void OnFrame()
-        {
-            if (Value != 0f) Engine.Input.SetAxis(AxisNames.Horizontal, Value);
-        }
-    }
-
     [Fact]
     public void The_keyboard_at_rest_does_not_overwrite_what_the_on_screen_joystick_writes()
     {
-        Joystick joystick = null!;
-        var engine = TestEngine.WithScene(e => joystick = new SceneObject(e, "Joystick").AddComponent<Joystick>());
+        OnScreenJoystick stick = null!;
+        var engine = TestEngine.WithScene(e =>
+        {
+            var canvas = new SceneObject(e, "Canvas");
+            canvas.AddComponent<Canvas>();
+            canvas.AddComponent<UiRect>().Stretch = true;
+            stick = new SceneObject(e, "Joystick", canvas.Placement).AddComponent<OnScreenJoystick>();
+        });
         var keys = new AxisMixer(AxisNames.Horizontal);
-        void Frame(float keyboard)
+        var centre = new Vector2(stick.Offset.X, Canvas.ReferenceHeight - stick.Offset.Y);
+        void Frame(float keyboard, Vector2 pointer, bool down)
         {
             keys.Write(engine.Input, keyboard);
+            engine.Input.SetPointer(pointer, down);
             engine.RunFrame(TestEngine.Frame);
         }
+        float Raw() => engine.Input.GetAxisRaw(AxisNames.Horizontal);
 
-        joystick.Value = 0.6f;
-        Frame(0f);
-        Frame(0f);
-        Assert.Equal(0.6f, engine.Input.GetAxisRaw(AxisNames.Horizontal));
+        // Dragging the knob to the right while no key is held.
+        Frame(0f, centre, down: true);
+        for (int i = 0; i < 3; i++) Frame(0f, centre + new Vector2(stick.Size * 0.25f, 0f), down: true);
+        Assert.True(Raw() > 0.4f, $"joystick axis {Raw()}");
 
-        // A held key wins over the joystick; letting go of it writes one zero...
-        Frame(-1f);
-        Assert.Equal(-1f, engine.Input.GetAxisRaw(AxisNames.Horizontal));
-        joystick.Value = 0f;
-        Frame(0f);
-        Frame(0f);
-        Assert.Equal(0f, engine.Input.GetAxisRaw(AxisNames.Horizontal));
+        // A held key wins; letting go of it writes a single zero, and the joystick takes over again.
+        Frame(-1f, centre + new Vector2(stick.Size * 0.25f, 0f), down: true);
+        Assert.Equal(-1f, Raw());
+        for (int i = 0; i < 3; i++) Frame(0f, centre + new Vector2(stick.Size * 0.25f, 0f), down: true);
+        Assert.True(Raw() > 0.4f, $"joystick axis {Raw()}");
 
-        // ...and the joystick takes over again at once.
-        joystick.Value = 0.3f;
-        Frame(0f);
-        Frame(0f);
-        Assert.Equal(0.3f, engine.Input.GetAxisRaw(AxisNames.Horizontal));
+        // Releasing the joystick brings the axis back to rest.
+        for (int i = 0; i < 3; i++) Frame(0f, centre, down: false);
+        Assert.Equal(0f, Raw());
+        Assert.Equal(0, engine.Exceptions());
     }
 
     [Theory]
