@@ -55,6 +55,28 @@ public class QualityAndTargetTests
     }
 
     [WindowFact]
+    public void A_later_camera_with_a_viewport_draws_over_its_part_of_the_window_only()
+    {
+        var picture = WindowRun.Shoot(e =>
+        {
+            WindowTestScene.Build(e);
+            var top = new SceneObject(e, "CornerCamera");
+            top.Placement.Position = new Vector3(0f, 30f, 0f);
+            var camera = top.AddComponent<Camera>();
+            camera.Orthographic = true;
+            camera.OrthographicSize = 6f;
+            camera.Depth = 1f;
+            camera.ClearsToSky = false;
+            camera.Viewport = new UiBox(880f, 0f, 400f, 225f);
+        }, name: "viewport").Picture;
+
+        static bool Lawn(Color c) => c.G > 150 && c.R < c.G && c.B < 100;
+        // The corner would show sky in the main view; the map camera fills it with lawn seen from above.
+        Assert.True(picture.Count(880, 0, 1280, 225, Lawn) > 400 * 225 * 8 / 10, $"lawn in the corner: {picture.Count(880, 0, 1280, 225, Lawn)}");
+        Assert.Equal(0, picture.Count(0, 0, 870, 225, Lawn));
+    }
+
+    [WindowFact]
     public void At_1920_by_1080_the_canvas_scales_up_and_the_button_stays_in_place()
     {
         var picture = WindowRun.Shoot(WindowTestScene.Build, name: "fullhd", size: (1920, 1080)).Picture;
