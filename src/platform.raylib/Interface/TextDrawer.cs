@@ -13,11 +13,11 @@ internal sealed class TextDrawer(UiFonts fonts)
 {
     private const float SmallestShrink = 0.6f;
 
-    private static readonly Vector2[] OutlineOffsets =
-    [
-        new(-1, 0), new(1, 0), new(0, -1), new(0, 1),
-        new(-0.7f, -0.7f), new(0.7f, -0.7f), new(-0.7f, 0.7f), new(0.7f, 0.7f),
-    ];
+    // Above this many window pixels of outline, eight copies show corners; sixteen stay round.
+    private const float WideOutline = 3f;
+
+    private static readonly Vector2[] OutlineOffsets = Ring(8);
+    private static readonly Vector2[] WideOutlineOffsets = Ring(16);
 
     private readonly List<(int Start, int End, float Width)> lines = [];
 
@@ -26,17 +26,20 @@ internal sealed class TextDrawer(UiFonts fonts)
     {
         if (string.IsNullOrEmpty(text) || fontSize <= 0f) return;
         var font = fonts.For(fontSize * scale);
+        // Laid out with one font's metrics at every window size, so lines break the same way everywhere.
+        var metrics = fonts.Metrics;
         float size = fontSize;
         for (float shrink = 1f; ; shrink -= 0.1f)
         {
             size = fontSize * shrink;
-            Layout(font, text, size, box.Width);
+            Layout(metrics, text, size, box.Width);
             if (shrink <= SmallestShrink || (Widest() <= box.Width && lines.Count * size <= box.Height + 0.5f)) break;
         }
         float lineHeight = size;
         float top = box.Y + (box.Height - lines.Count * lineHeight) / 2f;
         var outlineColor = new Raylib_cs.Color((byte)40, (byte)40, (byte)70, (byte)(color.A * 0.85f));
         float outlineWidth = MathF.Max(1.2f, size * 0.06f);
+        var offsets = outlineWidth * scale > WideOutline ? WideOutlineOffsets : OutlineOffsets;
         for (int l = 0; l < lines.Count; l++)
         {
             var (start, end, width) = lines[l];
@@ -49,10 +52,17 @@ internal sealed class TextDrawer(UiFonts fonts)
             var origin = new Vector2(left, top + l * lineHeight);
             if (outline)
             {
-                foreach (var offset in OutlineOffsets) DrawRun(font, text, start, end, origin + offset * outlineWidth, size, outlineColor);
+                foreach (var offset in offsets) DrawRun(font, metrics, text, start, end, origin + offset * outlineWidth, size, outlineColor);
             }
-            DrawRun(font, text, start, end, origin, size, color);
+            DrawRun(font, metrics, text, start, end, origin, size, color);
         }
+    }
+
+    private static Vector2[] Ring(int count)
+    {
+        var ring = new Vector2[count];
+        for (int i = 0; i < count; i++) ring[i] = new Vector2(MathF.Cos(i * MathF.Tau / count), MathF.Sin(i * MathF.Tau / count));
+        return ring;
     }
 
     private float Widest()
@@ -114,14 +124,14 @@ internal sealed class TextDrawer(UiFonts fonts)
         return width;
     }
 
-    private static void DrawRun(Font font, string text, int start, int end, Vector2 origin, float size, Raylib_cs.Color color)
+    private static void DrawRun(Font font, Font metrics, string text, int start, int end, Vector2 origin, float size, Raylib_cs.Color color)
     {
         var pen = origin;
         for (int i = start; i < end;)
         {
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out int used);
             if (rune.Value != ' ') DrawTextCodepoint(font, rune.Value, pen, size, color);
-            pen.X += Advance(font, rune.Value, size);
+            pen.X += Advance(metrics, rune.Value, size);
             i += used;
         }
     }

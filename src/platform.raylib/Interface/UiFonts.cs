@@ -9,7 +9,7 @@ namespace SunnyPark.Platform.Raylib.Interface;
 internal sealed class UiFonts
 {
     private const int SmallSize = 32;
-    private const int LargeSize = 96;
+    private const int LargeSize = 128;
 
     private Font small;
     private Font large;
@@ -45,6 +45,9 @@ internal sealed class UiFonts
 
     /// <summary>The atlas to draw text of <paramref name="pixels"/> window pixels with.</summary>
     public Font For(float pixels) => pixels <= SmallSize * 1.25f ? small : large;
+
+    /// <summary>The font whose glyph advances lay text out: the same at every window size.</summary>
+    public Font Metrics => large;
 
     public void Unload() => Release();
 
