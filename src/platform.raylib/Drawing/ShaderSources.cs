@@ -67,19 +67,26 @@ internal static class ShaderSources
             if (q.x <= 0.0 || q.x >= 1.0 || q.y <= 0.0 || q.y >= 1.0 || q.z >= 1.0) return 1.0;
             float bias = max(0.004 * (1.0 - ndl), 0.0012);
             float lit = 0.0;
-            float taps = 0.0;
-            // Soft: a 3 by 3 filter; otherwise four taps half a texel apart, which still rounds off the stair steps.
-            float stride = shadowSoft > 0.5 ? 1.0 : 0.5;
-            float reach = shadowSoft > 0.5 ? 1.0 : 0.5;
-            for (float x = -reach; x <= reach + 0.01; x += stride)
+            float taps;
+            vec2 t = vec2(shadowTexel);
+            float z = q.z - bias;
+            if (shadowSoft > 0.5)
             {
-                for (float y = -reach; y <= reach + 0.01; y += stride)
+                // A 3 by 3 filter for soft edges.
+                for (int x = -1; x <= 1; x++)
                 {
-                    if (shadowSoft < 0.5 && (x == 0.0 || y == 0.0)) continue;
-                    float depth = texture(shadowMap, q.xy + vec2(x, y) * shadowTexel).r;
-                    lit += q.z - bias > depth ? 0.0 : 1.0;
-                    taps += 1.0;
+                    for (int y = -1; y <= 1; y++) lit += step(z, texture(shadowMap, q.xy + vec2(x, y) * t).r);
                 }
+                taps = 9.0;
+            }
+            else
+            {
+                // Four taps half a texel apart still round off the stair steps.
+                lit = step(z, texture(shadowMap, q.xy + vec2(-0.5, -0.5) * t).r)
+                    + step(z, texture(shadowMap, q.xy + vec2(0.5, -0.5) * t).r)
+                    + step(z, texture(shadowMap, q.xy + vec2(-0.5, 0.5) * t).r)
+                    + step(z, texture(shadowMap, q.xy + vec2(0.5, 0.5) * t).r);
+                taps = 4.0;
             }
             // Shadows stay soft and blue-ish: the sky still lights what the sun cannot reach.
             return mix(0.4, 1.0, lit / taps);
