@@ -12,6 +12,7 @@ using SunnyPark.Tests.Support;
 namespace SunnyPark.Tests.Walking;
 
 /// <summary>The walking child in the real park, steered with the walking axes as a player would.</summary>
+[Collection(GameSingletons.Name)]
 public class ParkWalkTests
 {
     private const int SlideThreeMode = 3;
@@ -76,7 +77,7 @@ public class ParkWalkTests
         Assert.True(child.IsSwimming);
         Assert.True(SoundManager.instance!.SwimmingSound.IsPlaying);
         engine.Frames(60);
-        Assert.Equal(-0.15f - child.FloatDepth, child.Placement.Position.Y, 1);
+        Assert.InRange(child.Placement.Position.Y, -0.15f - child.FloatDepth - 0.05f, -0.15f - child.FloatDepth + 0.05f);
 
         // Out over the north rim onto the lawn.
         Assert.True(WalkTo(engine, child, new Vector2(50f, 54f), maxFrames: 900), $"not out: {child.Placement.Position}, swimming {child.IsSwimming}");
