@@ -1,7 +1,7 @@
 namespace SunnyPark.Tests.Frontend;
 
-/// <summary>Tests that run screens or the park share the game's class-wide singletons, so they run one at a time.</summary>
-[CollectionDefinition(Name)]
+/// <summary>Tests that run screens or the park share the game's class-wide singletons, so they run alone, after the parallel tests.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class GameSingletons
 {
     public const string Name = "game singletons";

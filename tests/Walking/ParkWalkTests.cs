@@ -22,10 +22,10 @@ public class ParkWalkTests
         var engine = GameRun.Start("Level1", prefs => prefs.SetInt(PrefKeys.ModeNo, SlideThreeMode));
         engine.Frames(2);
         var child = GameManagerScript.SelectedCharacter!;
-        // What the skin keeper does one frame after the character is created.
-        child.GetComponent<ThirdPersonController>()!.Enabled = true;
-        child.GetComponent<ThirdPersonInput>()!.Enabled = true;
-        child.GetComponent<HeadTracking>()!.Enabled = true;
+        // The skin keeper has switched the walking components on, one frame after the copy was made.
+        Assert.True(child.GetComponent<ThirdPersonController>()!.IsLive);
+        Assert.True(child.GetComponent<ThirdPersonInput>()!.IsLive);
+        Assert.True(child.GetComponent<HeadTracking>()!.IsLive);
         return (engine, child.GetComponent<ThirdPersonController>()!);
     }
 

@@ -16,6 +16,7 @@ public static class EnvironmentTemplate
         ParkFence.Build(root);
         ParkBenches.Build(root);
         EntranceGate.Build(root);
+        ParkDecorations.Build(root);
         ParkColliders.Build(root);
         return root;
     });

@@ -18,25 +18,35 @@ public static class ParkFence
         for (int side = 0; side < 4; side++)
         {
             var (a, b) = (corners[side], corners[(side + 1) % 4]);
-            float length = Vector2.Distance(a, b);
-            var along = (b - a) / length;
-            float yaw = MathF.Atan2(along.X, along.Y);
-            for (float d = 0f; d < length; d += PostSpacing)
+            // The south side leaves a gap for the gate.
+            if (side == 0)
             {
-                var p = a + along * d;
-                // The south side leaves a gap for the gate.
-                if (side == 0 && MathF.Abs(p.X - ParkLayout.EntranceGate.X) < GateGap) continue;
-                fence.Append(Shapes.Box(0.18f, 1.2f, 0.1f, Color.White, 0.03f), Matrix4x4.CreateTranslation(p.X, 0.6f, p.Y));
-                fence.Append(Shapes.Cone(0.12f, 0.2f, 4, Color.White), Matrix4x4.CreateTranslation(p.X, 1.3f, p.Y));
-                var mid = p + along * (PostSpacing / 2f);
-                if (side == 0 && MathF.Abs(mid.X - ParkLayout.EntranceGate.X) < GateGap + PostSpacing) continue;
-                foreach (float y in new[] { 0.4f, 0.9f })
-                {
-                    fence.Append(Shapes.Box(0.06f, 0.1f, PostSpacing, Color.FromHex("#fff4e0")),
-                        Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(mid.X, y, mid.Y));
-                }
+                var gate = ParkLayout.EntranceGate;
+                AddRun(fence, a, new Vector2(gate.X - GateGap, a.Y));
+                AddRun(fence, new Vector2(gate.X + GateGap, a.Y), b);
             }
+            else AddRun(fence, a, b);
         }
         ParkPieces.AddAll(environment, "Fence", fence, ParkMaterials.Painted);
+    }
+
+    // Pickets along a straight run, and two rails the length of it.
+    private static void AddRun(MeshBuilder fence, Vector2 a, Vector2 b)
+    {
+        float length = Vector2.Distance(a, b);
+        var along = (b - a) / length;
+        float yaw = MathF.Atan2(along.X, along.Y);
+        for (float d = 0f; d <= length; d += PostSpacing)
+        {
+            var p = a + along * d;
+            fence.Append(Shapes.Box(0.18f, 1.2f, 0.1f, Color.White), Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(p.X, 0.6f, p.Y));
+            fence.Append(Shapes.Cone(0.12f, 0.2f, 4, Color.White), Matrix4x4.CreateTranslation(p.X, 1.3f, p.Y));
+        }
+        var mid = (a + b) / 2f;
+        foreach (float y in new[] { 0.4f, 0.9f })
+        {
+            fence.Append(Shapes.Box(0.06f, 0.1f, length, Color.FromHex("#fff4e0")),
+                Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(mid.X, y, mid.Y));
+        }
     }
 }

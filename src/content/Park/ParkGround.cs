@@ -33,6 +33,7 @@ public static class ParkGround
         var pads = new MeshBuilder("attraction pads");
         foreach (var area in ParkLayout.Areas)
         {
+            if (area.ModeNo == ParkLayout.EntranceMode) continue;
             pads.Append(Shapes.Box(area.PadSize.X, 0.16f, area.PadSize.Y, area.PadColor, bevel: 0.06f),
                 Matrix4x4.CreateTranslation(area.Centre.X, 0.06f, area.Centre.Y));
         }

@@ -35,7 +35,7 @@ public static class ParkLayout
         new(10, "Bumper cars", new(44f, 0f), new(18f, 14f), Color.FromHex("#ffd0a0"), new(30f, 0f), 90f),
         new(11, "Big wheel", new(-18f, 14f), new(12f, 12f), Color.FromHex("#ffe0a0"), new(-8f, 8f), 300f),
         new(12, "Spinning cups", new(16f, 14f), new(12f, 12f), Color.FromHex("#c8f0c8"), new(8f, 8f), 60f),
-        new(EntranceMode, "Entrance", new(0f, -64f), new(16f, 6f), Color.FromHex("#f0e0c0"), new(0f, -62f), 0f),
+        new(EntranceMode, "Entrance", new(0f, -64f), new(16f, 6f), Color.FromHex("#f0e0c0"), new(0f, -58f), 0f),
     ];
 
     /// <summary>The main paths as polylines on the ground (x, z).</summary>

@@ -60,14 +60,12 @@ public static class ParkPlanting
     private static void AddBed(MeshBuilder beds, Vector2 centre, float yaw, int seed)
     {
         var place = Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(centre.X, 0f, centre.Y);
-        beds.Append(Shapes.Cylinder(1f, 0.3f, 16, Color.FromHex("#8a5a3a")), Matrix4x4.CreateScale(1.6f, 1f, 0.8f) * Matrix4x4.CreateTranslation(0f, 0.15f, 0f) * place);
-        for (int f = 0; f < 7; f++)
+        beds.Append(Shapes.Cylinder(1f, 0.3f, 12, Color.FromHex("#8a5a3a")), Matrix4x4.CreateScale(1.6f, 1f, 0.8f) * Matrix4x4.CreateTranslation(0f, 0.15f, 0f) * place);
+        beds.Append(Shapes.Hemisphere(0.9f, 10, 2, Color.FromHex("#4fae3f")), Matrix4x4.CreateScale(1.6f, 0.45f, 0.75f) * Matrix4x4.CreateTranslation(0f, 0.3f, 0f) * place);
+        for (int f = 0; f < 6; f++)
         {
-            var offset = new Vector3(-1.2f + f * 0.4f, 0.55f, (f % 2 == 0 ? 0.25f : -0.25f));
-            var petal = Petals[(seed + f) % Petals.Length];
-            beds.Append(Shapes.Cylinder(0.03f, 0.4f, 4, Color.FromHex("#3f9a3a")), Matrix4x4.CreateTranslation(offset - new Vector3(0f, 0.15f, 0f)) * place);
-            beds.Append(Shapes.Flower(5, 0.06f, petal, Color.FromHex("#ffd23f")),
-                Matrix4x4.CreateScale(0.4f) * Matrix4x4.CreateRotationX(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(offset + new Vector3(0f, 0.06f, 0f)) * place);
+            var offset = new Vector3(-1.05f + f * 0.42f, 0.62f, f % 2 == 0 ? 0.2f : -0.2f);
+            beds.Append(Shapes.Sphere(0.14f, 6, 3, Petals[(seed + f) % Petals.Length]), Matrix4x4.CreateTranslation(offset) * place);
         }
     }
 

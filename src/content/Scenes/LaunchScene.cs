@@ -39,8 +39,8 @@ public static class LaunchScene
 
     private static SceneObject ConsentPanel(SceneObject canvas, out Button accept, out Button policy)
     {
-        var panel = UiKit.Fill(canvas, "PrivacyPanel", Palette.Shade);
-        var card = UiKit.Panel(panel, "Card", new Vector2(820f, 400f), new Vector2(0f, 60f), Palette.Panel).SceneObject;
+        var panel = UiKit.Fill(canvas, "PrivacyPanel", Palette.Shade.WithAlpha(90));
+        var card = UiKit.Panel(panel, "Card", new Vector2(820f, 370f), new Vector2(0f, 90f), Palette.Panel).SceneObject;
         card.GetComponent<Image>()!.Border = Palette.PanelEdge;
         UiKit.Text(card, "Heading", "Hello, grown-ups!", new Vector2(760f, 70f), new Vector2(0f, 26f), 52f, Palette.Fun, UiKit.Top);
         UiKit.Text(card, "Message", "Before the fun begins, please read how Sunny Park looks after your family's privacy.",

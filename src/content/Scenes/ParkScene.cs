@@ -2,7 +2,7 @@
 // points, the rider double sets, the sound manager, the wallet display and the park's interface.
 using System.Globalization;
 using System.Numerics;
-using SunnyPark.Content.Figures;
+using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Hud;
 using SunnyPark.Content.Park.Props;
@@ -31,8 +31,8 @@ public static class ParkScene
         trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f });
         trainSecondCam.SetActive(false);
 
-        var riderBoy = RiderDoubleSet.Build(engine, "RiderBoy", 0);
-        var riderGirl = RiderDoubleSet.Build(engine, "RiderGirl", 1);
+        var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
+        var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
         var slide2Cube = Slide2Cube(engine);
         var adCaller = new SceneObject(engine, "AdCaller");
 
@@ -72,7 +72,7 @@ public static class ParkScene
             ObjectiveText = rides.ObjectiveText,
             PriceText = rides.PriceText,
             cashText = cash,
-            Characters = [WalkingCharacterTemplate.Boy, WalkingCharacterTemplate.Girl],
+            Characters = [WalkingChildTemplate.Boy, WalkingChildTemplate.Girl],
             FakeCharacters = [riderBoy, riderGirl],
             aiCars = BumperCarTemplates.All,
             aiSpawnPositions = BumperCarSpawns(engine, BumperCarTemplates.All.Length),
@@ -90,14 +90,16 @@ public static class ParkScene
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
     }
 
-    /// <summary>The walking camera: it orbits the walking character's camera target (which the
-    /// character points it at when created); the park manager puts it on the character at start.</summary>
+    /// <summary>The walking camera rig, which the park manager puts on the character at start, and in
+    /// it the camera that orbits the walking character's camera target (the character points it there
+    /// when it is created).</summary>
     private static SceneObject WalkingCameraRig(Engine engine)
     {
         var rig = new SceneObject(engine, "PlayerCam");
-        rig.Placement.Rotation = Angles.ToRotation(16f, 0f, 0f);
-        rig.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ~(1 << engine.Layers.IndexOf(ParkLayers.Minimap)) });
-        rig.AddComponent(new MyCameraRotator
+        var view = new SceneObject(engine, "PlayerCamera", rig.Placement);
+        view.Placement.LocalRotation = Angles.ToRotation(16f, 0f, 0f);
+        view.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ~(1 << engine.Layers.IndexOf(ParkLayers.Minimap)) });
+        view.AddComponent(new MyCameraRotator
         {
             distance = 6.5f,
             xSpeed = 60f,

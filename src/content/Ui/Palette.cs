@@ -15,5 +15,5 @@ public static class Palette
     public static readonly Color PanelEdge = Color.FromHex("#ffb347");
     public static readonly Color Ink = Color.FromHex("#5a3a1a");
     public static readonly Color Shade = new(20, 30, 60, 150);
-    public static readonly Color Glow = new(255, 240, 80, 150);
+    public static readonly Color Glow = new(255, 240, 80, 60);
 }

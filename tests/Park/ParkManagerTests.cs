@@ -1,0 +1,165 @@
+using System.Numerics;
+using SunnyPark.Content.Scenes;
+using SunnyPark.Game.Frontend;
+using SunnyPark.Game.Park;
+using SunnyPark.Game.State;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Diagnostics;
+using SunnyPark.Platform.Persistence;
+using SunnyPark.Tests.Frontend;
+using SunnyPark.Tests.Support;
+
+namespace SunnyPark.Tests.Park;
+
+[Collection(GameSingletons.Name)]
+public class ParkManagerTests
+{
+    private static (Engine Engine, GameManagerScript Manager) OpenPark(Action<Preferences>? stored = null)
+    {
+        var engine = GameRun.Start("Level1", stored);
+        var manager = GameManagerScript.instance!;
+        engine.Frames(1);
+        return (engine, manager);
+    }
+
+    [Fact]
+    public void Without_a_stored_character_the_boy_walks_from_the_stored_start_point()
+    {
+        var (engine, manager) = OpenPark(prefs => prefs.SetInt(PrefKeys.ModeNo, 4));
+        Assert.Same(manager, engine.The<GameManagerScript>());
+        Assert.NotNull(engine.Objects.Find("ParkEnvironment(Clone)"));
+        var walker = GameManagerScript.SelectedCharacter!;
+        Assert.Equal("WalkingBoy(Clone)", walker.Name);
+        Assert.Equal("Player", walker.Tag);
+        Assert.Equal(0, GameManagerScript.selectedCharacterNum);
+        Assert.True(manager.FakeCharacters[0].ActiveSelf);
+        Assert.False(manager.FakeCharacters[1].ActiveSelf);
+        Assert.True(engine.Log.Contains(LogLevel.Info, "Selected Character: 0"));
+
+        var start = manager.CharacterPositions[4];
+        VectorAssert.Near(start.Position, walker.Placement.Position);
+        Assert.True(Quaternion.Dot(start.Rotation, walker.Placement.Rotation) > 0.9999f);
+        VectorAssert.Near(walker.Placement.Position, manager.PlayerCam.Placement.Position);
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
+    public void Every_mode_number_has_its_own_start_point()
+    {
+        var (_, manager) = OpenPark();
+        Assert.Equal(14, manager.CharacterPositions.Length);
+        Assert.Equal(14, manager.CharacterPositions.Select(p => p.Position).Distinct().Count());
+    }
+
+    [Fact]
+    public void Going_on_from_mode_selection_without_a_pick_starts_at_the_entrance()
+    {
+        var engine = GameRun.Start("ModeSelection", prefs => prefs.SetInt(PrefKeys.ModeNo, 2));
+        engine.Frames(1);
+        engine.Press("NextButton");
+        Assert.True(engine.RunUntil(() => engine.Scenes.CurrentName == "Level1"));
+        engine.Frames(1);
+        VectorAssert.Near(GameManagerScript.instance!.CharacterPositions[13].Position, GameManagerScript.SelectedCharacter!.Placement.Position);
+    }
+
+    [Fact]
+    public void Pause_then_resume_leaves_time_running_and_the_dialog_hidden()
+    {
+        var (engine, manager) = OpenPark();
+        manager.Resume();
+        Assert.Equal(1f, engine.Time.TimeScale);
+        Assert.False(manager.PauseDial.ActiveSelf);
+
+        engine.Press("PauseButton");
+        Assert.True(manager.PauseDial.ActiveSelf);
+        Assert.Equal(0f, engine.Time.TimeScale);
+        double before = engine.Time.Now;
+        engine.Frames(10);
+        Assert.Equal(before, engine.Time.Now);
+
+        engine.Press("ResumeButton");
+        Assert.Equal(1f, engine.Time.TimeScale);
+        Assert.False(manager.PauseDial.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("HomeButton", "MainMenu")]
+    [InlineData("RestartButton", "Level1")]
+    public void Home_and_restart_restore_time_and_load_their_scene(string button, string scene)
+    {
+        var (engine, manager) = OpenPark();
+        engine.Press("PauseButton");
+        engine.Press(button);
+        Assert.Equal(1f, engine.Time.TimeScale);
+        Assert.False(manager.PauseDial.ActiveSelf);
+        int loads = engine.Scenes.LoadCount;
+        engine.Frames(1);
+        Assert.Equal(loads + 1, engine.Scenes.LoadCount);
+        Assert.Equal(scene, engine.Scenes.CurrentName);
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
+    public void Changing_character_stores_it_then_reloads_the_park_at_the_same_start_point()
+    {
+        var (engine, manager) = OpenPark(prefs => prefs.SetInt(PrefKeys.ModeNo, 7));
+        engine.Press("ChangeToGirlButton");
+        Assert.Equal(1, engine.Preferences.GetInt(PrefKeys.SelectedCharacter));
+        engine.Frames(2);
+        Assert.NotSame(manager, GameManagerScript.instance);
+        Assert.Equal("WalkingGirl(Clone)", GameManagerScript.SelectedCharacter!.Name);
+        Assert.True(GameManagerScript.instance!.FakeCharacters[1].ActiveSelf);
+        VectorAssert.Near(GameManagerScript.instance.CharacterPositions[7].Position, GameManagerScript.SelectedCharacter.Placement.Position);
+    }
+
+    [Fact]
+    public void Coins_from_a_reward_go_to_the_wallet_and_the_ad_caller_can_be_hidden()
+    {
+        var (engine, manager) = OpenPark(prefs => prefs.SetInt(PrefKeys.Cash, 50));
+        Assert.Equal("50", manager.cashText.Text);
+        manager.AddCoins(100);
+        Assert.Equal(150, engine.Preferences.GetInt(PrefKeys.Cash));
+        Assert.Equal("150", manager.cashText.Text);
+        Assert.True(manager.AdCallerObject.ActiveSelf);
+        manager.HideAdCaller();
+        Assert.False(manager.AdCallerObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Every_field_the_park_data_sets_is_set()
+    {
+        var (_, manager) = OpenPark();
+        var unset = typeof(GameManagerScript).GetFields()
+            .Where(f => !f.IsStatic && f.GetValue(manager) is null)
+            .Select(f => f.Name)
+            .ToArray();
+        // The controllers arrive with the children's animation set; the minimap with the radar.
+        Assert.Equal(["happyAnimController", "DrivingAnimController", "IdleAnimController", "minimapController"], unset);
+        Assert.Equal(ParkScene.TubePrices.Length, manager.Tubes.Length);
+        Assert.True(manager.aiSpawnPositions.Length >= manager.aiCars.Length);
+        Assert.Equal(2, manager.Characters.Length);
+        Assert.Equal(2, manager.FakeCharacters.Length);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(0, 14)]
+    [InlineData(0, -3)]
+    public void Stored_numbers_outside_the_arrays_end_that_step_and_the_game_goes_on(int character, int mode)
+    {
+        var engine = GameRun.Start("Level1", prefs =>
+        {
+            prefs.SetInt(PrefKeys.SelectedCharacter, character);
+            prefs.SetInt(PrefKeys.ModeNo, mode);
+        });
+        engine.Frames(30);
+        Assert.Equal(1, engine.Exceptions());
+        Assert.NotNull(engine.Objects.Find("ParkEnvironment(Clone)"));
+        Assert.Equal("Level1", engine.Scenes.CurrentName);
+        engine.Press("PauseButton");
+        engine.Press("HomeButton");
+        engine.Frames(1);
+        Assert.Equal("MainMenu", engine.Scenes.CurrentName);
+    }
+}

@@ -1,0 +1,23 @@
+using SunnyPark.Game.State;
+using SunnyPark.Tests.Frontend;
+using SunnyPark.Tests.Support;
+
+namespace SunnyPark.Tests.Park;
+
+[Collection(GameSingletons.Name)]
+public class TourTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tour_plays_from_the_launch_scene_into_the_park_and_home_again(bool acceptedBefore)
+    {
+        var engine = GameRun.Start("Launch", prefs => { if (acceptedBefore) prefs.SetString(PrefKeys.PPAccepted, "Yes"); }, tour: true);
+        Assert.True(engine.RunUntil(() => engine.Tour.Finished, 60 * 120), "the tour did not end; last step: " + engine.Tour.Step);
+        Assert.Null(engine.Tour.Failure);
+        Assert.Equal("MainMenu", engine.Scenes.CurrentName);
+        Assert.Equal("", engine.ExceptionText());
+        Assert.Equal(1, engine.Preferences.GetInt(PrefKeys.SelectedCharacter));
+        Assert.Equal(12, engine.Preferences.GetInt(PrefKeys.ModeNo));
+    }
+}
