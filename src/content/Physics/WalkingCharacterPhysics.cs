@@ -12,6 +12,8 @@ public static class WalkingCharacterPhysics
 {
     public static void Wire(SceneObject character, float height)
     {
+        // The children's swim pose lies flat at hip height, so they float with their feet not far under.
+        character.GetComponent<ThirdPersonController>()!.FloatDepth = height * 0.45f;
         var swimming = character.GetComponent<Swimming>()!;
         // Until the walking character's own trigger handler takes the water tags over.
         swimming.EnterTag = ParkWaterVolumes.EnterTag;
