@@ -77,7 +77,7 @@ public class ParkWalkTests
         Assert.True(child.IsSwimming);
         Assert.True(SoundManager.instance!.SwimmingSound.IsPlaying);
         engine.Frames(60);
-        Assert.InRange(child.Placement.Position.Y, -0.15f - child.FloatDepth - 0.05f, -0.15f - child.FloatDepth + 0.05f);
+        Assert.InRange(child.Placement.Position.Y, -0.2f - child.FloatDepth, -0.1f - child.FloatDepth);
 
         // Out over the north rim onto the lawn.
         Assert.True(WalkTo(engine, child, new Vector2(50f, 54f), maxFrames: 900), $"not out: {child.Placement.Position}, swimming {child.IsSwimming}");

@@ -90,16 +90,14 @@ public static class ParkScene
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
     }
 
-    /// <summary>The walking camera rig, which the park manager puts on the character at start, and in
-    /// it the camera that orbits the walking character's camera target (the character points it there
-    /// when it is created).</summary>
+    /// <summary>The walking camera: it orbits the walking character's camera target (which the
+    /// character points it at when created); the park manager puts it on the character at start.</summary>
     private static SceneObject WalkingCameraRig(Engine engine)
     {
         var rig = new SceneObject(engine, "PlayerCam");
-        var view = new SceneObject(engine, "PlayerCamera", rig.Placement);
-        view.Placement.LocalRotation = Angles.ToRotation(16f, 0f, 0f);
-        view.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ~(1 << engine.Layers.IndexOf(ParkLayers.Minimap)) });
-        view.AddComponent(new MyCameraRotator
+        rig.Placement.Rotation = Angles.ToRotation(16f, 0f, 0f);
+        rig.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ~(1 << engine.Layers.IndexOf(ParkLayers.Minimap)) });
+        rig.AddComponent(new MyCameraRotator
         {
             distance = 6.5f,
             xSpeed = 60f,
