@@ -87,4 +87,27 @@ public class ParkWalkTests
         Assert.True(swimming.SurfaceHeight < 0f);
         Assert.True(engine.Exceptions() == 0, engine.ExceptionText());
     }
+
+    [Fact]
+    public void Dragging_the_on_screen_stick_up_walks_the_child_away_from_the_camera()
+    {
+        var (engine, child) = Park();
+        var view = engine.Objects.FindFirst<MyCameraRotator>()!.Placement;
+        var stick = new Vector2(170f, 720f - 170f);
+        engine.Frames(10);
+        var start = child.Placement.Position;
+        var away = Vector3.Normalize(view.Forward with { Y = 0f });
+
+        engine.Input.SetPointer(stick, down: true);
+        engine.Frames(1);
+        engine.Input.SetPointer(stick + new Vector2(0f, -100f), down: true);
+        engine.Frames(90);
+        engine.Input.SetPointer(stick + new Vector2(0f, -100f), down: false);
+        engine.Frames(30);
+
+        float walked = Vector3.Dot(child.Placement.Position - start, away);
+        Assert.True(walked > 2f, $"walked {walked} m away from the camera");
+        Assert.Equal(0f, child.Speed, 1);
+        Assert.Equal(0, engine.Exceptions());
+    }
 }
