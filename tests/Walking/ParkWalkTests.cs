@@ -16,10 +16,11 @@ namespace SunnyPark.Tests.Walking;
 public class ParkWalkTests
 {
     private const int SlideThreeMode = 3;
+    private const int BoatLakeMode = 9;
 
-    private static (Engine, ThirdPersonController) Park()
+    private static (Engine, ThirdPersonController) Park(int mode = SlideThreeMode)
     {
-        var engine = GameRun.Start("Level1", prefs => prefs.SetInt(PrefKeys.ModeNo, SlideThreeMode));
+        var engine = GameRun.Start("Level1", prefs => prefs.SetInt(PrefKeys.ModeNo, mode));
         engine.Frames(2);
         var child = GameManagerScript.SelectedCharacter!;
         // The skin keeper has switched the walking components on, one frame after the copy was made.
@@ -108,6 +109,22 @@ public class ParkWalkTests
         float walked = Vector3.Dot(child.Placement.Position - start, away);
         Assert.True(walked > 2f, $"walked {walked} m away from the camera");
         Assert.Equal(0f, child.Speed, 1);
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
+    public void The_child_swims_in_the_lake_over_its_shallow_bed_and_walks_out_on_the_far_shore()
+    {
+        var (engine, child) = Park(BoatLakeMode);
+
+        Assert.True(WalkTo(engine, child, new Vector2(-52f, 46f), maxFrames: 1500), $"lake centre not reached: {child.Placement.Position}");
+        Assert.True(child.IsSwimming);
+        Assert.Equal(0.08f, child.GetComponent<Swimming>()!.SurfaceHeight, 2);
+        Assert.True(WalkTo(engine, child, new Vector2(-52f, 66f), maxFrames: 1500), $"far shore not reached: {child.Placement.Position}");
+
+        Assert.False(child.IsSwimming);
+        Assert.True(child.IsGrounded);
+        Assert.Equal(0f, child.Placement.Position.Y, 1);
         Assert.Equal(0, engine.Exceptions());
     }
 }
