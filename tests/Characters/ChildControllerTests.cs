@@ -2,7 +2,8 @@ using SunnyPark.Content.Characters;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
 using SunnyPark.Tests.Support;
-using static SunnyPark.Platform.Animation.WalkingParameters;
+using static SunnyPark.Content.Characters.ChildControllers;
+using static SunnyPark.Platform.Kits.Walking.WalkingParameters;
 
 namespace SunnyPark.Tests.Characters;
 
@@ -19,15 +20,15 @@ public class ChildControllerTests
 
     public static TheoryData<string, Action<AnimationPlayer>, string> WalkingMoves => new()
     {
-        { "walk", p => p.SetFloat(Speed, 0.3f), "Walk" },
-        { "run", p => p.SetFloat(Speed, 1f), "Run" },
+        { "walk", p => p.SetFloat(Speed, 1.6f), "Walk" },
+        { "run", p => p.SetFloat(Speed, 3.6f), "Run" },
         { "turn left", p => p.SetFloat(Turn, -0.8f), "Turn" },
         { "turn right", p => p.SetFloat(Turn, 0.8f), "Turn" },
         { "side step", p => p.SetBool(Strafe, true), "Strafe" },
         { "fall", p => p.SetBool(Grounded, false), "Fall" },
         { "swim", p => p.SetBool(Swim, true), "Swim" },
-        { "look around", p => p.SetInteger(WalkingParameters.Idle, 1), "IdleLookAround" },
-        { "hop", p => p.SetInteger(WalkingParameters.Idle, 2), "IdleHop" },
+        { "look around", p => p.SetInteger(IdleVariant, 1), "IdleLookAround" },
+        { "hop", p => p.SetInteger(IdleVariant, 2), "IdleHop" },
         { "jump", p => p.Play(JumpState), JumpState },
         { "run jump", p => p.Play(RunJumpState), RunJumpState },
     };
@@ -47,7 +48,7 @@ public class ChildControllerTests
     public void Walking_comes_back_to_idle_when_the_child_stops_lands_or_leaves_the_water()
     {
         var (engine, player) = Child(ChildControllers.Walking);
-        player.SetFloat(Speed, 1f);
+        player.SetFloat(Speed, 3.6f);
         engine.Frames(30);
         player.SetFloat(Speed, 0f);
         engine.Frames(30);

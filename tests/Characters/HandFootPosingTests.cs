@@ -7,7 +7,7 @@ using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.Characters;
 
-[Collection("class-wide posing markers")]
+[Collection(Frontend.GameSingletons.Name)]
 public class HandFootPosingTests : IDisposable
 {
     private const float Preset = 0.5f;

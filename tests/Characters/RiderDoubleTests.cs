@@ -11,7 +11,7 @@ using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.Characters;
 
-[Collection("class-wide posing markers")]
+[Collection(Frontend.GameSingletons.Name)]
 public class RiderDoubleTests
 {
     private static (Engine Engine, SceneObject Set) ActiveSet(int storedSkin)

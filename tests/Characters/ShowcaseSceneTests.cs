@@ -5,6 +5,7 @@ using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.Characters;
 
+[Collection(Frontend.GameSingletons.Name)]
 public class ShowcaseSceneTests
 {
     [Theory]
@@ -16,6 +17,35 @@ public class ShowcaseSceneTests
         engine.Frames(30);
         Assert.Equal(children, engine.Animation.LiveCount);
         Assert.All(engine.Objects.FindAll<AnimationPlayer>(), p => Assert.NotEqual("", p.CurrentStateName));
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
+    public void The_main_menu_children_wear_hair_shirt_and_trousers_number_0_when_none_is_stored()
+    {
+        var engine = GameRun.Start("MainMenu");
+        engine.Frames(2);
+        foreach (var child in new[] { "BoyOnStage", "GirlOnStage" })
+        {
+            var figure = engine.Object(child);
+            var shown = figure.GetComponentsInChildren<SunnyPark.Platform.Rendering.MeshRenderer>()
+                .Select(r => r.Name).Where(n => n.StartsWith("Hair") || n.StartsWith("Shirt") || n.StartsWith("Pant"));
+            Assert.Equal(["Hair0", "Pant0", "Shirt0"], shown.Order());
+        }
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
+    public void The_mode_selection_shows_the_skins_picked_for_the_boy_and_the_girl()
+    {
+        var engine = GameRun.Start("ModeSelection", p =>
+        {
+            p.SetInt(SunnyPark.Game.State.PrefKeys.SelectedHatBoy, 3);
+            p.SetInt(SunnyPark.Game.State.PrefKeys.SelectedHatGirl, 1);
+        });
+        engine.Frames(2);
+        Assert.Equal(["BoySkin3"], engine.Object("Boy").Placement.Children.Where(c => c.SceneObject.ActiveSelf).Select(c => c.SceneObject.Name));
+        Assert.Equal(["GirlSkin1"], engine.Object("Girl").Placement.Children.Where(c => c.SceneObject.ActiveSelf).Select(c => c.SceneObject.Name));
         Assert.Equal(0, engine.Exceptions());
     }
 }

@@ -9,7 +9,7 @@ using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.Characters;
 
-[Collection("class-wide skin pickers")]
+[Collection(Frontend.GameSingletons.Name)]
 public class SkinKeeperTests
 {
     private static (Engine Engine, SceneObject Character, hatSelectionScriptBoy Keeper) Copy(Template template, int storedSkin)
@@ -73,5 +73,42 @@ public class SkinKeeperTests
         anim.Enabled = false;
         keeper.EnableAnimator();
         Assert.True(anim.Enabled);
+    }
+
+    [Fact]
+    public void The_twin_keeper_does_the_same_with_class_wide_fields_of_its_own()
+    {
+        hatSelectionScriptBoy.selectedCharacter_Num = -1;
+        hatSelectionScriptBoy.SelectedCharacter = null;
+        var twin = new Template("Twin", e =>
+        {
+            var root = new SceneObject(e, "Twin");
+            var controller = WalkingKit.Equip(root, 1.2f, 0.28f, walkingEnabled: false);
+            var outfits = new SceneObject(e, "Outfits", root.Placement);
+            var skins = ChildCast.Boy.Skins.Select((look, i) => ChildModel.Build(e, "TwinSkin" + i, look, outfits.Placement)).ToArray();
+            foreach (var skin in skins) skin.SetActive(false);
+            outfits.AddComponent(new hatSelectionScriptFakeBoy
+            {
+                Characters = skins,
+                controller = ChildControllers.Idle,
+                avatar = ChildModel.Rig,
+                thirdPersonController = controller,
+                thirdPersonInput = root.GetComponent<ThirdPersonInput>(),
+                headTrack = root.GetComponent<HeadTracking>(),
+            });
+            return root;
+        });
+        var engine = TestEngine.Create();
+        engine.Preferences.SetInt(PrefKeys.SelectedKidSkin, 4);
+        engine.Scenes.Register("Test", _ => { });
+        engine.Scenes.LoadNow("Test");
+        var character = engine.CreateCopy(twin);
+        engine.Frames(1);
+        Assert.Equal(4, hatSelectionScriptFakeBoy.selectedCharacter_Num);
+        Assert.Equal("TwinSkin4", hatSelectionScriptFakeBoy.SelectedCharacter!.Name);
+        Assert.Equal(-1, hatSelectionScriptBoy.selectedCharacter_Num);
+        Assert.Same(ChildControllers.Idle, character.GetComponent<AnimationPlayer>()!.Controller);
+        Assert.True(character.GetComponent<ThirdPersonController>()!.Enabled);
+        Assert.Equal(0, engine.Exceptions());
     }
 }

@@ -5,7 +5,7 @@ using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.Characters;
 
-[Collection("class-wide skin pickers")]
+[Collection(Frontend.GameSingletons.Name)]
 public class SkinPickerTests
 {
     private static SceneObject[] Items(Engine engine, Placement parent, string name, int count) =>

@@ -70,13 +70,13 @@ public static class ChildClips
         .Both(Bone.RightLowerLeg, 0f, new(40f, 0f, 0f))
         .Key(Bone.Head, 0f, new(-12f, 0f, 0f));
 
-    public static readonly PoseClip Jump = new PoseClip(WalkingParameters.JumpState, 0.8f, loop: false)
+    public static readonly PoseClip Jump = new PoseClip(ChildControllers.JumpState, 0.8f, loop: false)
         .KeyHips(0f, Vector3.Zero).KeyHips(0.15f, new(0f, -0.08f, 0f)).KeyHips(0.35f, new(0f, 0.04f, 0f)).KeyHips(0.6f, new(0f, 0.0f, 0f)).KeyHips(0.8f, Vector3.Zero)
         .Both(Bone.RightUpperLeg, 0f, Vector3.Zero).Both(Bone.RightUpperLeg, 0.15f, new(-45f, 0f, 0f)).Both(Bone.RightUpperLeg, 0.35f, new(-5f, 0f, 0f)).Both(Bone.RightUpperLeg, 0.6f, new(-35f, 0f, 0f)).Both(Bone.RightUpperLeg, 0.8f, Vector3.Zero)
         .Both(Bone.RightLowerLeg, 0f, Vector3.Zero).Both(Bone.RightLowerLeg, 0.15f, new(70f, 0f, 0f)).Both(Bone.RightLowerLeg, 0.35f, new(10f, 0f, 0f)).Both(Bone.RightLowerLeg, 0.6f, new(55f, 0f, 0f)).Both(Bone.RightLowerLeg, 0.8f, Vector3.Zero)
         .Both(Bone.RightUpperArm, 0f, Vector3.Zero).Both(Bone.RightUpperArm, 0.15f, new(35f, 0f, 10f)).Both(Bone.RightUpperArm, 0.35f, new(0f, 0f, 155f)).Both(Bone.RightUpperArm, 0.6f, new(0f, 0f, 110f)).Both(Bone.RightUpperArm, 0.8f, Vector3.Zero);
 
-    public static readonly PoseClip RunJump = new PoseClip(WalkingParameters.RunJumpState, 0.7f, loop: false)
+    public static readonly PoseClip RunJump = new PoseClip(ChildControllers.RunJumpState, 0.7f, loop: false)
         .Key(Bone.RightUpperLeg, 0f, new(-20f, 0f, 0f)).Key(Bone.RightUpperLeg, 0.2f, new(-65f, 0f, 0f)).Key(Bone.RightUpperLeg, 0.5f, new(-55f, 0f, 0f)).Key(Bone.RightUpperLeg, 0.7f, Vector3.Zero)
         .Key(Bone.RightLowerLeg, 0f, new(30f, 0f, 0f)).Key(Bone.RightLowerLeg, 0.2f, new(15f, 0f, 0f)).Key(Bone.RightLowerLeg, 0.7f, Vector3.Zero)
         .Key(Bone.LeftUpperLeg, 0f, new(10f, 0f, 0f)).Key(Bone.LeftUpperLeg, 0.2f, new(35f, 0f, 0f)).Key(Bone.LeftUpperLeg, 0.5f, new(25f, 0f, 0f)).Key(Bone.LeftUpperLeg, 0.7f, Vector3.Zero)

@@ -2,7 +2,7 @@
 // switched between on rides (happy, driving, standing). Every rider machine also answers the
 // slide's bools "tubeSit", "skate" and "swim".
 using SunnyPark.Platform.Animation;
-using static SunnyPark.Platform.Animation.WalkingParameters;
+using static SunnyPark.Platform.Kits.Walking.WalkingParameters;
 
 namespace SunnyPark.Content.Characters;
 
@@ -10,6 +10,18 @@ public static class ChildControllers
 {
     public const string TubeSit = "tubeSit";
     public const string Skate = "skate";
+
+    /// <summary>Walking parameters beside those the walking kit feeds: sidestepping, and which idle to play (0 plain, 1 looking round, 2 a hop).</summary>
+    public const string Strafe = "strafe";
+    public const string IdleVariant = "idle";
+
+    /// <summary>The jump states, played by name, from standing and from a run.</summary>
+    public const string JumpState = "TK_IP_jump";
+    public const string RunJumpState = "TK_IP_runjump";
+
+    /// <summary>Speeds (metres per second, as the walking kit feeds them) from which the walk, then the run, play.</summary>
+    public const float WalkFrom = 0.15f;
+    public const float RunFrom = 2.4f;
 
     private const float Fade = 0.2f;
 
@@ -28,7 +40,7 @@ public static class ChildControllers
     private static AnimationController BuildWalking()
     {
         var c = new AnimationController("Walking")
-            .AddFloat(Speed).AddFloat(Turn).AddBool(Strafe).AddBool(Grounded, true).AddBool(Swim).AddInt(WalkingParameters.Idle);
+            .AddFloat(Speed).AddFloat(Turn).AddBool(Strafe).AddBool(Grounded, true).AddBool(Swim).AddInt(IdleVariant);
         var idle = c.AddState("Idle", ChildClips.Idle);
         var look = c.AddState("IdleLookAround", ChildClips.IdleLookAround);
         var hop = c.AddState("IdleHop", ChildClips.IdleHop);
@@ -59,8 +71,8 @@ public static class ChildControllers
             c.AddTransition(still, turn, Fade).When(Turn, ConditionTest.Greater, 0.5f);
             c.AddTransition(still, turn, Fade).When(Turn, ConditionTest.Less, -0.5f);
         }
-        c.AddTransition(idle, look, 0.3f).When(WalkingParameters.Idle, ConditionTest.EqualTo, 1);
-        c.AddTransition(idle, hop, 0.3f).When(WalkingParameters.Idle, ConditionTest.EqualTo, 2);
+        c.AddTransition(idle, look, 0.3f).When(IdleVariant, ConditionTest.EqualTo, 1);
+        c.AddTransition(idle, hop, 0.3f).When(IdleVariant, ConditionTest.EqualTo, 2);
         c.AddTransition(look, idle, 0.3f).AtExitTime();
         c.AddTransition(hop, idle, 0.3f).AtExitTime();
 

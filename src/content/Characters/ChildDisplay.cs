@@ -1,6 +1,5 @@
 // A child on display (selection screens, the line-up): every skin model of the child side by side
 // under one object, each animating on its own, all hidden until a screen shows one.
-using System.Numerics;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
 
@@ -29,13 +28,5 @@ public static class ChildDisplay
         player.Controller = controller;
         player.Rig = ChildModel.Rig;
         return model;
-    }
-
-    /// <summary>Faces a display model towards a point on the floor, such as the camera's foot.</summary>
-    public static void Face(SceneObject model, Vector3 towards)
-    {
-        var way = towards - model.Placement.Position;
-        way.Y = 0f;
-        if (way.LengthSquared() > 1e-6f) model.Placement.Forward = Vector3.Normalize(way);
     }
 }

@@ -17,8 +17,8 @@ public static class MainMenuScene
     public static void Build(Engine engine)
     {
         ScreenStage.Build(engine, new Vector3(0f, 1.9f, -6.5f), new Vector3(0f, 1.3f, 0f));
-        Greeter(engine, "BoyOnStage", ChildCast.Boy.Skins[0], -1.7f, 200f);
-        Greeter(engine, "GirlOnStage", ChildCast.Girl.Skins[0], 1.7f, 160f);
+        Greeter(OutfitFigure.Boy(engine, "BoyOnStage", ChildControllers.Display), -1.7f, 200f);
+        Greeter(OutfitFigure.Girl(engine, "GirlOnStage", ChildControllers.Display), 1.7f, 160f);
 
         var music = new SceneObject(engine, MainMenuScript.MusicObjectName);
         music.AddComponent(new AudioSource { Clip = SoundLibrary.Shared.MenuMusic, Loop = true, Volume = 0.6f });
@@ -47,9 +47,9 @@ public static class MainMenuScene
         confirm.Bind("MainMenuScript.ConfirmExit", menu.ConfirmExit);
     }
 
-    private static void Greeter(Engine engine, string name, ChildLook look, float x, float yaw)
+    // Dressed by the outfit-piece pickers from the stored hair, shirt and trousers.
+    private static void Greeter(SceneObject figure, float x, float yaw)
     {
-        var figure = ChildDisplay.Animated(engine, name, look, ChildControllers.Display);
         figure.Placement.Position = new Vector3(x, 0f, 0f);
         figure.Placement.Rotation = Angles.ToRotation(0f, yaw, 0f);
         figure.Placement.LocalScale = new Vector3(2.2f);

@@ -2,6 +2,7 @@
 // arrows, the glow on the picked one, Next and Back.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Characters;
 using SunnyPark.Content.Ui;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
@@ -19,6 +20,7 @@ public static class ModeSelectionScene
     public static void Build(Engine engine)
     {
         ScreenStage.Build(engine, new Vector3(0f, 3f, -9f), new Vector3(0f, 1.5f, 0f));
+        Cheerers(engine);
         var canvas = UiKit.Canvas(engine, "ModeSelectionCanvas");
         UiKit.Text(canvas, "Title", "Where shall we start?", new Vector2(900f, 90f), new Vector2(0f, 40f), 64f, anchor: UiKit.Top);
 
@@ -64,5 +66,20 @@ public static class ModeSelectionScene
         picture.Texture = ModeIcons.Of(mode);
         UiKit.Text(button.SceneObject, "Name", ModeIcons.Names[mode], new Vector2(200f, 46f), new Vector2(0f, -8f), 32f, Palette.Ink, UiKit.Bottom, outline: false);
         return button;
+    }
+
+    // The boy and the girl in the skins picked for them, waiting at the sides of the stage.
+    private static void Cheerers(Engine engine)
+    {
+        var (boy, boySkins) = ChildDisplay.Build(engine, "Boy", ChildCast.Boy, ChildControllers.Display);
+        boy.AddComponent(new SelectionScriptBoy { CharactersHats = boySkins });
+        var (girl, girlSkins) = ChildDisplay.Build(engine, "Girl", ChildCast.Girl, ChildControllers.Display);
+        girl.AddComponent(new hatSelectionScriptGirl { CharactersHats = girlSkins });
+        foreach (var (child, x, yaw) in new[] { (boy, -1.1f, 165f), (girl, 1.1f, 195f) })
+        {
+            child.Placement.Position = new Vector3(x, 0f, -3.6f);
+            child.Placement.Rotation = SunnyPark.Platform.Maths.Angles.ToRotation(0f, yaw, 0f);
+            child.Placement.LocalScale = new Vector3(1.6f);
+        }
     }
 }

@@ -56,8 +56,6 @@ public sealed class AnimationPlayer : Component
     /// <summary>How far the current state has played: 1 = one pass of its clip.</summary>
     public float NormalizedTime => state is null ? 0f : stateSeconds * state.Speed / state.Clip.Length;
 
-    public bool IsCurrentState(string stateName) => state?.Name == stateName;
-
     /// <summary>The placement bound to a bone, once the rig has been bound (at the first posed frame).</summary>
     public Placement? GetBone(Bone bone) => bound[bone];
 

@@ -4,7 +4,7 @@ using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.Animation;
 
-public class SequenceFromCreatedStepTests
+public class EngineAdditionsTests
 {
     private sealed class StartsInCreated : Behaviour
     {
@@ -28,5 +28,25 @@ public class SequenceFromCreatedStepTests
         engine.Frames(2);
         Assert.Equal(0, engine.Exceptions());
         Assert.Equal(loadedAt + 1, b.ResumedAtFrame);
+    }
+
+    private sealed class Counter : Behaviour
+    {
+        public int Frames;
+
+        protected override void OnFrame() => Frames++;
+    }
+
+    [Fact]
+    public void A_component_switched_off_before_it_is_attached_starts_off()
+    {
+        Counter counter = null!;
+        var engine = TestEngine.WithScene(e => counter = new SceneObject(e, "o").AddComponent(new Counter { Enabled = false }));
+        engine.Frames(2);
+        Assert.False(counter.IsLive);
+        Assert.Equal(0, counter.Frames);
+        counter.Enabled = true;
+        engine.Frames(2);
+        Assert.Equal(2, counter.Frames);
     }
 }
