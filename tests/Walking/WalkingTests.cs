@@ -1,7 +1,6 @@
 using System.Numerics;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Input;
-using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Kits.Walking;
 using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Physics;
@@ -132,8 +131,8 @@ public class WalkingTests
         child.GetComponent<Swimming>()!.EnterWater();
         engine.Frames(2);
 
-        // A full push runs: the speed parameter reads a full run, 1.
-        Assert.Equal(1f, anim.GetFloat(WalkingParameters.Speed), 1);
+        Assert.Equal(child.Speed, anim.GetFloat(WalkingParameters.Speed), 3);
+        Assert.True(anim.GetFloat(WalkingParameters.Speed) > 1f);
         Assert.True(anim.GetBool(WalkingParameters.Swim));
         Assert.DoesNotContain(engine.Log.Entries, entry => entry.Level == SunnyPark.Platform.Diagnostics.LogLevel.Error);
     }

@@ -17,11 +17,7 @@ public sealed class ThirdPersonController : Behaviour
 
     private RigidBody body = null!;
     private float radius = 0.3f;
-    private const float IdleVariationSeconds = 6f;
-
     private float surfaceHeight;
-    private float idleSeconds;
-    private int idleTurn;
 
     public float WalkSpeed { get; set; } = 1.6f;
 
@@ -99,31 +95,10 @@ public sealed class ThirdPersonController : Behaviour
     {
         var anim = GetComponent<AnimationPlayer>();
         if (anim is null || !anim.IsLive) return;
-        Feed(anim, WalkingParameters.Speed, Math.Clamp(Speed / RunSpeed, 0f, 1f));
-        Feed(anim, WalkingParameters.Turn, Turn);
-        if (anim.HasParameter(WalkingParameters.Grounded)) anim.SetBool(WalkingParameters.Grounded, IsGrounded || IsSwimming);
+        if (anim.HasParameter(WalkingParameters.Speed)) anim.SetFloat(WalkingParameters.Speed, Speed);
+        if (anim.HasParameter(WalkingParameters.Turn)) anim.SetFloat(WalkingParameters.Turn, Turn);
+        if (anim.HasParameter(WalkingParameters.Grounded)) anim.SetBool(WalkingParameters.Grounded, IsGrounded);
         if (anim.HasParameter(WalkingParameters.Swim)) anim.SetBool(WalkingParameters.Swim, IsSwimming);
-        if (anim.HasParameter(WalkingParameters.Idle)) anim.SetInteger(WalkingParameters.Idle, NextIdle());
-    }
-
-    private static void Feed(AnimationPlayer anim, string parameter, float value)
-    {
-        if (anim.HasParameter(parameter)) anim.SetFloat(parameter, value);
-    }
-
-    // Standing still for a while, the child now and then looks about (1) or hops (2) for a moment.
-    private int NextIdle()
-    {
-        if (Speed > 0.05f || IsSwimming)
-        {
-            idleSeconds = 0f;
-            return 0;
-        }
-        idleSeconds += Engine.Time.DeltaTime;
-        if (idleSeconds < IdleVariationSeconds) return 0;
-        idleSeconds = 0f;
-        idleTurn = idleTurn == 1 ? 2 : 1;
-        return idleTurn;
     }
 
     protected override void OnPhysicsStep()
