@@ -1,4 +1,4 @@
-// The real park with its walking child switched on and walking in a wide circle, for the park
+// The real park with its walking child walking in a wide circle, for the park
 // benchmarks: every collider, trigger volume and the child's body are in the physics world.
 using System.Numerics;
 using SunnyPark.Content;
@@ -6,7 +6,6 @@ using SunnyPark.Game.Park;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Input;
-using SunnyPark.Platform.Kits.Walking;
 
 namespace SunnyPark.Bench.Benchmarks;
 
@@ -18,11 +17,9 @@ public static class WalkingPark
         GameCatalog.Register(engine);
         engine.Preferences.SetInt("ModeNo", 12);
         engine.Scenes.LoadNow("Level1");
+        // The skin keeper switches the walking components on one frame after the child is made.
         engine.RunFrame(1f / 60f);
-        var child = GameManagerScript.SelectedCharacter!;
-        child.GetComponent<ThirdPersonController>()!.Enabled = true;
-        child.GetComponent<ThirdPersonInput>()!.Enabled = true;
-        child.GetComponent<HeadTracking>()!.Enabled = true;
+        engine.RunFrame(1f / 60f);
         return engine;
     }
 

@@ -10,8 +10,12 @@ public class TimeAndSceneTests
     {
         public int Steps;
         public float StepTime;
+        public bool SteppedBeforeFirstFrame;
+        private bool firstFrameSeen;
+        protected override void OnFirstFrame() => firstFrameSeen = true;
         protected override void OnPhysicsStep()
         {
+            if (!firstFrameSeen) SteppedBeforeFirstFrame = true;
             Steps++;
             StepTime = Engine.Time.DeltaTime;
         }
@@ -46,8 +50,13 @@ public class TimeAndSceneTests
     {
         PhysicsCounter? physics = null;
         var engine = TestEngine.WithScene(e => physics = new SceneObject(e, "P").AddComponent<PhysicsCounter>());
+        // A long first frame holds several steps; none comes before the behaviour's first frame.
+        engine.RunFrame(0.05f);
+        Assert.False(physics!.SteppedBeforeFirstFrame);
+        Assert.Equal(0, physics.Steps);
+        physics.Steps = 0;
         engine.Frames(60);
-        Assert.Equal(50, physics!.Steps);
+        Assert.Equal(50, physics.Steps);
         Assert.Equal(0.02f, physics.StepTime);
         engine.Time.TimeScale = 0.5f;
         engine.Frames(60);

@@ -11,6 +11,7 @@ public class CameraNamePins
             "xMinLimit", "xMaxLimit", "distanceMin", "distanceMax", "rigidbody", "x", "y");
         NamePin.Operations(Ns + "MyCameraRotator", "ClampAngle");
         NamePin.Fields(Ns + "SmoothFollow", "target", "distance", "height", "heightDamping", "rotationDamping", "heightRatio");
+        NamePin.Fields(Ns + "CameraController", "player", "offset", "angle");
         NamePin.Class(Ns + "camerarotate");
         NamePin.Class(Ns + "camerazoom");
     }

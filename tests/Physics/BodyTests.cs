@@ -119,6 +119,22 @@ public class BodyTests
         Assert.Equal(2, engine.Physics.BodyCount);
     }
 
+    [Fact]
+    public void A_mesh_collider_cannot_ride_on_a_rigid_body()
+    {
+        var engine = TestEngine.Create();
+        engine.Scenes.Register("Wrong", e =>
+        {
+            var raft = new SceneObject(e, "Raft");
+            raft.AddComponent(new RigidBody());
+            raft.AddComponent(new MeshCollider { Mesh = SunnyPark.Platform.Rendering.Shapes.Plane(2f, 2f) });
+        });
+
+        var error = Assert.Throws<InvalidOperationException>(() => engine.Scenes.LoadNow("Wrong"));
+
+        Assert.Contains("'Raft'", error.Message);
+    }
+
     private sealed class Pusher : Behaviour
     {
         public RigidBody Body = null!;

@@ -12,19 +12,21 @@ using SunnyPark.Tests.Support;
 namespace SunnyPark.Tests.Walking;
 
 /// <summary>The walking child in the real park, steered with the walking axes as a player would.</summary>
+[Collection(GameSingletons.Name)]
 public class ParkWalkTests
 {
     private const int SlideThreeMode = 3;
+    private const int BoatLakeMode = 9;
 
-    private static (Engine, ThirdPersonController) Park()
+    private static (Engine, ThirdPersonController) Park(int mode = SlideThreeMode)
     {
-        var engine = GameRun.Start("Level1", prefs => prefs.SetInt(PrefKeys.ModeNo, SlideThreeMode));
+        var engine = GameRun.Start("Level1", prefs => prefs.SetInt(PrefKeys.ModeNo, mode));
         engine.Frames(2);
         var child = GameManagerScript.SelectedCharacter!;
-        // What the skin keeper does one frame after the character is created.
-        child.GetComponent<ThirdPersonController>()!.Enabled = true;
-        child.GetComponent<ThirdPersonInput>()!.Enabled = true;
-        child.GetComponent<HeadTracking>()!.Enabled = true;
+        // The skin keeper has switched the walking components on, one frame after the copy was made.
+        Assert.True(child.GetComponent<ThirdPersonController>()!.IsLive);
+        Assert.True(child.GetComponent<ThirdPersonInput>()!.IsLive);
+        Assert.True(child.GetComponent<HeadTracking>()!.IsLive);
         return (engine, child.GetComponent<ThirdPersonController>()!);
     }
 
@@ -85,5 +87,44 @@ public class ParkWalkTests
         Assert.Equal(0f, child.Placement.Position.Y, 1);
         Assert.True(swimming.SurfaceHeight < 0f);
         Assert.True(engine.Exceptions() == 0, engine.ExceptionText());
+    }
+
+    [Fact]
+    public void Dragging_the_on_screen_stick_up_walks_the_child_away_from_the_camera()
+    {
+        var (engine, child) = Park();
+        var view = engine.Objects.FindFirst<MyCameraRotator>()!.Placement;
+        var stick = new Vector2(170f, 720f - 170f);
+        engine.Frames(10);
+        var start = child.Placement.Position;
+        var away = Vector3.Normalize(view.Forward with { Y = 0f });
+
+        engine.Input.SetPointer(stick, down: true);
+        engine.Frames(1);
+        engine.Input.SetPointer(stick + new Vector2(0f, -100f), down: true);
+        engine.Frames(90);
+        engine.Input.SetPointer(stick + new Vector2(0f, -100f), down: false);
+        engine.Frames(30);
+
+        float walked = Vector3.Dot(child.Placement.Position - start, away);
+        Assert.True(walked > 2f, $"walked {walked} m away from the camera");
+        Assert.Equal(0f, child.Speed, 1);
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
+    public void The_child_swims_in_the_lake_over_its_shallow_bed_and_walks_out_on_the_far_shore()
+    {
+        var (engine, child) = Park(BoatLakeMode);
+
+        Assert.True(WalkTo(engine, child, new Vector2(-52f, 46f), maxFrames: 1500), $"lake centre not reached: {child.Placement.Position}");
+        Assert.True(child.IsSwimming);
+        Assert.Equal(0.08f, child.GetComponent<Swimming>()!.SurfaceHeight, 2);
+        Assert.True(WalkTo(engine, child, new Vector2(-52f, 66f), maxFrames: 1500), $"far shore not reached: {child.Placement.Position}");
+
+        Assert.False(child.IsSwimming);
+        Assert.True(child.IsGrounded);
+        Assert.Equal(0f, child.Placement.Position.Y, 1);
+        Assert.Equal(0, engine.Exceptions());
     }
 }

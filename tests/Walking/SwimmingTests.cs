@@ -46,7 +46,7 @@ public class SwimmingTests
         Assert.True(engine.RunUntil(() => child.IsSwimming, 600), "never swam");
         Assert.Equal(-0.3f, swimming.SurfaceHeight, 3);
         engine.Frames(90);
-        Assert.Equal(-0.3f - child.FloatDepth, child.Placement.Position.Y, 1);
+        Assert.InRange(child.Placement.Position.Y, -0.3f - child.FloatDepth - 0.05f, -0.3f - child.FloatDepth + 0.05f);
         Assert.True(child.Speed < child.WalkSpeed, $"speed {child.Speed}");
 
         Assert.True(engine.RunUntil(() => !child.IsSwimming, 900), $"still swimming at {child.Placement.Position}");
@@ -74,7 +74,7 @@ public class SwimmingTests
         swimming.EnterWater();
         engine.Frames(60);
         Assert.True(child.IsSwimming);
-        Assert.Equal(child.FloatDepth, swimming.SurfaceHeight, 1);
+        Assert.InRange(swimming.SurfaceHeight, child.FloatDepth - 0.05f, child.FloatDepth + 0.05f);
 
         swimming.ExitWater();
         engine.Frames(30);

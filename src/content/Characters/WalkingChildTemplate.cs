@@ -15,6 +15,9 @@ public static class WalkingChildTemplate
     /// <summary>Scale of a child in the park (the rides seat the rider double at the same scale).</summary>
     public const float ParkScale = 1.6f;
 
+    /// <summary>Height of the walking capsule.</summary>
+    public const float Height = 1.2f;
+
     public static readonly Template Boy = For("WalkingBoy", ChildCast.Boy);
     public static readonly Template Girl = For("WalkingGirl", ChildCast.Girl);
 
@@ -22,8 +25,8 @@ public static class WalkingChildTemplate
     {
         var root = new SceneObject(engine, name) { Tag = "Player", Layer = engine.Layers.IndexOf(ParkLayers.Player) };
         root.AddComponent<CharacterManager>();
-        WalkingCharacterPhysics.Fit(root);
-        var controller = root.GetComponent<ThirdPersonController>()!;
+        var controller = WalkingKit.Equip(root, Height, radius: 0.28f, walkingEnabled: false);
+        WalkingCharacterPhysics.Wire(root, Height);
         var outfits = new SceneObject(engine, "Outfits", root.Placement);
         var skins = new SceneObject[child.Skins.Count];
         for (int i = 0; i < skins.Length; i++)

@@ -33,7 +33,7 @@ public abstract class Behaviour : Component
     /// <summary>Every frame after every <see cref="OnFrame"/>, delayed call, sequence and the posing; cameras follow here.</summary>
     protected virtual void OnAfterFrame() { }
 
-    /// <summary>Every fixed physics step of 0.02 s of game time, before the world steps.</summary>
+    /// <summary>Every fixed physics step of 0.02 s of game time, before the world steps; never before <see cref="OnFirstFrame"/>.</summary>
     protected virtual void OnPhysicsStep() { }
 
     /// <summary>After a physics step in which a collider of this object began to overlap a trigger volume, or the reverse.</summary>

@@ -167,7 +167,8 @@ public sealed class Engine
             for (int i = 0; i < Components.Count; i++)
             {
                 var b = Components[i];
-                if (b.IsLive && (b.Callbacks & FrameCallbacks.PhysicsStep) != 0) b.InvokePhysicsStep();
+                // A behaviour steps only after its before-first-frame call, which may fetch what its steps use.
+                if (b.IsLive && b.FirstFrameDone && (b.Callbacks & FrameCallbacks.PhysicsStep) != 0) b.InvokePhysicsStep();
             }
             Physics.Step(GameTime.PhysicsStep);
         }

@@ -20,8 +20,6 @@ internal sealed class PhysicalBody(NativeBody native, Placement placement, Rigid
 
     public List<Collider> Colliders { get; } = [];
 
-    public bool IsStatic => Native.MotionType == MotionType.Static;
-
     /// <summary>Before the world steps: bring what the game moved into the world.</summary>
     public void Push(float dt)
     {

@@ -121,6 +121,8 @@ public sealed class PhysicsWorld
     internal void Attach(Collider collider)
     {
         var owner = OwnerOf(collider);
+        if (collider is MeshCollider && owner is not null)
+            throw new InvalidOperationException($"MeshCollider on '{collider.Name}' cannot move with the rigid body of '{owner.Name}'; use convex colliders there.");
         var body = owner?.Body ?? CreateStaticBody(collider);
         collider.Body = body;
         body.Colliders.Add(collider);
@@ -186,8 +188,6 @@ public sealed class PhysicsWorld
         }
         shapeBuffer.Clear();
         collider.BuildShapes(collider.Placement.LossyScale, origin, rotation, shapeBuffer);
-        if (shapeBuffer.Count > 0 && collider is MeshCollider && !body.IsStatic)
-            throw new InvalidOperationException($"MeshCollider on '{collider.Name}' cannot move with the rigid body of '{body.Placement.SceneObject.Name}'; use convex colliders there.");
         foreach (var shape in shapeBuffer)
         {
             owners[shape] = collider;

@@ -29,14 +29,7 @@ public sealed class Swimming : Behaviour
     /// <summary>When set, entering a volume with this tag leaves water.</summary>
     public string? ExitTag { get; set; }
 
-    public void EnterWater()
-    {
-        controller ??= GetComponent<ThirdPersonController>();
-        SurfaceHeight = FindSurface();
-        IsSwimming = true;
-        controller?.StartSwimming(SurfaceHeight);
-        EnteredWater?.Invoke();
-    }
+    public void EnterWater() => EnterWater(null);
 
     public void ExitWater()
     {
@@ -48,17 +41,36 @@ public sealed class Swimming : Behaviour
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (EnterTag is not null && other.Tag == EnterTag && !IsSwimming) EnterWater();
+        if (EnterTag is not null && other.Tag == EnterTag && !IsSwimming) EnterWater(other);
         else if (ExitTag is not null && other.Tag == ExitTag && IsSwimming) ExitWater();
     }
 
-    private float FindSurface()
+    private void EnterWater(Collider? volume)
     {
-        int water = Engine.Layers.IndexOf("Water");
+        controller ??= GetComponent<ThirdPersonController>();
+        SurfaceHeight = FindSurface(volume);
+        IsSwimming = true;
+        controller?.StartSwimming(SurfaceHeight);
+        EnteredWater?.Invoke();
+    }
+
+    // Straight down onto the water under the character; at the very edge of a volume the
+    // character's middle may not be over it yet, so then down onto the volume's own middle.
+    private float FindSurface(Collider? volume)
+    {
         var feet = Placement.Position;
-        if (water >= 0 && Engine.Physics.Raycast(feet + Vector3.UnitY * 20f, -Vector3.UnitY, 40f, out var hit, 1 << water, includeTriggers: true))
-            return hit.Point.Y;
-        // No water volume: float where the character stands, about chest deep.
+        if (SurfaceBelow(feet, out float surface)) return surface;
+        if (volume is not null && SurfaceBelow(volume.Placement.Position, out surface)) return surface;
+        // No water volume: float where the character stands.
         return feet.Y + (controller?.FloatDepth ?? 1f);
+    }
+
+    private bool SurfaceBelow(Vector3 point, out float surface)
+    {
+        surface = 0f;
+        int water = Engine.Layers.IndexOf("Water");
+        if (water < 0 || !Engine.Physics.Raycast(point + Vector3.UnitY * 20f, -Vector3.UnitY, 40f, out var hit, 1 << water, includeTriggers: true)) return false;
+        surface = hit.Point.Y;
+        return true;
     }
 }
