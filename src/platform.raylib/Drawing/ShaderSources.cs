@@ -88,8 +88,11 @@ internal static class ShaderSources
                     + step(z, texture(shadowMap, q.xy + vec2(0.5, 0.5) * t).r);
                 taps = 4.0;
             }
-            // Shadows stay soft and blue-ish: the sky still lights what the sun cannot reach.
-            return mix(0.4, 1.0, lit / taps);
+            // Shadows stay soft: the sky still lights what the sun cannot reach. They fade out towards
+            // the edge of the map instead of stopping at a line.
+            vec2 fromCentre = abs(q.xy - 0.5) * 2.0;
+            float fade = smoothstep(0.8, 1.0, max(fromCentre.x, fromCentre.y));
+            return mix(mix(0.4, 1.0, lit / taps), 1.0, fade);
         }
 
         void main()
