@@ -73,6 +73,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
     {
         var stats = new FrameStats();
         stats.Start();
+        double? firstFrameMs = null;
         int frameLimit = options.Frames ?? (options.Tour ? TourFrameLimit : int.MaxValue);
         long last = Stopwatch.GetTimestamp();
         for (int frame = 1; frame <= frameLimit && !engine.QuitRequested && !WindowShouldClose(); frame++)
@@ -98,6 +99,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             double draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (options.Screenshot is { } file && frame == options.ScreenshotFrame) SaveScreenshot(file);
             EndDrawing();
+            firstFrameMs ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
             start = Stopwatch.GetTimestamp();
             audio?.Update();
@@ -106,7 +108,11 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             stats.Record(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocated);
             if (options.Tour && engine.Tour.Finished) break;
         }
-        if (options.Stats) Console.WriteLine(stats.Summary());
+        if (options.Stats)
+        {
+            Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"startup: first frame shown {firstFrameMs ?? 0:0} ms after the program started"));
+            Console.WriteLine(stats.Summary());
+        }
     }
 
     // Read back before the buffers swap: afterwards the back buffer's content is undefined.
