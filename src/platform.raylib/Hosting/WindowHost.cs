@@ -34,13 +34,28 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             return ExitCodes.CannotStart;
         }
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
-        InitWindow(options.WindowSize.Width, options.WindowSize.Height, Title);
-        if (!IsWindowReady())
+        if (!OpenWindow(smoothEdges: true))
         {
             // Closing a window that never opened crashes inside the library, so it is left alone.
             Console.Error.WriteLine("SunnyPark: the window could not be opened (no usable OpenGL 3.3 driver?); use --headless to run without a window");
             return ExitCodes.CannotStart;
+        }
+        string renderer = OpenGl.Renderer();
+        if (OpenGl.IsSoftware(renderer))
+        {
+            // Edge smoothing costs a third of the frame rate on a processor-drawn picture; the window opens again without it.
+            bool reopened;
+            using (DisplayCheck.HoldConnection())
+            {
+                CloseWindow();
+                reopened = OpenWindow(smoothEdges: false);
+            }
+            if (!reopened)
+            {
+                Console.Error.WriteLine("SunnyPark: the window could not be opened again; use --headless to run without a window");
+                return ExitCodes.CannotStart;
+            }
+            engine.Log.Info($"window: software renderer ({renderer}); edge smoothing is off");
         }
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(640, 360);
@@ -67,6 +82,13 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             CloseWindow();
         }
         return ExitCodes.ForRun(engine, options);
+    }
+
+    private bool OpenWindow(bool smoothEdges)
+    {
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (smoothEdges ? ConfigFlags.Msaa4xHint : 0));
+        InitWindow(options.WindowSize.Width, options.WindowSize.Height, Title);
+        return IsWindowReady();
     }
 
     private void RunFrames(WorldRenderer world, UiRenderer ui, RaylibAudioOutput? audio)
