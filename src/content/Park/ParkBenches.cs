@@ -10,7 +10,11 @@ public static class ParkBenches
     private static readonly Color Wood = Color.FromHex("#c8843a");
     private static readonly Color Iron = Color.FromHex("#3a4a6a");
 
-    public static void Build(SceneObject environment)
+    private static readonly Lazy<IReadOnlyList<Mesh>> Meshes = ParkPieces.Once(Benches);
+
+    public static void Build(SceneObject environment) => ParkPieces.AddAll(environment, "Benches", Meshes.Value, ParkMaterials.Painted);
+
+    private static MeshBuilder Benches()
     {
         var benches = new MeshBuilder("benches");
         foreach (var line in ParkLayout.Paths)
@@ -29,7 +33,7 @@ public static class ParkBenches
                 }
             }
         }
-        ParkPieces.AddAll(environment, "Benches", benches, ParkMaterials.Painted);
+        return benches;
     }
 
     private static void AddBench(MeshBuilder b, Matrix4x4 place)

@@ -10,7 +10,16 @@ public static class ParkPlanting
     private static readonly Color[] Crowns = [Color.FromHex("#4cb84a"), Color.FromHex("#6ccf4a"), Color.FromHex("#3fa860"), Color.FromHex("#8fd65a")];
     private static readonly Color[] Petals = [Color.FromHex("#ff5a4e"), Color.FromHex("#ffd23f"), Color.FromHex("#ff8ac8"), Color.FromHex("#9b6dff"), Color.White];
 
+    private static readonly Lazy<IReadOnlyList<Mesh>> TreeMeshes = ParkPieces.Once(Trees);
+    private static readonly Lazy<IReadOnlyList<Mesh>> BedMeshes = ParkPieces.Once(FlowerBeds);
+
     public static void Build(SceneObject environment)
+    {
+        ParkPieces.AddAll(environment, "Trees", TreeMeshes.Value, ParkMaterials.Painted);
+        ParkPieces.AddAll(environment, "FlowerBeds", BedMeshes.Value, ParkMaterials.Painted);
+    }
+
+    private static MeshBuilder Trees()
     {
         var trees = new MeshBuilder("trees");
         int placed = 0;
@@ -25,8 +34,11 @@ public static class ParkPlanting
             trees.Append(mesh, Matrix4x4.CreateTranslation(p.X, 0f, p.Y));
             placed++;
         }
-        ParkPieces.AddAll(environment, "Trees", trees, ParkMaterials.Painted);
+        return trees;
+    }
 
+    private static MeshBuilder FlowerBeds()
+    {
         var beds = new MeshBuilder("flower beds");
         int bedNo = 0;
         foreach (var line in ParkLayout.Paths)
@@ -45,7 +57,7 @@ public static class ParkPlanting
                 }
             }
         }
-        ParkPieces.AddAll(environment, "FlowerBeds", beds, ParkMaterials.Painted);
+        return beds;
     }
 
     private static void AddBed(MeshBuilder beds, Vector2 centre, float yaw, int seed)
