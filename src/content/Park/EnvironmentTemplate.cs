@@ -16,6 +16,7 @@ public static class EnvironmentTemplate
         ParkBenches.Build(root);
         EntranceGate.Build(root);
         ParkDecorations.Build(root);
+        ParkSigns.Build(root);
         return root;
     });
 }
