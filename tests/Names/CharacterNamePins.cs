@@ -12,6 +12,13 @@ public class CharacterNamePins
             NamePin.Fields(Frontend + picker, "CharactersHats", "selectedHatNum", "SelectedHat");
         foreach (var picker in new[] { "SkinSelectionBoy", "SkinSelectionGirl" })
             NamePin.Fields(Frontend + picker, "CharactersHair", "CharactersShirt", "CharactersPant");
+        NamePin.Fields(Frontend + "SkinSelection", "CharactersSkins", "selectedHatNum", "SelectedHat");
+        foreach (var keeper in new[] { "hatSelectionScriptBoy", "hatSelectionScriptFakeBoy" })
+        {
+            NamePin.Fields(Frontend + keeper, "Characters", "controller", "avatar", "anim", "thirdPersonController", "thirdPersonInput", "headTrack",
+                "selectedCharacter_Num", "SelectedCharacter");
+            NamePin.Operations(Frontend + keeper, "uthaLay", "EnableAnimator");
+        }
     }
 
     [Fact]

@@ -39,7 +39,9 @@ public class ParkManagerTests
         var start = manager.CharacterPositions[4];
         VectorAssert.Near(start.Position, walker.Placement.Position);
         Assert.True(Quaternion.Dot(start.Rotation, walker.Placement.Rotation) > 0.9999f);
-        VectorAssert.Near(walker.Placement.Position, manager.PlayerCam.Placement.Position);
+        // The walking camera was put at the child, then its orbit took it round behind the child.
+        var orbit = manager.PlayerCam.GetComponent<SunnyPark.Game.Camera.MyCameraRotator>()!;
+        Assert.Same(walker.Placement, orbit.target!.Parent);
         Assert.Equal(0, engine.Exceptions());
     }
 

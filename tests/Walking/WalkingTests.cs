@@ -110,4 +110,30 @@ public class WalkingTests
         Assert.True(child.Placement.Position.X > 5f, $"ended at {child.Placement.Position}");
         Assert.True(airborne <= 2, $"{airborne} frames off the ground");
     }
+
+    [Fact]
+    public void The_walk_feeds_the_animation_parameters_its_controller_has()
+    {
+        ThirdPersonController child = null!;
+        SunnyPark.Platform.Animation.AnimationPlayer anim = null!;
+        var engine = TestEngine.WithScene(e =>
+        {
+            WalkingFixture.Floor(e);
+            child = WalkingFixture.Child(e, Vector3.Zero);
+            var controller = new SunnyPark.Platform.Animation.AnimationController("Walker")
+                .AddFloat(WalkingParameters.Speed).AddBool(WalkingParameters.Grounded).AddBool(WalkingParameters.Swim);
+            controller.EntryState = controller.AddState("Idle", new SunnyPark.Platform.Animation.PoseClip("Idle", 1f, loop: true));
+            anim = child.SceneObject.AddComponent(new SunnyPark.Platform.Animation.AnimationPlayer { Controller = controller });
+        });
+        engine.Input.SetAxis(AxisNames.Vertical, 1f);
+
+        engine.Frames(60);
+        child.GetComponent<Swimming>()!.EnterWater();
+        engine.Frames(2);
+
+        Assert.Equal(child.Speed, anim.GetFloat(WalkingParameters.Speed), 3);
+        Assert.True(anim.GetFloat(WalkingParameters.Speed) > 1f);
+        Assert.True(anim.GetBool(WalkingParameters.Swim));
+        Assert.DoesNotContain(engine.Log.Entries, entry => entry.Level == SunnyPark.Platform.Diagnostics.LogLevel.Error);
+    }
 }

@@ -7,6 +7,8 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (DisplayCheck.WhyNoWindow() is { } why) Skip = why;
+        string? why = DisplayCheck.WhyNoWindow();
+        if (why is null) DisplayKeeper.Hold();
+        else Skip = why;
     }
 }

@@ -9,15 +9,16 @@ namespace SunnyPark.Tests.Window;
 /// graphics context belongs to the thread that opened the window), and reads its screenshot back.</summary>
 public static class WindowRun
 {
-    public static (int ExitCode, TestPicture Picture, Engine Engine) Shoot(Action<Engine> build, Action<Engine>? prepare = null, int frames = 6, string name = "window")
+    public static (int ExitCode, TestPicture Picture, Engine Engine) Shoot(Action<Engine> build, Action<Engine>? prepare = null, int frames = 6, string name = "window", (int, int)? size = null)
     {
+        DisplayKeeper.Hold();
         string file = Path.Combine(Path.GetTempPath(), $"sunnypark-test-{name}.png");
         File.Delete(file);
         var engine = new Engine(new Log { WriteToConsole = false });
         engine.Scenes.Register("WindowTest", build);
         engine.Scenes.LoadNow("WindowTest");
         prepare?.Invoke(engine);
-        var options = new CommandLine { Frames = frames, Screenshot = file, ScreenshotFrame = frames - 1 };
+        var options = new CommandLine { Frames = frames, Screenshot = file, ScreenshotFrame = frames - 1, WindowSize = size ?? (1280, 720) };
         int exitCode = -1;
         Exception? failure = null;
         var thread = new Thread(() =>
@@ -28,7 +29,7 @@ public static class WindowRun
         thread.Start();
         thread.Join();
         if (failure is not null) throw new InvalidOperationException("the window host failed", failure);
-        Assert.True(File.Exists(file), $"no screenshot was saved; log:\n{string.Join("\n", engine.Log.Entries.Select(e => e.Text))}");
+        Assert.True(File.Exists(file), $"no screenshot was saved (exit code {exitCode}); log:\n{string.Join("\n", engine.Log.Entries.Select(e => e.Text))}");
         return (exitCode, TestPicture.Load(file), engine);
     }
 }

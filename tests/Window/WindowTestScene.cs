@@ -6,7 +6,7 @@ using SunnyPark.Platform.Ui;
 
 namespace SunnyPark.Tests.Window;
 
-/// <summary>A small lit scene: a lawn, a red box to the right of the camera, a blue ball to its left,
+/// <summary>A small lit scene: a wide lawn that fades into the fog, a red box to the right of the camera, a blue ball to its left,
 /// a yellow post straight ahead, and a button with a label at the bottom of the screen.</summary>
 public static class WindowTestScene
 {
@@ -23,7 +23,7 @@ public static class WindowTestScene
         sun.Placement.Rotation = Angles.ToRotation(50f, 30f, 0f);
         sun.AddComponent<Light>();
 
-        Solid(engine, "Lawn", Shapes.Plane(60f, 60f, Color.Lime), Vector3.Zero);
+        Solid(engine, "Lawn", Shapes.Plane(600f, 600f, Color.Lime), Vector3.Zero);
         Solid(engine, "RedBox", Shapes.Box(2f, 2f, 2f, Color.Red), new Vector3(3f, 1f, 0f));
         Solid(engine, "BlueBall", Shapes.Sphere(1f, 16, 8, Color.Blue), new Vector3(-3f, 1f, 0f));
         Solid(engine, "Post", Shapes.Box(0.6f, 3f, 0.6f, Color.Yellow), new Vector3(0f, 1.5f, 4f));

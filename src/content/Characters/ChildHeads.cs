@@ -33,15 +33,17 @@ internal static class ChildHeads
         part.Tube(smile, 0.008f, Lips);
     }
 
-    public static void Hair(PartBuilder part, HairStyle style, Color hair)
+    public static void Hair(PartBuilder part, HairStyle style, Color hair, HatKind hat)
     {
+        // Under a hat that covers the crown, spikes and curls on top would poke through it.
+        bool covered = hat is HatKind.Cap or HatKind.Beanie or HatKind.SunHat or HatKind.Crown or HatKind.PartyHat;
         // A cap over the top and back, tipped up in front so the forehead shows, and a fringe.
         part.Dome(HeadCentre + new Vector3(0f, 0.005f, -0.012f), new Vector3(0.238f, 0.218f, 0.228f), hair, new Vector3(-28f, 0f, 0f));
         for (int i = -2; i <= 2; i++)
             part.Ball(OnFace(i * 0.055f, 0.29f - MathF.Abs(i) * 0.012f, -0.03f), new Vector3(0.05f, 0.035f, 0.035f), hair, new Vector3(0f, 0f, i * 12f));
         switch (style)
         {
-            case HairStyle.Spiky:
+            case HairStyle.Spiky when !covered:
                 for (int i = 0; i < 7; i++)
                 {
                     float a = (i - 3) * 22f;
@@ -52,10 +54,10 @@ internal static class ChildHeads
                 for (int i = 0; i < 16; i++)
                 {
                     float yaw = i * 360f / 16f;
-                    float up = i % 2 == 0 ? 0.17f : 0.1f;
-                    part.Bump(HeadCentre + Ring(yaw, 0.2f, up), 0.065f, hair);
+                    float up = i % 2 == 0 && !covered ? 0.17f : 0.1f;
+                    part.Bump(HeadCentre + Ring(yaw, covered ? 0.215f : 0.2f, up), 0.065f, hair);
                 }
-                part.Bump(HeadCentre + new Vector3(0f, 0.22f, -0.02f), 0.08f, hair);
+                if (!covered) part.Bump(HeadCentre + new Vector3(0f, 0.22f, -0.02f), 0.08f, hair);
                 break;
             case HairStyle.Long:
                 part.Ball(HeadCentre + new Vector3(0f, -0.1f, -0.13f), new Vector3(0.22f, 0.22f, 0.1f), hair);

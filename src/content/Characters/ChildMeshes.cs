@@ -17,7 +17,7 @@ internal sealed class ChildMeshes
         ChildHeads.Face(head, look.Skin);
         if (dressed)
         {
-            ChildHeads.Hair(head, look.HairStyle, look.Hair);
+            ChildHeads.Hair(head, look.HairStyle, look.Hair, look.Hat);
             ChildHeads.Hat(head, look.Hat, look.HatColor);
         }
         plain[Bone.Head] = head.Build();

@@ -1,3 +1,4 @@
+using SunnyPark.Content.Physics;
 using SunnyPark.Platform;
 
 namespace SunnyPark.Content.Park;
@@ -17,6 +18,7 @@ public static class EnvironmentTemplate
         EntranceGate.Build(root);
         ParkDecorations.Build(root);
         ParkSigns.Build(root);
+        ParkColliders.Build(root);
         return root;
     });
 }

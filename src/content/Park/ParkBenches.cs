@@ -14,9 +14,9 @@ public static class ParkBenches
 
     public static void Build(SceneObject environment) => ParkPieces.AddAll(environment, "Benches", Meshes.Value, ParkMaterials.Painted);
 
-    private static MeshBuilder Benches()
+    /// <summary>Each bench's placement on the ground, its seat along local x, its back towards local -z.</summary>
+    public static IEnumerable<Matrix4x4> BenchPlaces()
     {
-        var benches = new MeshBuilder("benches");
         foreach (var line in ParkLayout.Paths)
         {
             for (int i = 0; i + 1 < line.Length; i++)
@@ -29,10 +29,16 @@ public static class ParkBenches
                     var p = a + along * d - side * 4.2f;
                     if (!ParkGrounds.IsFreeLawn(p, 0.5f)) continue;
                     // The seat looks at the path.
-                    AddBench(benches, Matrix4x4.CreateRotationY(MathF.Atan2(side.X, side.Y)) * Matrix4x4.CreateTranslation(p.X, 0f, p.Y));
+                    yield return Matrix4x4.CreateRotationY(MathF.Atan2(side.X, side.Y)) * Matrix4x4.CreateTranslation(p.X, 0f, p.Y);
                 }
             }
         }
+    }
+
+    private static MeshBuilder Benches()
+    {
+        var benches = new MeshBuilder("benches");
+        foreach (var place in BenchPlaces()) AddBench(benches, place);
         return benches;
     }
 

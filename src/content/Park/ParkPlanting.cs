@@ -22,17 +22,13 @@ public static class ParkPlanting
     private static MeshBuilder Trees()
     {
         var trees = new MeshBuilder("trees");
-        int placed = 0;
-        for (int i = 0; i < 900 && placed < 110; i++)
+        foreach (var (i, p) in TreeSpots())
         {
-            var p = new Vector2(Spread(i, 1), Spread(i, 2));
-            if (!ParkGrounds.IsFreeLawn(p, 2.5f)) continue;
             float height = 4f + 3f * Scatter.Hash01(i, 3);
             var mesh = Scatter.Hash01(i, 4) < 0.25f
                 ? Shapes.PineTree(height * 1.2f, 1.4f)
                 : Shapes.Tree(height, 1.1f + height * 0.12f, crownColor: Crowns[i % Crowns.Length], seed: i);
             trees.Append(mesh, Matrix4x4.CreateTranslation(p.X, 0f, p.Y));
-            placed++;
         }
         return trees;
     }
@@ -58,6 +54,19 @@ public static class ParkPlanting
             }
         }
         return beds;
+    }
+
+    /// <summary>Where the trees stand (x, z), each with the number that picks its look.</summary>
+    public static IEnumerable<(int Seed, Vector2 Spot)> TreeSpots()
+    {
+        int placed = 0;
+        for (int i = 0; i < 900 && placed < 110; i++)
+        {
+            var p = new Vector2(Spread(i, 1), Spread(i, 2));
+            if (!ParkGrounds.IsFreeLawn(p, 2.5f)) continue;
+            placed++;
+            yield return (i, p);
+        }
     }
 
     private static void AddBed(MeshBuilder beds, Vector2 centre, float yaw, int seed)

@@ -2,7 +2,7 @@
 // and prices, Buy buttons, the store panel, the balance, Next and Back.
 using System.Globalization;
 using System.Numerics;
-using SunnyPark.Content.Figures;
+using SunnyPark.Content.Characters;
 using SunnyPark.Content.Ui;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
@@ -20,8 +20,8 @@ public static class CharacterSelectionScene
     public static void Build(Engine engine)
     {
         ScreenStage.Build(engine, new Vector3(0f, 1.5f, -5.2f), new Vector3(0f, 1.05f, 0f));
-        var boy = Model(engine, "Boy", FigureLooks.Boy, out var boyHats);
-        var girl = Model(engine, "Girl", FigureLooks.Girl, out var girlHats);
+        var boy = Model(engine, "Boy", ChildCast.Boy, out var boyHats);
+        var girl = Model(engine, "Girl", ChildCast.Girl, out var girlHats);
         girl.SetActive(false);
 
         var canvas = UiKit.Canvas(engine, "CharacterSelectionCanvas");
@@ -31,8 +31,8 @@ public static class CharacterSelectionScene
         var boyButton = UiKit.Button(canvas, "BoyButton", "Boy", new Vector2(220f, 110f), new Vector2(40f, -70f), Palette.Info, UiKit.Left, 48f);
         var girlButton = UiKit.Button(canvas, "GirlButton", "Girl", new Vector2(220f, 110f), new Vector2(40f, 70f), Palette.Fun, UiKit.Left, 48f);
 
-        var boyPanel = SkinPanel(canvas, "BoyTexturePanel", FigureLooks.Boy, Palette.Info, out var boySkinButtons, out var boyLocks, out var buyBoy);
-        var girlPanel = SkinPanel(canvas, "GirlTexturePanel", FigureLooks.Girl, Palette.Fun, out var girlSkinButtons, out var girlLocks, out var buyGirl);
+        var boyPanel = SkinPanel(canvas, "BoyTexturePanel", ChildCast.Boy.Skins, Palette.Info, out var boySkinButtons, out var boyLocks, out var buyBoy);
+        var girlPanel = SkinPanel(canvas, "GirlTexturePanel", ChildCast.Girl.Skins, Palette.Fun, out var girlSkinButtons, out var girlLocks, out var buyGirl);
         girlPanel.SetActive(false);
 
         var characterBuy = UiKit.Button(canvas, "CharacterBuyButton", "", new Vector2(300f, 96f), new Vector2(0f, -40f), Palette.Sunny, UiKit.Bottom);
@@ -83,28 +83,28 @@ public static class CharacterSelectionScene
         back.Bind("CharacterSelectionScriptNew.BackButtonClicked", screen.BackButtonClicked);
     }
 
-    /// <summary>A character on the stage with its five skin models, facing the camera.</summary>
-    private static SceneObject Model(Engine engine, string name, FigureLook[] looks, out SceneObject[] skins)
+    /// <summary>A character on the stage with its five skin models, facing the camera, the first one shown.</summary>
+    private static SceneObject Model(Engine engine, string name, ChildDefinition child, out SceneObject[] skins)
     {
-        var model = new SceneObject(engine, name);
+        (var model, skins) = ChildDisplay.Build(engine, name, child, ChildControllers.Display);
         model.Placement.Rotation = Angles.ToRotation(0f, 180f, 0f);
-        model.Placement.LocalScale = new Vector3(1.25f);
-        skins = FigureModel.CreateSkins(model, name + "Skin", looks);
+        model.Placement.LocalScale = new Vector3(2.6f);
+        skins[0].SetActive(true);
         return model;
     }
 
-    private static SceneObject SkinPanel(SceneObject canvas, string name, FigureLook[] looks, Color color,
+    private static SceneObject SkinPanel(SceneObject canvas, string name, IReadOnlyList<ChildLook> looks, Color color,
         out Button[] skinButtons, out SceneObject[] locks, out Button buy)
     {
         var panel = UiKit.Panel(canvas, name, new Vector2(300f, 460f), new Vector2(-30f, -30f), Palette.Panel, UiKit.Right).SceneObject;
         panel.GetComponent<Image>()!.Border = color;
         UiKit.Text(panel, "Heading", "Outfits", new Vector2(280f, 60f), new Vector2(0f, 14f), 44f, color, UiKit.Top);
-        skinButtons = new Button[looks.Length];
-        locks = new SceneObject[looks.Length];
-        for (int no = 0; no < looks.Length; no++)
+        skinButtons = new Button[looks.Count];
+        locks = new SceneObject[looks.Count];
+        for (int no = 0; no < looks.Count; no++)
         {
             var position = new Vector2(no % 2 == 0 ? -64f : 64f, -96f + no / 2 * 116f);
-            if (no == looks.Length - 1 && looks.Length % 2 == 1) position.X = 0f;
+            if (no == looks.Count - 1 && looks.Count % 2 == 1) position.X = 0f;
             var swatch = UiKit.Button(panel, "Skin" + no.ToString(CultureInfo.InvariantCulture), "", new Vector2(106f, 106f), position, looks[no].Shirt);
             var image = swatch.SceneObject.GetComponent<Image>()!;
             image.Shape = ImageShape.Circle;

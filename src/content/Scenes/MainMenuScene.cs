@@ -1,7 +1,7 @@
 // The main menu: a big Play button, settings, rate and more games, the exit dialog, the balance
 // and the menu music, with the boy and the girl waiting on the sunny stage.
 using System.Numerics;
-using SunnyPark.Content.Figures;
+using SunnyPark.Content.Characters;
 using SunnyPark.Content.Sounds;
 using SunnyPark.Content.Ui;
 using SunnyPark.Game.Frontend;
@@ -17,8 +17,8 @@ public static class MainMenuScene
     public static void Build(Engine engine)
     {
         ScreenStage.Build(engine, new Vector3(0f, 1.9f, -6.5f), new Vector3(0f, 1.3f, 0f));
-        Greeter(engine, "BoyOnStage", FigureLooks.Boy[0], -1.7f, 200f);
-        Greeter(engine, "GirlOnStage", FigureLooks.Girl[0], 1.7f, 160f);
+        Greeter(engine, "BoyOnStage", ChildCast.Boy.Skins[0], -1.7f, 200f);
+        Greeter(engine, "GirlOnStage", ChildCast.Girl.Skins[0], 1.7f, 160f);
 
         var music = new SceneObject(engine, MainMenuScript.MusicObjectName);
         music.AddComponent(new AudioSource { Clip = SoundLibrary.Shared.MenuMusic, Loop = true, Volume = 0.6f });
@@ -47,12 +47,12 @@ public static class MainMenuScene
         confirm.Bind("MainMenuScript.ConfirmExit", menu.ConfirmExit);
     }
 
-    private static void Greeter(Engine engine, string name, FigureLook look, float x, float yaw)
+    private static void Greeter(Engine engine, string name, ChildLook look, float x, float yaw)
     {
-        var figure = FigureModel.Create(engine, name, look);
+        var figure = ChildDisplay.Animated(engine, name, look, ChildControllers.Display);
         figure.Placement.Position = new Vector3(x, 0f, 0f);
         figure.Placement.Rotation = Angles.ToRotation(0f, yaw, 0f);
-        figure.Placement.LocalScale = new Vector3(1.3f);
+        figure.Placement.LocalScale = new Vector3(2.2f);
     }
 
     private static SceneObject ExitDialog(SceneObject canvas, out Button confirm)

@@ -2,11 +2,12 @@
 // points, the rider double sets, the sound manager, the wallet display and the park's interface.
 using System.Globalization;
 using System.Numerics;
-using SunnyPark.Content.Figures;
+using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Hud;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Content.Ui;
+using SunnyPark.Game.Camera;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.Park;
 using SunnyPark.Game.State;
@@ -30,8 +31,8 @@ public static class ParkScene
         trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f });
         trainSecondCam.SetActive(false);
 
-        var riderBoy = RiderDoubleSet.Build(engine, "RiderBoy", 0);
-        var riderGirl = RiderDoubleSet.Build(engine, "RiderGirl", 1);
+        var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
+        var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
         var slide2Cube = Slide2Cube(engine);
         var adCaller = new SceneObject(engine, "AdCaller");
 
@@ -71,7 +72,7 @@ public static class ParkScene
             ObjectiveText = rides.ObjectiveText,
             PriceText = rides.PriceText,
             cashText = cash,
-            Characters = [WalkingCharacterTemplate.Boy, WalkingCharacterTemplate.Girl],
+            Characters = [WalkingChildTemplate.Boy, WalkingChildTemplate.Girl],
             FakeCharacters = [riderBoy, riderGirl],
             aiCars = BumperCarTemplates.All,
             aiSpawnPositions = BumperCarSpawns(engine, BumperCarTemplates.All.Length),
@@ -89,14 +90,25 @@ public static class ParkScene
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
     }
 
-    /// <summary>The rig the walking camera hangs on; the park manager puts it on the character at start.</summary>
+    /// <summary>The walking camera: it orbits the walking character's camera target (which the
+    /// character points it at when created); the park manager puts it on the character at start.</summary>
     private static SceneObject WalkingCameraRig(Engine engine)
     {
         var rig = new SceneObject(engine, "PlayerCam");
-        var view = new SceneObject(engine, "PlayerCamera", rig.Placement);
-        view.Placement.LocalPosition = new Vector3(0f, 3.4f, -7.5f);
-        view.Placement.LocalRotation = Angles.ToRotation(16f, 0f, 0f);
-        view.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ~(1 << engine.Layers.IndexOf(ParkLayers.Minimap)) });
+        rig.Placement.Rotation = Angles.ToRotation(16f, 0f, 0f);
+        rig.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ~(1 << engine.Layers.IndexOf(ParkLayers.Minimap)) });
+        rig.AddComponent(new MyCameraRotator
+        {
+            distance = 6.5f,
+            xSpeed = 60f,
+            ySpeed = 60f,
+            yMinLimit = 5f,
+            yMaxLimit = 60f,
+            xMinLimit = -360f,
+            xMaxLimit = 360f,
+            distanceMin = 2.5f,
+            distanceMax = 12f,
+        });
         return rig;
     }
 

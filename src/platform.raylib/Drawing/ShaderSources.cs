@@ -64,18 +64,21 @@ internal static class ShaderSources
             float bias = max(0.004 * (1.0 - ndl), 0.0012);
             float lit = 0.0;
             float taps = 0.0;
-            int reach = int(shadowSoft);
-            for (int x = -reach; x <= reach; x++)
+            // Soft: a 3 by 3 filter; otherwise four taps half a texel apart, which still rounds off the stair steps.
+            float stride = shadowSoft > 0.5 ? 1.0 : 0.5;
+            float reach = shadowSoft > 0.5 ? 1.0 : 0.5;
+            for (float x = -reach; x <= reach + 0.01; x += stride)
             {
-                for (int y = -reach; y <= reach; y++)
+                for (float y = -reach; y <= reach + 0.01; y += stride)
                 {
+                    if (shadowSoft < 0.5 && (x == 0.0 || y == 0.0)) continue;
                     float depth = texture(shadowMap, q.xy + vec2(x, y) * shadowTexel).r;
                     lit += q.z - bias > depth ? 0.0 : 1.0;
                     taps += 1.0;
                 }
             }
             // Shadows stay soft and blue-ish: the sky still lights what the sun cannot reach.
-            return mix(0.25, 1.0, lit / taps);
+            return mix(0.4, 1.0, lit / taps);
         }
 
         void main()

@@ -137,8 +137,10 @@ internal sealed class WorldRenderer
         Rlgl.Viewport(x, frameHeight - y - height, width, height);
         matrices.Begin(view.View, view.Projection);
         bool fog = quality.Fog && settings.FogEnabled;
-        float fogEnd = MathF.Min(settings.FogEnd, view.Far);
-        lit.SetView(view.Eye, fog, Colors.ToVector3(settings.FogColor), MathF.Min(settings.FogStart, fogEnd * 0.6f), fogEnd);
+        // The far plane always lies in the fog, so nothing pops in at the end of the draw distance.
+        float fogEnd = MathF.Min(settings.FogEnd * quality.FogDistanceScale, view.Far);
+        float fogStart = MathF.Min(settings.FogStart * quality.FogDistanceScale, fogEnd * 0.6f);
+        lit.SetView(view.Eye, fog, Colors.ToVector3(settings.FogColor), fogStart, fogEnd);
         // The mirrored view turns every triangle's winding around, so the front faces now wind the other way.
         Rlgl.SetCullFace(CullFront);
         DrawSurfaces(camera.CullingMask, Frustum.From(view.ViewProjection), view.Eye);

@@ -18,9 +18,11 @@ public static class DisplayCheck
             return "no display: the X11 client library (libX11.so.6) is not installed";
         if (!NativeLibrary.TryLoad("libGL.so.1", out _))
             return "no display: no OpenGL library (libGL.so.1) is installed";
-        var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+        var open = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
         var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
-        nint display = open(0);
+        nint display;
+        // The name is passed on: the runtime's view of the environment can differ from the C library's.
+        fixed (byte* utf8 = System.Text.Encoding.UTF8.GetBytes(name + "\0")) display = open(utf8);
         if (display == 0) return $"no display: cannot connect to the X server at DISPLAY={name}";
         close(display);
         return null;

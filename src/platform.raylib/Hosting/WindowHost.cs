@@ -16,9 +16,6 @@ namespace SunnyPark.Platform.Raylib.Hosting;
 public sealed class WindowHost(Engine engine, CommandLine options)
 {
     public const string Title = "Sunny Park";
-    public const int Width = 1280;
-    public const int Height = 720;
-
     // A tour that has not ended after this many frames is stuck.
     private const int TourFrameLimit = 60 * 60 * 20;
     // Longer frames (a load, a dragged window) advance the game by this much only.
@@ -38,11 +35,11 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         }
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
-        InitWindow(Width, Height, Title);
+        InitWindow(options.WindowSize.Width, options.WindowSize.Height, Title);
         if (!IsWindowReady())
         {
+            // Closing a window that never opened crashes inside the library, so it is left alone.
             Console.Error.WriteLine("SunnyPark: the window could not be opened (no usable OpenGL 3.3 driver?); use --headless to run without a window");
-            CloseWindow();
             return ExitCodes.CannotStart;
         }
         SetExitKey(KeyboardKey.Null);

@@ -21,8 +21,6 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     {
         InitAudioDevice();
         if (IsAudioDeviceReady()) return new RaylibAudioOutput();
-        // Closing a device that failed to open is safe and leaves nothing behind.
-        CloseAudioDevice();
         log.Info("audio: no sound device could be opened; the game runs silent");
         return new SilentAudioOutput();
     }

@@ -26,9 +26,9 @@ public sealed class PoseClip
     public bool Loop { get; }
 
     /// <summary>A key for a bone: Euler angles in degrees relative to the bone's rest pose.</summary>
-    public PoseClip Key(Bone bone, float time, Vector3 eulerDegrees) => Key(bone, time, Angles.ToRotation(eulerDegrees));
+    public PoseClip Key(Bone bone, float time, Vector3 eulerDegrees) => KeyRotation(bone, time, Angles.ToRotation(eulerDegrees));
 
-    public PoseClip Key(Bone bone, float time, Quaternion rotation)
+    public PoseClip KeyRotation(Bone bone, float time, Quaternion rotation)
     {
         (tracks[(int)bone] ??= new BoneTrack()).Add(time, Quaternion.Normalize(rotation));
         return this;

@@ -26,7 +26,8 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
-            RefreshLive();
+            // Set before the component is attached (in an initializer), it only takes effect once attached.
+            if (Owner is not null) RefreshLive();
         }
     }
 

@@ -15,6 +15,7 @@ public sealed record CommandLine
           --screenshot-frame N    the frame to take the screenshot at (default 60)
           --tour                  play the built-in demo; exit 0 only if it reaches its end cleanly
           --stats                 print frame statistics at exit
+          --window-size WxH       open the window at W by H pixels (default 1280x720)
           --help                  show this text
         """;
 
@@ -35,6 +36,9 @@ public sealed record CommandLine
     public bool Stats { get; init; }
 
     public bool Help { get; init; }
+
+    /// <summary>The window's size in pixels when it opens (window host).</summary>
+    public (int Width, int Height) WindowSize { get; init; } = (1280, 720);
 
     /// <summary>Parses the arguments; an error message instead of options when they are wrong.</summary>
     public static (CommandLine? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -72,6 +76,12 @@ public sealed record CommandLine
                     var file = Value();
                     if (string.IsNullOrWhiteSpace(file)) return (null, "--screenshot needs a file name");
                     options = options with { Screenshot = Path.GetFullPath(file) };
+                    break;
+                case "--window-size":
+                    var size = Value()?.Split('x');
+                    if (size is not { Length: 2 } || !TryCount(size[0], out int width) || !TryCount(size[1], out int height))
+                        return (null, "--window-size needs a size such as 1920x1080");
+                    options = options with { WindowSize = (width, height) };
                     break;
                 default:
                     return (null, $"unknown option '{arg}'");

@@ -19,18 +19,23 @@ public sealed class QualityLevels
     public void DecreaseLevel() => SetLevel(Level - 1);
 
     /// <summary>How far the camera sees at this level, in metres.</summary>
-    public float DrawDistance => 120f + Level * 60f;
+    public float DrawDistance => DistanceAt(Level);
+
+    /// <summary>Fog starts and ends this many times farther than the scene sets it: 1 at the default level, more above it.</summary>
+    public float FogDistanceScale => DistanceAt(Level) / DistanceAt(2);
 
     public bool Shadows => Level >= 2;
 
     public bool Fog => Level >= 1;
 
     /// <summary>Width and height of the sun's shadow map in texels; 0 when there are no shadows.</summary>
-    public int ShadowResolution => !Shadows ? 0 : Level >= 4 ? 2048 : 1024;
+    public int ShadowResolution => Shadows ? 2048 : 0;
 
     /// <summary>How far around the view shadows reach, in metres.</summary>
-    public float ShadowDistance => Level >= 4 ? 60f : 35f;
+    public float ShadowDistance => Level >= 4 ? 45f : 30f;
 
     /// <summary>Whether shadow edges are filtered soft (costs more) or drawn hard.</summary>
     public bool SoftShadows => Level >= 4;
+
+    private static float DistanceAt(int level) => 120f + level * 60f;
 }

@@ -4,6 +4,7 @@
 // out where a ledge rises from the water ahead of it. Needs a RigidBody and a CapsuleCollider
 // on its object, whose origin is at the feet.
 using System.Numerics;
+using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Physics;
 
@@ -34,7 +35,7 @@ public sealed class ThirdPersonController : Behaviour
     public float MaxSlope { get; set; } = 50f;
 
     /// <summary>How far the feet hang below the water surface while swimming.</summary>
-    public float FloatDepth { get; set; } = 0.95f;
+    public float FloatDepth { get; set; } = 0.8f;
 
     /// <summary>The highest ledge above the water surface it climbs out onto.</summary>
     public float ClimbHeight { get; set; } = 0.9f;
@@ -87,6 +88,17 @@ public sealed class ThirdPersonController : Behaviour
         Move = Vector3.Zero;
         Speed = 0f;
         Turn = 0f;
+    }
+
+    /// <summary>Feeds the character's animation, when it has one, with the movement of the last step.</summary>
+    protected override void OnFrame()
+    {
+        var anim = GetComponent<AnimationPlayer>();
+        if (anim is null || !anim.IsLive) return;
+        if (anim.HasParameter(WalkingParameters.Speed)) anim.SetFloat(WalkingParameters.Speed, Speed);
+        if (anim.HasParameter(WalkingParameters.Turn)) anim.SetFloat(WalkingParameters.Turn, Turn);
+        if (anim.HasParameter(WalkingParameters.Grounded)) anim.SetBool(WalkingParameters.Grounded, IsGrounded);
+        if (anim.HasParameter(WalkingParameters.Swim)) anim.SetBool(WalkingParameters.Swim, IsSwimming);
     }
 
     protected override void OnPhysicsStep()
@@ -143,10 +155,11 @@ public sealed class ThirdPersonController : Behaviour
         var wanted = way * SwimSpeed;
         float up = Math.Clamp((surfaceHeight - FloatDepth - feet.Y) * 3f, -2f, 2f);
         IsGrounded = false;
-        IsClimbing = false;
-        if (way.LengthSquared() > 0.01f && LedgeAhead(feet, Vector3.Normalize(way), out float ledge))
+        float ledge = 0f;
+        bool climbing = way.LengthSquared() > 0.01f && LedgeAhead(feet, Vector3.Normalize(way), out ledge);
+        IsClimbing = climbing;
+        if (climbing)
         {
-            IsClimbing = true;
             // Up first, then over the edge once the feet clear it.
             up = feet.Y < ledge + 0.05f ? 2.5f : 0f;
             if (feet.Y < ledge - 0.1f) wanted *= 0.3f;
@@ -161,6 +174,9 @@ public sealed class ThirdPersonController : Behaviour
         var start = new Vector3(feet.X, top + ProbeRadius, feet.Z) + way * 0.6f;
         if (!Engine.Physics.SphereCast(start, ProbeRadius, -Vector3.UnitY, ClimbHeight + 0.4f, out var hit, ignore: body)) return false;
         if (hit.Normal.Y < 0.7f || hit.Point.Y < surfaceHeight - 0.2f) return false;
+        // A climb starts only at a ledge clearly above the feet (a shallow bed the child already
+        // stands on is no edge) and goes on until the feet are over it.
+        if (!IsClimbing && hit.Point.Y < feet.Y + 0.1f) return false;
         ledge = hit.Point.Y;
         return true;
     }

@@ -12,10 +12,12 @@ public static class WalkingKit
     {
         character.AddComponent(new CapsuleCollider { Radius = radius, Height = height, Center = new Vector3(0f, height / 2f, 0f) });
         character.AddComponent(new RigidBody { Mass = 25f, FreezeRotation = true, Friction = 0f });
-        var controller = character.AddComponent(new ThirdPersonController { Enabled = walkingEnabled });
-        character.AddComponent(new ThirdPersonInput { Enabled = walkingEnabled });
-        character.AddComponent(new HeadTracking { Enabled = walkingEnabled });
+        var controller = character.AddComponent<ThirdPersonController>();
+        var input = character.AddComponent<ThirdPersonInput>();
+        var head = character.AddComponent<HeadTracking>();
         character.AddComponent<Swimming>();
+        // A component takes its enabled switch once it is on its object.
+        controller.Enabled = input.Enabled = head.Enabled = walkingEnabled;
         return controller;
     }
 }

@@ -1,0 +1,25 @@
+// The whole headless frame of the park at 60 frames a second while the child walks: input,
+// physics steps with the walking controller's probes, behaviours, animation, cameras.
+using System.Globalization;
+
+namespace SunnyPark.Bench.Benchmarks;
+
+public sealed class ParkFrameBenchmark : IBenchmark
+{
+    public string Name => "park-frame";
+
+    public void Run()
+    {
+        var engine = WalkingPark.Start();
+        var start = WalkingPark.ChildPosition;
+        int frame = 0;
+        var result = Measure.Loop(warmup: 600, iterations: 6000, () =>
+        {
+            WalkingPark.Steer(engine, frame++);
+            engine.RunFrame(1f / 60f);
+        });
+        float moved = (WalkingPark.ChildPosition - start).Length();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"park frame: {result.NanosecondsPerIteration / 1000:0.0} us per frame, {result.BytesPerIteration:0.0} bytes allocated per frame, {engine.Log.ExceptionCount} exceptions, child {moved:0.0} m from its start"));
+    }
+}

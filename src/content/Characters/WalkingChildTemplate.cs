@@ -1,0 +1,46 @@
+// The park's walking characters (the park manager's Characters[n]): the walking kit with its
+// walking components off, and a skin keeper over the child's five skin models that switches them
+// on one frame after the copy is made.
+using System.Numerics;
+using SunnyPark.Content.Physics;
+using SunnyPark.Game.Frontend;
+using SunnyPark.Game.State;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Kits.Walking;
+
+namespace SunnyPark.Content.Characters;
+
+public static class WalkingChildTemplate
+{
+    /// <summary>Scale of a child in the park (the rides seat the rider double at the same scale).</summary>
+    public const float ParkScale = 1.6f;
+
+    public static readonly Template Boy = For("WalkingBoy", ChildCast.Boy);
+    public static readonly Template Girl = For("WalkingGirl", ChildCast.Girl);
+
+    public static Template For(string name, ChildDefinition child) => new(name, engine =>
+    {
+        var root = new SceneObject(engine, name) { Tag = "Player", Layer = engine.Layers.IndexOf(ParkLayers.Player) };
+        root.AddComponent<CharacterManager>();
+        WalkingCharacterPhysics.Fit(root);
+        var controller = root.GetComponent<ThirdPersonController>()!;
+        var outfits = new SceneObject(engine, "Outfits", root.Placement);
+        var skins = new SceneObject[child.Skins.Count];
+        for (int i = 0; i < skins.Length; i++)
+        {
+            skins[i] = ChildModel.Build(engine, $"{name}Skin{i}", child.Skins[i], outfits.Placement);
+            skins[i].Placement.LocalScale = new Vector3(ParkScale);
+            skins[i].SetActive(false);
+        }
+        outfits.AddComponent(new hatSelectionScriptBoy
+        {
+            Characters = skins,
+            controller = ChildControllers.Walking,
+            avatar = ChildModel.Rig,
+            thirdPersonController = controller,
+            thirdPersonInput = root.GetComponent<ThirdPersonInput>(),
+            headTrack = root.GetComponent<HeadTracking>(),
+        });
+        return root;
+    });
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using SunnyPark.Content.Characters;
+using SunnyPark.Game.State;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Animation;
+using SunnyPark.Platform.Rendering;
+using SunnyPark.Tests.Support;
+
+namespace SunnyPark.Tests.Characters;
+
+public class ChildModelTests
+{
+    [Fact]
+    public void Five_children_each_have_at_least_five_outfits_that_all_differ()
+    {
+        Assert.Equal(5, ChildCast.All.Count);
+        foreach (var child in ChildCast.All)
+        {
+            Assert.True(child.Skins.Count >= 5, child.Name);
+            var outfits = child.Skins.Select(s => s with { Name = "" }).ToList();
+            Assert.Equal(outfits.Count, outfits.Distinct().Count());
+            // At a glance: no two outfits of a child share both the shirt colour and the hat.
+            Assert.Equal(outfits.Count, outfits.Select(s => (s.Shirt, s.Hat)).Distinct().Count());
+        }
+    }
+
+    public static TheoryData<int, int> EverySkin()
+    {
+        var data = new TheoryData<int, int>();
+        for (int c = 0; c < ChildCast.All.Count; c++)
+            for (int s = 0; s < ChildCast.All[c].Skins.Count; s++) data.Add(c, s);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EverySkin))]
+    public void Every_skin_model_binds_the_whole_rig_and_looks_ahead_from_its_head(int child, int skin)
+    {
+        SceneObject model = null!;
+        AnimationPlayer player = null!;
+        var engine = TestEngine.WithScene(e =>
+        {
+            model = ChildDisplay.Animated(e, "Model", ChildCast.All[child].Skins[skin], ChildControllers.Idle);
+            player = model.GetComponent<AnimationPlayer>()!;
+        });
+        engine.Frames(1);
+        foreach (var bone in Enum.GetValues<Bone>()) Assert.NotNull(player.GetBone(bone));
+        var head = player.GetBone(Bone.Head)!;
+        var look = model.GetComponent<CharacterData>()!.HeadTrackObj;
+        Assert.True(look.IsChildOf(head));
+        Assert.True(Vector3.Dot(look.Position - head.Position, model.Placement.Forward) > 0.5f, "the look point is in front of the face");
+        int renderers = model.GetComponentsInChildren<MeshRenderer>().Length;
+        Assert.InRange(renderers, 15, 24);
+        float top = model.GetComponentsInChildren<MeshRenderer>().Max(r => Vector3.Transform(r.Mesh!.Bounds.Max, r.Placement.LocalToWorldMatrix).Y);
+        Assert.InRange(top, 0.6f, 1f);
+        Assert.Equal(0, engine.Exceptions());
+    }
+}
