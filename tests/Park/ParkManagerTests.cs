@@ -184,4 +184,14 @@ public class ParkManagerTests
         }
         Assert.Equal(0, engine.Exceptions());
     }
+
+    [Fact]
+    public void The_walking_controls_hold_the_on_screen_stick()
+    {
+        var (engine, manager) = OpenPark();
+        var stick = manager.PlayerContols.GetComponentInChildren<SunnyPark.Platform.Kits.Joystick.OnScreenJoystick>();
+        Assert.NotNull(stick);
+        Assert.True(stick!.IsLive);
+        Assert.Equal(0, engine.Exceptions());
+    }
 }
