@@ -41,8 +41,6 @@ public static class ChildModel
         var head = AddBone(Bone.Head, neck, ChildProportions.Head);
         var lookPoint = new SceneObject(engine, "HeadLookPoint", head.Placement);
         lookPoint.Placement.LocalPosition = HeadCentre + new Vector3(0f, 0f, 1.2f);
-        // Held by the body, not the head, so the head turning towards it does not carry it along.
-        lookPoint.Placement.SetParent(model.Placement);
         foreach (var (sign, shoulderBone, upperBone, lowerBone, handBone) in new[]
         {
             (-1f, Bone.LeftShoulder, Bone.LeftUpperArm, Bone.LeftLowerArm, Bone.LeftHand),
