@@ -53,7 +53,7 @@ public class CharacterSelectionTests
     }
 
     [Fact]
-    public void Bought_skins_lose_their_locks_at_opening_only_for_skins_0_to_3()
+    public void Bought_skins_lose_their_locks_at_opening_the_fifth_one_too()
     {
         var (_, screen) = Open(prefs =>
         {
@@ -62,7 +62,7 @@ public class CharacterSelectionTests
             prefs.SetInt("GirlTexture2", 1);
         });
         Assert.False(screen.BoyTextureLocks[3].ActiveSelf);
-        Assert.True(screen.BoyTextureLocks[4].ActiveSelf);
+        Assert.False(screen.BoyTextureLocks[4].ActiveSelf);
         Assert.False(screen.GirlTextureLocks[2].ActiveSelf);
         Assert.True(screen.GirlTextureLocks[3].ActiveSelf);
     }

@@ -135,8 +135,8 @@ public class ParkManagerTests
             .Where(f => !f.IsStatic && f.GetValue(manager) is null)
             .Select(f => f.Name)
             .ToArray();
-        // The controllers arrive with the children's animation set; the minimap with the radar.
-        Assert.Equal(["happyAnimController", "DrivingAnimController", "IdleAnimController", "minimapController"], unset);
+        // The minimap arrives with the radar.
+        Assert.Equal(["minimapController"], unset);
         Assert.Equal(ParkScene.TubePrices.Length, manager.Tubes.Length);
         Assert.True(manager.aiSpawnPositions.Length >= manager.aiCars.Length);
         Assert.Equal(2, manager.Characters.Length);
@@ -163,5 +163,35 @@ public class ParkManagerTests
         engine.Press("HomeButton");
         engine.Frames(1);
         Assert.Equal("MainMenu", engine.Scenes.CurrentName);
+    }
+
+    [Fact]
+    public void The_three_swaps_put_their_controller_on_the_rider_double()
+    {
+        var (engine, manager) = OpenPark();
+        var rider = GameManagerScript.FakeCharacter!.GetComponent<SunnyPark.Platform.Animation.AnimationPlayer>()!;
+        (Action Swap, SunnyPark.Platform.Animation.AnimationController Controller)[] swaps =
+        [
+            (manager.happyAnimFun, manager.happyAnimController),
+            (manager.DrivingAnimFun, manager.DrivingAnimController),
+            (manager.IdleStanding, manager.IdleAnimController),
+        ];
+        foreach (var (swap, controller) in swaps)
+        {
+            swap();
+            Assert.Same(controller, rider.Controller);
+            engine.Frames(3);
+        }
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
+    public void The_walking_controls_hold_the_on_screen_stick()
+    {
+        var (engine, manager) = OpenPark();
+        var stick = manager.PlayerContols.GetComponentInChildren<SunnyPark.Platform.Kits.Joystick.OnScreenJoystick>();
+        Assert.NotNull(stick);
+        Assert.True(stick!.IsLive);
+        Assert.Equal(0, engine.Exceptions());
     }
 }

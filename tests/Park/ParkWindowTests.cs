@@ -24,7 +24,7 @@ public class ParkWindowTests
     [WindowFact]
     public void A_frame_of_the_park_shows_sky_above_lawn_and_the_interface()
     {
-        var (exitCode, picture, engine) = WindowRun.Shoot(Park, frames: 8, name: "park");
+        var (exitCode, picture, engine) = WindowRun.Shoot(Park, frames: 8, name: "frontend-park");
         Assert.Equal(ExitCodes.Success, exitCode);
         Assert.Equal("", engine.ExceptionText());
         Assert.True(picture.ColourCount() > 200, $"only {picture.ColourCount()} colours: the picture is nearly blank");

@@ -7,7 +7,11 @@ namespace SunnyPark.Content.Park;
 
 public static class EntranceGate
 {
-    public static void Build(SceneObject environment)
+    private static readonly Lazy<IReadOnlyList<Mesh>> Meshes = ParkPieces.Once(Gate);
+
+    public static void Build(SceneObject environment) => ParkPieces.AddAll(environment, "EntranceGate", Meshes.Value, ParkMaterials.Painted);
+
+    private static MeshBuilder Gate()
     {
         var g = ParkLayout.EntranceGate;
         var gate = new MeshBuilder("entrance gate");
@@ -32,6 +36,6 @@ public static class EntranceGate
             float y = 5.3f - 0.8f * MathF.Sin(t * MathF.PI);
             gate.Append(Shapes.Cone(0.3f, 0.6f, 3, flags[i % flags.Length]), Matrix4x4.CreateRotationX(MathF.PI) * Matrix4x4.CreateTranslation(x, y, g.Y));
         }
-        ParkPieces.Add(environment, "EntranceGate", gate.Build(), ParkMaterials.Painted);
+        return gate;
     }
 }

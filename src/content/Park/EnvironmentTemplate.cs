@@ -17,6 +17,7 @@ public static class EnvironmentTemplate
         ParkBenches.Build(root);
         EntranceGate.Build(root);
         ParkDecorations.Build(root);
+        ParkSigns.Build(root);
         ParkColliders.Build(root);
         return root;
     });

@@ -10,12 +10,9 @@ public static class ParkBenches
     private static readonly Color Wood = Color.FromHex("#c8843a");
     private static readonly Color Iron = Color.FromHex("#3a4a6a");
 
-    public static void Build(SceneObject environment)
-    {
-        var benches = new MeshBuilder("benches");
-        foreach (var place in BenchPlaces()) AddBench(benches, place);
-        ParkPieces.AddAll(environment, "Benches", benches, ParkMaterials.Painted);
-    }
+    private static readonly Lazy<IReadOnlyList<Mesh>> Meshes = ParkPieces.Once(Benches);
+
+    public static void Build(SceneObject environment) => ParkPieces.AddAll(environment, "Benches", Meshes.Value, ParkMaterials.Painted);
 
     /// <summary>Each bench's placement on the ground, its seat along local x, its back towards local -z.</summary>
     public static IEnumerable<Matrix4x4> BenchPlaces()
@@ -36,6 +33,13 @@ public static class ParkBenches
                 }
             }
         }
+    }
+
+    private static MeshBuilder Benches()
+    {
+        var benches = new MeshBuilder("benches");
+        foreach (var place in BenchPlaces()) AddBench(benches, place);
+        return benches;
     }
 
     private static void AddBench(MeshBuilder b, Matrix4x4 place)

@@ -12,7 +12,11 @@ public static class ParkDecorations
 
     private static readonly Vector2[] BalloonSpots = [new(-8f, -50f), new(8f, -50f), new(-13f, -14f), new(13f, -26f), new(10f, 30f)];
 
-    public static void Build(SceneObject environment)
+    private static readonly Lazy<IReadOnlyList<Mesh>> Meshes = ParkPieces.Once(Decorations);
+
+    public static void Build(SceneObject environment) => ParkPieces.AddAll(environment, "Decorations", Meshes.Value, ParkMaterials.Painted);
+
+    private static MeshBuilder Decorations()
     {
         var decor = new MeshBuilder("decorations");
         for (int spot = 0; spot < BalloonSpots.Length; spot++) AddBalloons(decor, BalloonSpots[spot], spot);
@@ -30,7 +34,7 @@ public static class ParkDecorations
                 }
             }
         }
-        ParkPieces.AddAll(environment, "Decorations", decor, ParkMaterials.Painted);
+        return decor;
     }
 
     private static void AddBalloons(MeshBuilder b, Vector2 at, int seed)

@@ -10,7 +10,11 @@ public static class ParkFence
     private const float PostSpacing = 2.5f;
     private const float GateGap = 8f;
 
-    public static void Build(SceneObject environment)
+    private static readonly Lazy<IReadOnlyList<Mesh>> Meshes = ParkPieces.Once(Fence);
+
+    public static void Build(SceneObject environment) => ParkPieces.AddAll(environment, "Fence", Meshes.Value, ParkMaterials.Painted);
+
+    private static MeshBuilder Fence()
     {
         var fence = new MeshBuilder("fence");
         float h = ParkLayout.HalfSize;
@@ -27,7 +31,7 @@ public static class ParkFence
             }
             else AddRun(fence, a, b);
         }
-        ParkPieces.AddAll(environment, "Fence", fence, ParkMaterials.Painted);
+        return fence;
     }
 
     // Pickets along a straight run, and two rails the length of it.

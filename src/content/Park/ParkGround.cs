@@ -10,12 +10,20 @@ public static class ParkGround
     private static readonly Color PathColor = Color.FromHex("#f2d59a");
     public const float PathWidth = 5f;
 
+    private static readonly Lazy<Mesh> LawnMesh = new(LawnAroundPool);
+    private static readonly Lazy<Mesh> PathMesh = new(Paths);
+    private static readonly Lazy<Mesh> PadMesh = new(Pads);
+
     public static void Build(SceneObject environment)
     {
-        var engine = environment.Engine;
-        var lawn = ParkPieces.Add(environment, "Lawn", LawnAroundPool(), ParkMaterials.Lawn);
-        lawn.Layer = engine.Layers.IndexOf(ParkLayers.Ground);
+        int ground = environment.Engine.Layers.IndexOf(ParkLayers.Ground);
+        ParkPieces.Add(environment, "Lawn", LawnMesh.Value, ParkMaterials.Lawn).Layer = ground;
+        ParkPieces.Add(environment, "Paths", PathMesh.Value, ParkMaterials.Painted).Layer = ground;
+        ParkPieces.Add(environment, "AttractionPads", PadMesh.Value, ParkMaterials.Painted).Layer = ground;
+    }
 
+    private static Mesh Paths()
+    {
         var paths = new MeshBuilder("paths");
         foreach (var line in ParkLayout.Paths)
         {
@@ -28,8 +36,11 @@ public static class ParkGround
         paths.Append(Shapes.Cylinder(2.2f, 0.6f, 20, Color.FromHex("#ff8ac8")), Matrix4x4.CreateTranslation(ParkLayout.Plaza.X, 0.3f, ParkLayout.Plaza.Y));
         paths.Append(Shapes.Flower(8, 0.3f, Color.FromHex("#ffd23f"), Color.FromHex("#ff5a4e")),
             Matrix4x4.CreateScale(3f) * Matrix4x4.CreateRotationX(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(ParkLayout.Plaza.X, 0.7f, ParkLayout.Plaza.Y));
-        ParkPieces.Add(environment, "Paths", paths.Build(), ParkMaterials.Painted).Layer = lawn.Layer;
+        return paths.Build();
+    }
 
+    private static Mesh Pads()
+    {
         var pads = new MeshBuilder("attraction pads");
         foreach (var area in ParkLayout.Areas)
         {
@@ -37,7 +48,7 @@ public static class ParkGround
             pads.Append(Shapes.Box(area.PadSize.X, 0.16f, area.PadSize.Y, area.PadColor, bevel: 0.06f),
                 Matrix4x4.CreateTranslation(area.Centre.X, 0.06f, area.Centre.Y));
         }
-        ParkPieces.Add(environment, "AttractionPads", pads.Build(), ParkMaterials.Painted).Layer = lawn.Layer;
+        return pads.Build();
     }
 
     // The pool is sunk into the ground, so the lawn is four pieces round its hole.

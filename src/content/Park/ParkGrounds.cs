@@ -1,4 +1,4 @@
-// Where free lawn is: off the paths, the pads, the water and the entrance, inside the fence.
+// Where free lawn is: off the paths, the pads, the start points, the water and the entrance, inside the fence.
 using System.Numerics;
 
 namespace SunnyPark.Content.Park;
@@ -15,6 +15,8 @@ public static class ParkGrounds
         foreach (var area in ParkLayout.Areas)
         {
             if (InBox(p, area.Centre, area.PadSize + new Vector2(6f), clearance)) return false;
+            // Nothing stands where a child starts.
+            if (Vector2.Distance(p, area.Start) < 3f + clearance) return false;
         }
         foreach (var line in ParkLayout.Paths)
         {
@@ -26,7 +28,7 @@ public static class ParkGrounds
         return true;
     }
 
-    public static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b)
+    private static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b)
     {
         var ab = b - a;
         float t = Math.Clamp(Vector2.Dot(p - a, ab) / MathF.Max(ab.LengthSquared(), 1e-6f), 0f, 1f);

@@ -22,20 +22,20 @@ public static class ParkLayout
     /// <summary>The fourteen areas by mode number, 0 to 13.</summary>
     public static readonly ParkArea[] Areas =
     [
-        new(0, "Train station", new(-30f, -68f), new(22f, 8f), Color.FromHex("#e0c090"), new(-30f, -60f), 180f),
-        new(1, "Slide 1", new(36f, 62f), new(8f, 8f), Color.FromHex("#8fd3ff"), new(36f, 56f), 0f),
-        new(2, "Slide 2", new(46f, 64f), new(8f, 8f), Color.FromHex("#8fd3ff"), new(46f, 56f), 0f),
-        new(3, "Slide 3", new(56f, 62f), new(8f, 8f), Color.FromHex("#8fd3ff"), new(56f, 56f), 0f),
-        new(4, "Swing", new(-46f, -26f), new(12f, 10f), Color.FromHex("#f7c8e0"), new(-34f, -26f), 270f),
-        new(5, "Swing carousel", new(-46f, 4f), new(16f, 16f), Color.FromHex("#d9c8ff"), new(-32f, 4f), 270f),
-        new(6, "Elephant", new(-14f, 52f), new(10f, 8f), Color.FromHex("#e8d8b0"), new(-14f, 40f), 0f),
-        new(7, "Horse", new(2f, 54f), new(10f, 8f), Color.FromHex("#e8d8b0"), new(2f, 40f), 0f),
-        new(8, "Car track", new(44f, -28f), new(24f, 16f), Color.FromHex("#b8b8c8"), new(28f, -28f), 90f),
-        new(9, "Boat lake", new(-44f, 29f), new(8f, 4f), Color.FromHex("#c8a070"), new(-34f, 28f), 270f),
-        new(10, "Bumper cars", new(44f, 0f), new(18f, 14f), Color.FromHex("#ffd0a0"), new(30f, 0f), 90f),
-        new(11, "Big wheel", new(-18f, 14f), new(12f, 12f), Color.FromHex("#ffe0a0"), new(-8f, 8f), 300f),
-        new(12, "Spinning cups", new(16f, 14f), new(12f, 12f), Color.FromHex("#c8f0c8"), new(8f, 8f), 60f),
-        new(EntranceMode, "Entrance", new(0f, -64f), new(16f, 6f), Color.FromHex("#f0e0c0"), new(0f, -58f), 0f),
+        new(0, new(-30f, -68f), new(22f, 8f), Color.FromHex("#e0c090"), new(-30f, -60f), 180f), // Train station
+        new(1, new(36f, 62f), new(8f, 8f), Color.FromHex("#8fd3ff"), new(36f, 56f), 0f), // Slide 1
+        new(2, new(46f, 64f), new(8f, 8f), Color.FromHex("#8fd3ff"), new(46f, 56f), 0f), // Slide 2
+        new(3, new(56f, 62f), new(8f, 8f), Color.FromHex("#8fd3ff"), new(56f, 56f), 0f), // Slide 3
+        new(4, new(-46f, -26f), new(12f, 10f), Color.FromHex("#f7c8e0"), new(-34f, -26f), 270f), // Swing
+        new(5, new(-46f, 4f), new(16f, 16f), Color.FromHex("#d9c8ff"), new(-32f, 4f), 270f), // Swing carousel
+        new(6, new(-14f, 52f), new(10f, 8f), Color.FromHex("#e8d8b0"), new(-14f, 40f), 0f), // Elephant
+        new(7, new(2f, 54f), new(10f, 8f), Color.FromHex("#e8d8b0"), new(2f, 40f), 0f), // Horse
+        new(8, new(44f, -28f), new(24f, 16f), Color.FromHex("#b8b8c8"), new(28f, -28f), 90f), // Car track
+        new(9, new(-44f, 29f), new(8f, 4f), Color.FromHex("#c8a070"), new(-34f, 28f), 270f), // Boat lake
+        new(10, new(44f, 0f), new(18f, 14f), Color.FromHex("#ffd0a0"), new(30f, 0f), 90f), // Bumper cars
+        new(11, new(-18f, 14f), new(12f, 12f), Color.FromHex("#ffe0a0"), new(-8f, 8f), 300f), // Big wheel
+        new(12, new(16f, 14f), new(12f, 12f), Color.FromHex("#c8f0c8"), new(8f, 8f), 60f), // Spinning cups
+        new(EntranceMode, new(0f, -64f), new(16f, 6f), Color.FromHex("#f0e0c0"), new(0f, -58f), 0f), // Entrance
     ];
 
     /// <summary>The main paths as polylines on the ground (x, z).</summary>

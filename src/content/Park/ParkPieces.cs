@@ -3,7 +3,8 @@ using SunnyPark.Platform.Rendering;
 
 namespace SunnyPark.Content.Park;
 
-/// <summary>Adds a piece of static decoration (one merged mesh) to the park environment.</summary>
+/// <summary>Adds pieces of static decoration (merged meshes) to the park environment. The meshes are
+/// built once and shared by every copy of the park, so a restart does not build them again.</summary>
 public static class ParkPieces
 {
     public static SceneObject Add(SceneObject environment, string name, Mesh mesh, Material material, bool castShadows = true)
@@ -13,10 +14,12 @@ public static class ParkPieces
         return piece;
     }
 
-    /// <summary>Adds geometry that may be larger than one mesh, split into as many pieces as it needs.</summary>
-    public static void AddAll(SceneObject environment, string name, MeshBuilder builder, Material material)
+    /// <summary>Adds geometry that may be larger than one mesh, in as many pieces as it was split into.</summary>
+    public static void AddAll(SceneObject environment, string name, IReadOnlyList<Mesh> meshes, Material material)
     {
-        var meshes = builder.BuildSplit();
         for (int i = 0; i < meshes.Count; i++) Add(environment, meshes.Count == 1 ? name : name + (i + 1), meshes[i], material);
     }
+
+    /// <summary>Geometry built on first use and kept.</summary>
+    public static Lazy<IReadOnlyList<Mesh>> Once(Func<MeshBuilder> build) => new(() => build().BuildSplit());
 }

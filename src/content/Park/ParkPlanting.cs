@@ -10,7 +10,16 @@ public static class ParkPlanting
     private static readonly Color[] Crowns = [Color.FromHex("#4cb84a"), Color.FromHex("#6ccf4a"), Color.FromHex("#3fa860"), Color.FromHex("#8fd65a")];
     private static readonly Color[] Petals = [Color.FromHex("#ff5a4e"), Color.FromHex("#ffd23f"), Color.FromHex("#ff8ac8"), Color.FromHex("#9b6dff"), Color.White];
 
+    private static readonly Lazy<IReadOnlyList<Mesh>> TreeMeshes = ParkPieces.Once(Trees);
+    private static readonly Lazy<IReadOnlyList<Mesh>> BedMeshes = ParkPieces.Once(FlowerBeds);
+
     public static void Build(SceneObject environment)
+    {
+        ParkPieces.AddAll(environment, "Trees", TreeMeshes.Value, ParkMaterials.Painted);
+        ParkPieces.AddAll(environment, "FlowerBeds", BedMeshes.Value, ParkMaterials.Painted);
+    }
+
+    private static MeshBuilder Trees()
     {
         var trees = new MeshBuilder("trees");
         foreach (var (i, p) in TreeSpots())
@@ -21,8 +30,11 @@ public static class ParkPlanting
                 : Shapes.Tree(height, 1.1f + height * 0.12f, crownColor: Crowns[i % Crowns.Length], seed: i);
             trees.Append(mesh, Matrix4x4.CreateTranslation(p.X, 0f, p.Y));
         }
-        ParkPieces.AddAll(environment, "Trees", trees, ParkMaterials.Painted);
+        return trees;
+    }
 
+    private static MeshBuilder FlowerBeds()
+    {
         var beds = new MeshBuilder("flower beds");
         int bedNo = 0;
         foreach (var line in ParkLayout.Paths)
@@ -41,7 +53,7 @@ public static class ParkPlanting
                 }
             }
         }
-        ParkPieces.AddAll(environment, "FlowerBeds", beds, ParkMaterials.Painted);
+        return beds;
     }
 
     /// <summary>Where the trees stand (x, z), each with the number that picks its look.</summary>

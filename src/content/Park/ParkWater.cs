@@ -10,9 +10,29 @@ public static class ParkWater
     public const float PoolDepth = 1.4f;
     public const float WaterLevel = -0.15f;
 
+    private static readonly Lazy<Mesh> BasinMesh = new(Basin);
+    private static readonly Lazy<Mesh> PoolSurface = new(() => Shapes.Grid(ParkLayout.PoolSize.X, ParkLayout.PoolSize.Y, 4, 2));
+    private static readonly Lazy<Mesh> ShoreMesh = new(Shore);
+    private static readonly Lazy<Mesh> LakeSurface = new(() => Shapes.Disc(ParkLayout.LakeRadius, 40));
+
     public static void Build(SceneObject environment)
     {
         int water = environment.Engine.Layers.IndexOf(ParkLayers.Water);
+        var pool = ParkLayout.PoolCentre;
+        ParkPieces.Add(environment, "Pool", BasinMesh.Value, ParkMaterials.Painted);
+        var poolWater = ParkPieces.Add(environment, "PoolWater", PoolSurface.Value, ParkMaterials.Water, castShadows: false);
+        poolWater.Placement.LocalPosition = new Vector3(pool.X, WaterLevel, pool.Y);
+        poolWater.Layer = water;
+
+        var lake = ParkLayout.LakeCentre;
+        ParkPieces.Add(environment, "LakeShore", ShoreMesh.Value, ParkMaterials.Painted);
+        var lakeWater = ParkPieces.Add(environment, "LakeWater", LakeSurface.Value, ParkMaterials.Water, castShadows: false);
+        lakeWater.Placement.LocalPosition = new Vector3(lake.X, 0.08f, lake.Y);
+        lakeWater.Layer = water;
+    }
+
+    private static Mesh Basin()
+    {
         var pool = ParkLayout.PoolCentre;
         var size = ParkLayout.PoolSize;
         var basin = new MeshBuilder("pool basin");
@@ -28,11 +48,11 @@ public static class ParkWater
         // Floats in the pool, for fun.
         basin.Append(Shapes.Torus(0.7f, 0.25f, 16, 8, Color.FromHex("#ff5a4e")), Matrix4x4.CreateTranslation(pool.X - 6f, WaterLevel + 0.05f, pool.Y + 2f));
         basin.Append(Shapes.Torus(0.7f, 0.25f, 16, 8, Color.FromHex("#ffd23f")), Matrix4x4.CreateTranslation(pool.X + 7f, WaterLevel + 0.05f, pool.Y - 3f));
-        ParkPieces.Add(environment, "Pool", basin.Build(), ParkMaterials.Painted);
-        ParkPieces.Add(environment, "PoolWater", Shapes.Grid(size.X, size.Y, 4, 2), ParkMaterials.Water, castShadows: false).Placement.LocalPosition =
-            new Vector3(pool.X, WaterLevel, pool.Y);
-        environment.Placement.Find("PoolWater")!.SceneObject.Layer = water;
+        return basin.Build();
+    }
 
+    private static Mesh Shore()
+    {
         var lake = ParkLayout.LakeCentre;
         var shore = new MeshBuilder("lake shore");
         shore.Append(Shapes.Disc(ParkLayout.LakeRadius + 2.5f, 40, Color.FromHex("#f2d59a")), Matrix4x4.CreateTranslation(lake.X, 0.02f, lake.Y));
@@ -42,9 +62,6 @@ public static class ParkWater
             var p = lake + new Vector2(MathF.Cos(a), MathF.Sin(a)) * (ParkLayout.LakeRadius + 1.6f);
             shore.Append(Shapes.IcoSphere(0.5f + 0.3f * Scatter.Hash01(i, 9), 0, Color.FromHex("#b8b0a8")), Matrix4x4.CreateTranslation(p.X, 0.15f, p.Y));
         }
-        ParkPieces.Add(environment, "LakeShore", shore.Build(), ParkMaterials.Painted);
-        var lakeWater = ParkPieces.Add(environment, "LakeWater", Shapes.Disc(ParkLayout.LakeRadius, 40), ParkMaterials.Water, castShadows: false);
-        lakeWater.Placement.LocalPosition = new Vector3(lake.X, 0.08f, lake.Y);
-        lakeWater.Layer = water;
+        return shore.Build();
     }
 }

@@ -26,7 +26,7 @@ public static class CharacterSelectionScene
 
         var canvas = UiKit.Canvas(engine, "CharacterSelectionCanvas");
         var cash = CashBadge.Build(canvas);
-        UiKit.Text(canvas, "Title", "Choose your friend!", new Vector2(700f, 80f), new Vector2(0f, 22f), 60f, anchor: UiKit.Top);
+        UiKit.Text(canvas, "Title", "Choose your friend!", new Vector2(560f, 80f), new Vector2(0f, 22f), 54f, anchor: UiKit.Top);
 
         var boyButton = UiKit.Button(canvas, "BoyButton", "Boy", new Vector2(220f, 110f), new Vector2(40f, -70f), Palette.Info, UiKit.Left, 48f);
         var girlButton = UiKit.Button(canvas, "GirlButton", "Girl", new Vector2(220f, 110f), new Vector2(40f, 70f), Palette.Fun, UiKit.Left, 48f);

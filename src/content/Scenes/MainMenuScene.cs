@@ -25,8 +25,8 @@ public static class MainMenuScene
 
         var canvas = UiKit.Canvas(engine, "MainMenuCanvas");
         var cash = CashBadge.Build(canvas);
-        var banner = UiKit.Panel(canvas, "TitleBanner", new Vector2(620f, 130f), new Vector2(0f, 30f), Palette.Sunny, UiKit.Top, 0.45f).SceneObject;
-        UiKit.Text(banner, "Title", "Sunny Park", new Vector2(600f, 120f), Vector2.Zero, 88f);
+        var banner = UiKit.Panel(canvas, "TitleBanner", new Vector2(560f, 130f), new Vector2(0f, 30f), Palette.Sunny, UiKit.Top, 0.45f).SceneObject;
+        UiKit.Text(banner, "Title", "Sunny Park", new Vector2(540f, 120f), Vector2.Zero, 84f);
 
         var play = UiKit.Button(canvas, "PlayButton", "Play!", new Vector2(340f, 140f), new Vector2(0f, -150f), Palette.Go, UiKit.Bottom, 72f);
         var rate = UiKit.Button(canvas, "RateButton", "Rate us", new Vector2(230f, 90f), new Vector2(40f, -40f), Palette.Fun, UiKit.BottomLeft, 34f);

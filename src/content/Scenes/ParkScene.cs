@@ -40,7 +40,7 @@ public static class ParkScene
         var canvas = UiKit.Canvas(engine, "ParkCanvas");
         var cash = CashBadge.Build(canvas);
         var playerControls = UiKit.Group(canvas, "PlayerControls", new Vector2(1280f, 720f), Vector2.Zero);
-        new SceneObject(engine, "Joystick", playerControls.Placement).AddComponent<OnScreenJoystick>();
+        new SceneObject(engine, "WalkingStick", playerControls.Placement).AddComponent(new OnScreenJoystick());
         var pauseButton = UiKit.Button(canvas, "PauseButton", "II", new Vector2(96f, 96f), new Vector2(-24f, 18f), Palette.Calm, UiKit.TopRight, 44f);
         var boyButton = UiKit.Button(canvas, "ChangeToBoyButton", "Boy", new Vector2(120f, 72f), new Vector2(-144f, 30f), Palette.Info, UiKit.TopRight, 32f);
         var girlButton = UiKit.Button(canvas, "ChangeToGirlButton", "Girl", new Vector2(120f, 72f), new Vector2(-276f, 30f), Palette.Fun, UiKit.TopRight, 32f);
@@ -71,6 +71,9 @@ public static class ParkScene
             TrainSecondCam = trainSecondCam,
             TrainSecondCamButton = rides.TrainCameraButton,
             AdCallerObject = adCaller,
+            happyAnimController = ChildControllers.Happy,
+            DrivingAnimController = ChildControllers.Driving,
+            IdleAnimController = ChildControllers.Idle,
             ObjectiveText = rides.ObjectiveText,
             PriceText = rides.PriceText,
             cashText = cash,

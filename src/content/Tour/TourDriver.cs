@@ -2,6 +2,8 @@
 // park and back to the main menu, pressing the same buttons a child would press. It lives on an
 // object that survives scene loads and reports each step through the engine's tour progress.
 using System.Collections;
+using System.Numerics;
+using SunnyPark.Game.Park;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Input;
 using SunnyPark.Platform.Timing;
@@ -12,6 +14,8 @@ public sealed class TourDriver : Behaviour
 {
     // Generous against the screens' own 4-second loads, short enough to fail a stuck run quickly.
     private const float StepTimeout = 15f;
+    // A second of walking covers well over this.
+    private const float MinimumWalk = 0.5f;
 
     public static TourDriver Install(Engine engine)
     {
@@ -61,10 +65,14 @@ public sealed class TourDriver : Behaviour
     private IEnumerator Walk(float seconds)
     {
         Engine.Tour.Step = "walk into the park";
+        var child = GameManagerScript.SelectedCharacter!.Placement;
+        var from = child.Position;
         Engine.Input.SetAxis(AxisNames.Vertical, 1f);
         yield return Wait.Seconds(seconds);
         Engine.Input.SetAxis(AxisNames.Vertical, 0f);
         yield return null;
+        float walked = Vector3.Distance(from, child.Position);
+        if (walked < MinimumWalk) Engine.Tour.Fail($"the child walked only {walked:0.00} m in {seconds} s");
     }
 
     private IEnumerator Press(string button, string stepName)

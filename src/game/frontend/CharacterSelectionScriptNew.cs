@@ -11,8 +11,6 @@ public class CharacterSelectionScriptNew : Behaviour
 {
     // Both screens hand the player this balance each time they open.
     private const int OpeningBalance = 100000;
-    // The opening step hides the locks of these skin numbers only.
-    private const int LockedSkinsChecked = 4;
 
     public static CharacterSelectionScriptNew? instance;
 
@@ -57,11 +55,12 @@ public class CharacterSelectionScriptNew : Behaviour
         Prefs.SetInt(PrefKeys.LastGirlTexture, 0);
         BoyHats[0].SetActive(true);
         GirlHats[0].SetActive(true);
-        for (int n = 0; n < LockedSkinsChecked; n++)
+        // Every skin the screen shows, so a bought fifth outfit does not look locked again.
+        for (int n = 0; n < BoyTextureLocks.Length; n++)
         {
             if (Prefs.GetInt(PrefKeys.BoyTexture(n)) == 1) BoyTextureLocks[n].SetActive(false);
         }
-        for (int n = 0; n < LockedSkinsChecked; n++)
+        for (int n = 0; n < GirlTextureLocks.Length; n++)
         {
             if (Prefs.GetInt(PrefKeys.GirlTexture(n)) == 1) GirlTextureLocks[n].SetActive(false);
         }

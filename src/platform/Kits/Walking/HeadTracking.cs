@@ -1,6 +1,7 @@
 // Turns the head towards a target point after the pose of the frame is set, within a comfortable
 // angle from where the body faces, easing in and out so the look never snaps.
 using System.Numerics;
+using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Platform.Kits.Walking;
@@ -9,7 +10,9 @@ public sealed class HeadTracking : Behaviour
 {
     private float weight;
 
-    /// <summary>The head (a bone or a child of the character) that turns.</summary>
+    private AnimationPlayer? animation;
+
+    /// <summary>The head that turns; when unset, the head bone of the character's animation.</summary>
     public Placement? Head { get; set; }
 
     /// <summary>The point the head looks at; the skin keeper sets it from the skin's data.</summary>
@@ -26,15 +29,23 @@ public sealed class HeadTracking : Behaviour
 
     protected override void OnAfterFrame()
     {
-        if (Head is null) return;
-        var look = HeadTarget is null ? Vector3.Zero : HeadTarget.Position - Head.Position;
+        var head = Head ?? AnimatedHead();
+        if (head is null) return;
+        var look = HeadTarget is null ? Vector3.Zero : HeadTarget.Position - head.Position;
         bool inReach = look.LengthSquared() > 1e-6f && AngleFrom(Placement.Forward, look) <= MaxAngle;
         float goal = inReach ? 1f : 0f;
         float blend = BlendSpeed * Engine.Time.DeltaTime;
-        weight = Math.Clamp(goal > weight ? weight + blend : weight - blend, 0f, 1f);
+        weight = MathF.Abs(goal - weight) <= blend ? goal : weight + MathF.Sign(goal - weight) * blend;
         if (weight <= 0f || !inReach) return;
         var facing = Angles.LookRotation(look, Vector3.UnitY);
-        Head.Rotation = Quaternion.Slerp(Head.Rotation, facing, weight);
+        head.Rotation = Quaternion.Slerp(head.Rotation, facing, weight);
+    }
+
+    // The animation component may be added after this one (the skin keeper rebuilds it).
+    private Placement? AnimatedHead()
+    {
+        animation ??= SceneObject.GetComponent<AnimationPlayer>();
+        return animation?.GetBone(Bone.Head);
     }
 
     private static float AngleFrom(Vector3 a, Vector3 b)
