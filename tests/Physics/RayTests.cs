@@ -2,6 +2,7 @@ using System.Numerics;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Physics;
 using SunnyPark.Tests.Support;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Tests.Physics;
 
@@ -72,7 +73,7 @@ public class RayTests
             walker = w.AddComponent(new RigidBody { UseGravity = false });
         });
 
-        bool found = engine.Physics.SphereCast(new Vector3(0, 0.1f, 0), 0.05f, -Vector3.UnitY, 0.2f, out var hit, ignore: walker);
+        bool found = engine.Physics.SphereCast(new Vector3(0, 0.1f, 0), 0.05f, Vectors.Down, 0.2f, out var hit, ignore: walker);
 
         Assert.True(found, "the ground under the walker");
         Assert.Equal("Ground", hit.Collider.Name);

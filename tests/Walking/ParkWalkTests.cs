@@ -8,6 +8,7 @@ using SunnyPark.Platform.Input;
 using SunnyPark.Platform.Kits.Walking;
 using SunnyPark.Tests.Frontend;
 using SunnyPark.Tests.Support;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Tests.Walking;
 
@@ -50,7 +51,7 @@ public class ParkWalkTests
     private static void Steer(Engine engine, Placement view, Vector2 way)
     {
         var forward = Vector3.Normalize(view.Forward with { Y = 0f });
-        var right = Vector3.Cross(Vector3.UnitY, forward);
+        var right = Vector3.Cross(Vectors.Up, forward);
         var world = new Vector3(way.X, 0f, way.Y);
         engine.Input.SetAxis(AxisNames.Vertical, Vector3.Dot(world, forward));
         engine.Input.SetAxis(AxisNames.Horizontal, Vector3.Dot(world, right));

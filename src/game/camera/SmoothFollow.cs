@@ -28,6 +28,6 @@ public class SmoothFollow : Behaviour
         var position = target.Position - Vector3.Transform(Vector3.UnitZ, rig) * distance;
         position.Y = currentHeight;
         Placement.Position = position;
-        Placement.LookAt(target.Position, Vector3.UnitY);
+        Placement.LookAt(target.Position, Vectors.Up);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Input;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Game.Camera;
 
@@ -14,9 +15,9 @@ public class camerarotate : Behaviour
         var input = Engine.Input;
         float turn = DegreesPerSecond * Engine.Time.DeltaTime;
         float mouse = input.GetAxis(AxisNames.MouseX);
-        if (input.IsHeld(Key.A)) Placement.Rotate(Vector3.UnitY, turn);
-        if (input.IsHeld(Key.D)) Placement.Rotate(Vector3.UnitY, -turn);
-        if (mouse > 0f) Placement.Rotate(Vector3.UnitY, turn);
-        if (mouse < 0f) Placement.Rotate(Vector3.UnitY, -turn);
+        if (input.IsHeld(Key.A)) Placement.Rotate(Vectors.Up, turn);
+        if (input.IsHeld(Key.D)) Placement.Rotate(Vectors.Up, -turn);
+        if (mouse > 0f) Placement.Rotate(Vectors.Up, turn);
+        if (mouse < 0f) Placement.Rotate(Vectors.Up, -turn);
     }
 }

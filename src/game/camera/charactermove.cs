@@ -3,6 +3,7 @@ using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Input;
 using SunnyPark.Platform.Physics;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Game.Camera;
 
@@ -40,7 +41,7 @@ public class charactermove : Behaviour
         gr = false;
         foreach (var offset in Probes)
         {
-            if (!Engine.Physics.Raycast(trans.Position + offset, -Vector3.UnitY, 0.1f, out _)) continue;
+            if (!Engine.Physics.Raycast(trans.Position + offset, Vectors.Down, 0.1f, out _)) continue;
             gr = true;
             break;
         }
@@ -60,8 +61,8 @@ public class charactermove : Behaviour
         }
         anim.SetFloat("turn", input.GetAxisRaw(AxisNames.Horizontal));
         float dt = Engine.Time.DeltaTime;
-        if (input.IsHeld(Key.A)) trans.Rotate(Vector3.UnitY, -90f * dt);
-        if (input.IsHeld(Key.D)) trans.Rotate(Vector3.UnitY, 90f * dt);
+        if (input.IsHeld(Key.A)) trans.Rotate(Vectors.Up, -90f * dt);
+        if (input.IsHeld(Key.D)) trans.Rotate(Vectors.Up, 90f * dt);
         anim.SetBool("run", input.IsHeld(Key.LeftShift));
         Strafe(input, run);
         if (input.WasPressed(Key.Space) && gr) Jump();
@@ -103,7 +104,7 @@ public class charactermove : Behaviour
         if (anim.GetFloat("walk") <= 0f)
         {
             anim.Play("TK_IP_jump");
-            rigid.AddForce(Vector3.UnitY * jumpforce * 1.1f, ForceMode.Acceleration);
+            rigid.AddForce(Vectors.Up * jumpforce * 1.1f, ForceMode.Acceleration);
             return;
         }
         anim.Play("TK_IP_runjump");

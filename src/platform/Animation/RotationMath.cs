@@ -1,4 +1,5 @@
 using System.Numerics;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Platform.Animation;
 
@@ -14,7 +15,7 @@ internal static class RotationMath
         if (dot < -0.999999f)
         {
             // Opposite: any axis at a right angle does.
-            var side = Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY);
+            var side = Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vector3.UnitX : Vectors.Up);
             return Quaternion.CreateFromAxisAngle(Vector3.Normalize(side), MathF.PI);
         }
         var axis = Vector3.Cross(from, to);

@@ -37,7 +37,7 @@ public sealed class HeadTracking : Behaviour
         float blend = BlendSpeed * Engine.Time.DeltaTime;
         weight = MathF.Abs(goal - weight) <= blend ? goal : weight + MathF.Sign(goal - weight) * blend;
         if (weight <= 0f || !inReach) return;
-        var facing = Angles.LookRotation(look, Vector3.UnitY);
+        var facing = Angles.LookRotation(look, Vectors.Up);
         head.Rotation = Quaternion.Slerp(head.Rotation, facing, weight);
     }
 

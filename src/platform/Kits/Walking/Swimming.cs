@@ -5,6 +5,7 @@
 // by tag itself (EnterTag, ExitTag).
 using System.Numerics;
 using SunnyPark.Platform.Physics;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Platform.Kits.Walking;
 
@@ -69,7 +70,7 @@ public sealed class Swimming : Behaviour
     {
         surface = 0f;
         int water = Engine.Layers.IndexOf("Water");
-        if (water < 0 || !Engine.Physics.Raycast(point + Vector3.UnitY * 20f, -Vector3.UnitY, 40f, out var hit, 1 << water, includeTriggers: true)) return false;
+        if (water < 0 || !Engine.Physics.Raycast(point + Vectors.Up * 20f, Vectors.Down, 40f, out var hit, 1 << water, includeTriggers: true)) return false;
         surface = hit.Point.Y;
         return true;
     }

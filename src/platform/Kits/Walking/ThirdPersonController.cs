@@ -141,8 +141,8 @@ public sealed class ThirdPersonController : Behaviour
     private bool Ground(Vector3 foot, out float height)
     {
         height = 0f;
-        var start = foot + Vector3.UnitY * (StepHeight + ProbeRadius);
-        if (!Engine.Physics.SphereCast(start, ProbeRadius, -Vector3.UnitY, StepHeight + GroundSnap, out var hit, ignore: body)) return false;
+        var start = foot + Vectors.Up * (StepHeight + ProbeRadius);
+        if (!Engine.Physics.SphereCast(start, ProbeRadius, Vectors.Down, StepHeight + GroundSnap, out var hit, ignore: body)) return false;
         // A probe that starts inside something has met a wall, not ground.
         if (hit.Distance <= 0f || hit.Normal.Y < MathF.Cos(MaxSlope * Angles.DegToRad)) return false;
         height = hit.Point.Y;
@@ -172,7 +172,7 @@ public sealed class ThirdPersonController : Behaviour
         ledge = 0f;
         float top = surfaceHeight + ClimbHeight;
         var start = new Vector3(feet.X, top + ProbeRadius, feet.Z) + way * 0.6f;
-        if (!Engine.Physics.SphereCast(start, ProbeRadius, -Vector3.UnitY, ClimbHeight + 0.4f, out var hit, ignore: body)) return false;
+        if (!Engine.Physics.SphereCast(start, ProbeRadius, Vectors.Down, ClimbHeight + 0.4f, out var hit, ignore: body)) return false;
         if (hit.Normal.Y < 0.7f || hit.Point.Y < surfaceHeight - 0.2f) return false;
         // A climb starts only at a ledge clearly above the feet (a shallow bed the child already
         // stands on is no edge) and goes on until the feet are over it.

@@ -4,6 +4,7 @@
 using System.Numerics;
 using SunnyPark.Platform.Input;
 using SunnyPark.Platform.Rendering;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Platform.Kits.Walking;
 
@@ -29,7 +30,7 @@ public sealed class ThirdPersonInput : Behaviour
         float h = input.GetAxis(AxisNames.Horizontal);
         float v = input.GetAxis(AxisNames.Vertical);
         var forward = Heading();
-        var right = Vector3.Cross(Vector3.UnitY, forward);
+        var right = Vector3.Cross(Vectors.Up, forward);
         var way = forward * v + right * h;
         float push = way.Length();
         if (push > 1f) way /= push;
