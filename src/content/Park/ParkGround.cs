@@ -17,7 +17,7 @@ public static class ParkGround
     public static void Build(SceneObject environment)
     {
         int ground = environment.Engine.Layers.IndexOf(ParkLayers.Ground);
-        ParkPieces.Add(environment, "Lawn", LawnMesh.Value, ParkMaterials.Lawn).Layer = ground;
+        ParkPieces.Add(environment, "Lawn", LawnMesh.Value, ParkMaterials.Lawn, castShadows: false).Layer = ground;
         ParkPieces.Add(environment, "Paths", PathMesh.Value, ParkMaterials.Painted).Layer = ground;
         ParkPieces.Add(environment, "AttractionPads", PadMesh.Value, ParkMaterials.Painted).Layer = ground;
     }

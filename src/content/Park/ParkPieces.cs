@@ -20,6 +20,9 @@ public static class ParkPieces
         for (int i = 0; i < meshes.Count; i++) Add(environment, meshes.Count == 1 ? name : name + (i + 1), meshes[i], material);
     }
 
-    /// <summary>Geometry built on first use and kept.</summary>
-    public static Lazy<IReadOnlyList<Mesh>> Once(Func<MeshBuilder> build) => new(() => build().BuildSplit());
+    // Half the width of the sun's shadow box at the default quality: the shadow pass and the view skip most cells.
+    private const float ChunkSize = 30f;
+
+    /// <summary>Geometry built on first use and kept, in chunks of ground so that what is out of sight is skipped.</summary>
+    public static Lazy<IReadOnlyList<Mesh>> Once(Func<MeshBuilder> build) => new(() => build().BuildChunks(ChunkSize));
 }

@@ -1,87 +1,64 @@
-// The lit world program and the places of its settings, loaded once with the window.
+// The lit world program in all the forms the frames ask for, built when first needed and kept
+// until the window closes, with the settings every form shares.
 using System.Numerics;
 using Raylib_cs;
-using static Raylib_cs.Raylib;
 
 namespace SunnyPark.Platform.Raylib.Drawing;
 
 internal sealed class LitShader
 {
-    private readonly int sunDirection, sunColor, skyLight, groundLight, viewPosition, fogColor, fogRange, fogOn;
-    private readonly int emission, unlit, shininess, cutout, shadowOn, lightViewProjection, shadowMap, shadowTexel, shadowSoft;
-
-    public LitShader()
-    {
-        Shader = LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
-        sunDirection = Location("sunDirection");
-        sunColor = Location("sunColor");
-        skyLight = Location("skyLight");
-        groundLight = Location("groundLight");
-        viewPosition = Location("viewPosition");
-        fogColor = Location("fogColor");
-        fogRange = Location("fogRange");
-        fogOn = Location("fogOn");
-        emission = Location("emission");
-        unlit = Location("unlit");
-        shininess = Location("shininess");
-        cutout = Location("cutout");
-        shadowOn = Location("shadowOn");
-        lightViewProjection = Location("lightViewProjection");
-        shadowMap = Location("shadowMap");
-        shadowTexel = Location("shadowTexel");
-        shadowSoft = Location("shadowSoft");
-        SetInt(shadowMap, ShadowMapSlot);
-    }
+    private readonly LitProgram?[] programs = new LitProgram?[LitVariant.Count];
+    private LitFrame frame;
+    private int shadowMode;
+    private bool fog;
 
     /// <summary>The texture unit of the shadow map; the material's own textures start at 0.</summary>
     public const int ShadowMapSlot = 10;
 
-    public Shader Shader { get; }
+    /// <summary>Builds the plainest form, to learn whether the driver takes the program at all.</summary>
+    public LitShader() => IsValid = Program(new LitVariant(0, false, false, false, false, false)).IsValid;
 
-    public bool IsValid => Shader.Id > 0 && Shader.Id != Rlgl.GetShaderIdDefault();
+    public bool IsValid { get; }
 
-    public void SetLighting(Vector3 sunDirectionValue, Vector3 sunColorValue, Vector3 sky, Vector3 ground)
+    public void SetLighting(Vector3 sunDirection, Vector3 sunColor, Vector3 sky, Vector3 ground)
     {
-        SetVec3(sunDirection, sunDirectionValue);
-        SetVec3(sunColor, sunColorValue);
-        SetVec3(skyLight, sky);
-        SetVec3(groundLight, ground);
+        (frame.SunDirection, frame.SunColor, frame.Sky, frame.Ground) = (sunDirection, sunColor, sky, ground);
+        frame.Version++;
     }
 
-    public void SetView(Vector3 eye, bool fog, Vector3 fogColorValue, float fogStart, float fogEnd)
+    public void SetView(Vector3 eye, bool fogOn, Vector3 fogColor, float fogStart, float fogEnd)
     {
-        SetVec3(viewPosition, eye);
-        SetFloat(fogOn, fog ? 1f : 0f);
-        SetVec3(fogColor, fogColorValue);
-        var range = new Vector2(fogStart, fogEnd);
-        SetShaderValue(Shader, fogRange, range, ShaderUniformDataType.Vec2);
+        (frame.Eye, frame.FogColor, frame.FogRange) = (eye, fogColor, new Vector2(fogStart, fogEnd));
+        fog = fogOn;
+        frame.Version++;
     }
 
-    public void SetShadow(bool on, Matrix4x4 lightViewProjectionRaylib, int mapSize, int softness)
+    public void SetShadow(bool on, Matrix4x4 lightViewProjectionRaylib, int mapSize, bool soft)
     {
-        SetFloat(shadowOn, on ? 1f : 0f);
-        if (!on) return;
-        SetShaderValueMatrix(Shader, lightViewProjection, lightViewProjectionRaylib);
-        SetFloat(shadowTexel, 1f / mapSize);
-        SetFloat(shadowSoft, softness);
+        shadowMode = !on ? 0 : soft ? 2 : 1;
+        frame.LightViewProjection = lightViewProjectionRaylib;
+        frame.ShadowTexel = 1f / mapSize;
+        frame.Version++;
     }
 
-    /// <summary>A cut-out surface drops its see-through texels instead of blending them.</summary>
-    public void SetSurface(Vector3 emissionValue, bool unlitValue, float shininessValue, bool cutout)
+    /// <summary>The program form for a surface under the current pass, its settings up to date.
+    /// A cut-out surface drops its see-through texels instead of blending them.</summary>
+    public Shader Prepare(bool textured, bool cutout, bool unlit, float shininess, Vector3 emission)
     {
-        SetFloat(this.cutout, cutout ? 1f : 0f);
-        SetVec3(emission, emissionValue);
-        SetFloat(unlit, unlitValue ? 1f : 0f);
-        SetFloat(shininess, shininessValue);
+        var program = Program(new LitVariant(shadowMode, fog, textured, cutout && textured, unlit, shininess > 0f).Folded());
+        if (program.FrameVersion != frame.Version) program.SetFrame(frame);
+        program.SetSurface(emission, shininess);
+        return program.Shader;
     }
 
-    public void Unload() => UnloadShader(Shader);
+    public void Unload()
+    {
+        for (int i = 0; i < programs.Length; i++)
+        {
+            programs[i]?.Unload();
+            programs[i] = null;
+        }
+    }
 
-    private int Location(string name) => GetShaderLocation(Shader, name);
-
-    private void SetVec3(int location, Vector3 value) => SetShaderValue(Shader, location, value, ShaderUniformDataType.Vec3);
-
-    private void SetFloat(int location, float value) => SetShaderValue(Shader, location, value, ShaderUniformDataType.Float);
-
-    private void SetInt(int location, int value) => SetShaderValue(Shader, location, value, ShaderUniformDataType.Int);
+    private LitProgram Program(LitVariant variant) => programs[variant.Key] ??= new LitProgram(variant);
 }

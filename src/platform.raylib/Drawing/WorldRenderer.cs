@@ -38,7 +38,6 @@ internal sealed class WorldRenderer
         depthClear = new DepthClear();
         shadow.Load();
         material = LoadMaterialDefault();
-        material.Shader = lit.Shader;
         white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
@@ -107,7 +106,7 @@ internal sealed class WorldRenderer
             Rlgl.EnableTexture(shadow.DepthTextureId);
             Rlgl.ActiveTextureSlot(0);
         }
-        lit.SetShadow(on, on ? Matrix4x4.Transpose(shadow.LightViewProjection) : Matrix4x4.Identity, Math.Max(1, shadow.Size), quality.SoftShadows ? 1 : 0);
+        lit.SetShadow(on, on ? Matrix4x4.Transpose(shadow.LightViewProjection) : Matrix4x4.Identity, Math.Max(1, shadow.Size), quality.SoftShadows);
     }
 
     private void DrawCamera(Camera camera, Engine engine, ScreenLayout layout)
@@ -189,8 +188,9 @@ internal sealed class WorldRenderer
         var surface = item.Material;
         var color = surface.Transparent ? surface.Color : surface.Color with { A = 255 };
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(color);
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = surface.MainTexture is { } texture ? textures.Get(texture) : white;
-        lit.SetSurface(Colors.ToVector3(surface.Emission), surface.Unlit, surface.Shininess, cutout: !surface.Transparent);
+        bool textured = surface.MainTexture is not null;
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = textured ? textures.Get(surface.MainTexture!) : white;
+        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, Colors.ToVector3(surface.Emission));
         DrawMesh(mesh, material, Matrix4x4.Transpose(item.World));
     }
 

@@ -137,10 +137,37 @@ public sealed class MeshBuilder(string name = "mesh")
         ArgumentOutOfRangeException.ThrowIfLessThan(maxVertices, 3);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(maxVertices, Mesh.MaxVertices);
         var parts = new List<MeshBuilder>();
+        SplitInto(parts, Enumerable.Range(0, TriangleCount), maxVertices);
+        return Named(parts, Name);
+    }
+
+    /// <summary>The geometry built so far in square cells of <paramref name="cellSize"/> metres on the ground
+    /// (x and z), a triangle going to the cell of its centre; a cell too big for one mesh is split further.
+    /// Scattered scenery in chunks lets a view or the shadow map skip the chunks it does not see.</summary>
+    public IReadOnlyList<Mesh> BuildChunks(float cellSize)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(cellSize);
+        var cells = new SortedDictionary<(int X, int Z), List<int>>();
+        for (var t = 0; t < TriangleCount; t++)
+        {
+            var centre = (positions[indices[3 * t]] + positions[indices[3 * t + 1]] + positions[indices[3 * t + 2]]) / 3f;
+            var cell = ((int)MathF.Floor(centre.X / cellSize), (int)MathF.Floor(centre.Z / cellSize));
+            if (!cells.TryGetValue(cell, out var triangles)) cells[cell] = triangles = [];
+            triangles.Add(t);
+        }
+        var parts = new List<MeshBuilder>();
+        foreach (var triangles in cells.Values) SplitInto(parts, triangles, Mesh.MaxVertices);
+        return Named(parts, Name);
+    }
+
+    // Copies the triangles into new parts, starting a part whenever the next triangle would not fit.
+    private void SplitInto(List<MeshBuilder> parts, IEnumerable<int> triangles, int maxVertices)
+    {
         var part = new MeshBuilder();
         var remap = new Dictionary<int, int>();
-        for (var i = 0; i < indices.Count; i += 3)
+        foreach (var t in triangles)
         {
+            var i = 3 * t;
             var added = 0;
             for (var k = 0; k < 3; k++) added += remap.ContainsKey(indices[i + k]) ? 0 : 1;
             if (part.VertexCount + added > maxVertices)
@@ -165,7 +192,11 @@ public sealed class MeshBuilder(string name = "mesh")
             }
         }
         if (part.indices.Count > 0) parts.Add(part);
-        for (var i = 0; i < parts.Count; i++) parts[i].Name = parts.Count == 1 ? Name : $"{Name}#{i}";
+    }
+
+    private static Mesh[] Named(List<MeshBuilder> parts, string name)
+    {
+        for (var i = 0; i < parts.Count; i++) parts[i].Name = parts.Count == 1 ? name : $"{name}#{i}";
         return [.. parts.Select(p => p.Build())];
     }
 
