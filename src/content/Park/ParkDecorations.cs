@@ -2,6 +2,7 @@
 using System.Numerics;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Rendering;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Content.Park;
 
@@ -47,7 +48,7 @@ public static class ParkDecorations
             var top = foot + new Vector3(MathF.Cos(a) * 0.7f, 3.2f + 0.5f * Scatter.Hash01(i, seed, 11), MathF.Sin(a) * 0.7f);
             var mid = (foot + top) / 2f;
             var dir = Vector3.Normalize(top - foot);
-            var tilt = Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, dir) + new Vector3(1e-5f, 0f, 0f)), MathF.Acos(dir.Y));
+            var tilt = Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vectors.Up, dir) + new Vector3(1e-5f, 0f, 0f)), MathF.Acos(dir.Y));
             b.Append(Shapes.Cylinder(0.015f, Vector3.Distance(foot, top), 4, Color.White), Matrix4x4.CreateFromQuaternion(tilt) * Matrix4x4.CreateTranslation(mid));
             b.Append(Shapes.Sphere(0.45f, 12, 6, BalloonColours[(i + seed) % BalloonColours.Length]), Matrix4x4.CreateScale(1f, 1.2f, 1f) * Matrix4x4.CreateTranslation(top + new Vector3(0f, 0.5f, 0f)));
         }

@@ -4,6 +4,7 @@
 using System.Numerics;
 using Raylib_cs;
 using SunnyPark.Platform.Rendering;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Platform.Raylib.Drawing;
 
@@ -24,7 +25,7 @@ internal readonly record struct CameraView(Matrix4x4 View, Matrix4x4 Projection,
         if (camera.Orthographic)
         {
             // A map looks straight down; the object's heading is the top of the picture.
-            forward = -Vector3.UnitY;
+            forward = Vectors.Down;
             var heading = placement.Forward with { Y = 0f };
             var up = heading.LengthSquared() > 1e-6f ? Vector3.Normalize(heading) : Vector3.UnitZ;
             var right = Vector3.Cross(up, forward);

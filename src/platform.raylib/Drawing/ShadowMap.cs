@@ -3,6 +3,7 @@
 using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Platform.Raylib.Drawing;
 
@@ -49,7 +50,7 @@ internal sealed class ShadowMap
     /// <summary>Draws the casters within <paramref name="reach"/> metres of <paramref name="focus"/>.</summary>
     public void Render(List<DrawItem> items, MeshCache meshes, Vector3 sunDirection, Vector3 focus, float reach)
     {
-        var up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.UnitZ : Vectors.Up;
         // Moving the focus in whole texels keeps shadow edges from crawling as the view moves.
         var rotation = Matrix4x4.CreateLookAt(Vector3.Zero, sunDirection, up);
         float texel = 2f * reach / Size;
