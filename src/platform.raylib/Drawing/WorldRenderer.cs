@@ -24,6 +24,8 @@ internal sealed class WorldRenderer
     private readonly MatrixScope matrices = new();
     private readonly ShadowMap shadow = new();
     private readonly List<DrawItem> transparent = [];
+    private int[] opaqueOrder = new int[256];
+    private float[] opaqueDistances = new float[256];
     private LitShader lit = null!;
     private DepthClear depthClear = null!;
     private RlMaterial material;
@@ -135,15 +137,13 @@ internal sealed class WorldRenderer
         var view = CameraView.For(camera, (float)width / height, quality.DrawDistance);
 
         BeginScissorMode(x, y, width, height);
+        // The sky covers every pixel of the viewport, so only depth needs clearing: on a software
+        // renderer a colour clear is a full pass over the picture.
+        depthClear.Run();
         if (camera.ClearsToSky)
         {
-            ClearBackground(Colors.ToRaylib(settings.SkyHorizon));
             SkyDrawer.Draw(settings, view, x, y, width, height);
             Rlgl.DrawRenderBatchActive();
-        }
-        else
-        {
-            depthClear.Run();
         }
 
         Rlgl.Viewport(x, frameHeight - y - height, width, height);
@@ -167,13 +167,26 @@ internal sealed class WorldRenderer
     {
         transparent.Clear();
         var items = contents.Items;
+        if (opaqueOrder.Length < items.Count)
+        {
+            opaqueOrder = new int[items.Count * 2];
+            opaqueDistances = new float[items.Count * 2];
+        }
+        int opaque = 0;
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
             if ((cullingMask & (1 << item.Layer)) == 0 || !frustum.Touches(item.Center, item.Radius)) continue;
             if (item.Material.Transparent) transparent.Add(item);
-            else DrawItem(item);
+            else
+            {
+                opaqueOrder[opaque] = i;
+                opaqueDistances[opaque++] = Vector3.DistanceSquared(item.Center, eye);
+            }
         }
+        // Near to far: hidden pixels then fail the depth test before they are shaded.
+        Array.Sort(opaqueDistances, opaqueOrder, 0, opaque);
+        for (int i = 0; i < opaque; i++) DrawItem(items[opaqueOrder[i]]);
         if (transparent.Count == 0) return;
         SortFarthestFirst(eye);
         Rlgl.DrawRenderBatchActive();
