@@ -28,8 +28,9 @@ public sealed class QualityLevels
 
     public bool Fog => Level >= 1;
 
-    /// <summary>Width and height of the sun's shadow map in texels; 0 when there are no shadows.</summary>
-    public int ShadowResolution => Shadows ? 2048 : 0;
+    /// <summary>Width and height of the sun's shadow map in texels; 0 when there are no shadows.
+    /// The default level's smaller map still gives about 4 cm texels over its 30 m and clears and fills faster.</summary>
+    public int ShadowResolution => !Shadows ? 0 : Level >= 3 ? 2048 : 1536;
 
     /// <summary>How far around the view shadows reach, in metres.</summary>
     public float ShadowDistance => Level >= 4 ? 45f : 30f;
