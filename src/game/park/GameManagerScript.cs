@@ -73,7 +73,7 @@ public class GameManagerScript : Behaviour
         instance = this;
         Engine.CreateCopy(Environment);
         int n = Engine.Preferences.GetInt(PrefKeys.SelectedCharacter);
-        Engine.Log.Info("Selected Character: " + CashText.Of(n));
+        Engine.Log.Info("Selected Character: " + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
         selectedCharacterNum = n;
         SelectedCharacter = Engine.CreateCopy(Characters[n]);
         // The outfit component in this set stores the worn skin in FakeCharacter when it starts.

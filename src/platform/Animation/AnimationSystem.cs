@@ -7,7 +7,8 @@ public sealed class AnimationSystem
     private readonly List<AnimationPlayer> players = [];
     private bool needsCompaction;
 
-    internal AnimationSystem(Engine engine) => _ = engine;
+    // Made by the engine only.
+    internal AnimationSystem() { }
 
     /// <summary>How many animation components are live.</summary>
     public int LiveCount { get; private set; }

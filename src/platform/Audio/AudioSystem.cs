@@ -9,7 +9,8 @@ public sealed class AudioSystem
     private float listenerVolume = 1f;
     private IAudioOutput output = new SilentAudioOutput();
 
-    internal AudioSystem(Engine engine) => _ = engine;
+    // Made by the engine only.
+    internal AudioSystem() { }
 
     public IAudioOutput Output
     {

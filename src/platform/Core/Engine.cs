@@ -30,10 +30,10 @@ public sealed class Engine
         Scenes = new SceneDirector(this);
         Preferences = preferences ?? new Preferences(null, Log);
         Input = new InputState();
-        Ui = new UiSystem(this);
-        Audio = new AudioSystem(this);
+        Ui = new UiSystem();
+        Audio = new AudioSystem();
         Physics = new PhysicsWorld(this);
-        Animation = new AnimationSystem(this);
+        Animation = new AnimationSystem();
     }
 
     public Log Log { get; }

@@ -10,7 +10,6 @@ public sealed class UiSystem
     // A drag shorter than this still counts as a click on a button inside a scroll view.
     private const float DragThreshold = 12f;
 
-    private readonly Engine engine;
     private readonly List<Canvas> canvases = [];
     private readonly List<Button> buttons = [];
     private bool canvasesSorted = true;
@@ -21,7 +20,8 @@ public sealed class UiSystem
     private Vector2 lastPosition;
     private bool dragging;
 
-    internal UiSystem(Engine engine) => this.engine = engine;
+    // Made by the engine only.
+    internal UiSystem() { }
 
     /// <summary>The element last clicked or chosen; null when none.</summary>
     public SceneObject? Selected { get; set; }
