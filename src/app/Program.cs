@@ -33,7 +33,7 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 }
 var preferences = new Preferences(dataFolder, log);
 var engine = new Engine(log, preferences);
-GameCatalog.Register(engine, tour: options.Tour, openLinks: !options.Headless);
+GameCatalog.Register(engine, tour: options.Tour, openLinks: !options.Headless, selection: options.Selection);
 
 string firstScene = options.Scene ?? GameCatalog.LaunchSceneName;
 if (engine.Scenes.Find(firstScene) is null)

@@ -1,4 +1,5 @@
 using SunnyPark.Content.Scenes;
+using SunnyPark.Content.Selection;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
@@ -82,7 +83,7 @@ public class CharacterSelectionTests
         Assert.False(screen.SelectButton.ActiveSelf);
 
         engine.Press("BuyButton");
-        int price = CharacterSelectionScene.SkinPrices[2];
+        int price = SelectionParts.SkinPrices[2];
         Assert.Equal(100000 - price, prefs.GetInt(PrefKeys.Cash));
         Assert.Equal((100000 - price).ToString(), screen.cashText.Text);
         Assert.Equal(1, prefs.GetInt("BoyTexture2"));
@@ -109,7 +110,7 @@ public class CharacterSelectionTests
     public void A_skin_that_costs_exactly_the_balance_leaves_0_and_one_more_is_refused(bool exact)
     {
         var (engine, screen) = Open();
-        int price = CharacterSelectionScene.SkinPrices[4];
+        int price = SelectionParts.SkinPrices[4];
         screen.SelectBoyTextures(4);
         engine.Preferences.SetInt(PrefKeys.Cash, exact ? price : price - 1);
         screen.BuyTexturesBoy();

@@ -19,6 +19,9 @@ public sealed class Axis(string name, bool smoothed)
 
     internal float Next { get; set; }
 
+    // Input that arrives during the frame (a drag on the open screen) on top of what the host wrote.
+    internal void AddToValue(float amount) => Value += amount;
+
     internal void Advance(float dt)
     {
         Raw = Next;

@@ -1,0 +1,20 @@
+using SunnyPark.Game.State;
+using SunnyPark.Platform;
+
+namespace SunnyPark.Game.Frontend;
+
+/// <summary>The two screens the scene "CharcterSelection" can be: the boy and the girl, or five kids.</summary>
+public static class SelectionScreens
+{
+    public const int Classic = 0;
+    public const int Kids = 1;
+
+    /// <summary>The screen chosen in the settings; an unknown stored number reads as the classic screen.</summary>
+    public static int Stored(Engine engine)
+    {
+        int screen = engine.Preferences.GetInt(PrefKeys.SelectionScreen, Classic);
+        if (screen is Classic or Kids) return screen;
+        engine.Log.Info("stored selection screen " + CashText.Of(screen) + " is unknown; showing the classic screen");
+        return Classic;
+    }
+}
