@@ -139,12 +139,12 @@ public class ParkManagerTests
         Assert.Equal(["minimapController"], unset);
         Assert.Equal(ParkScene.TubePrices.Length, manager.Tubes.Length);
         Assert.True(manager.aiSpawnPositions.Length >= manager.aiCars.Length);
-        Assert.Equal(2, manager.Characters.Length);
-        Assert.Equal(2, manager.FakeCharacters.Length);
+        Assert.Equal(5, manager.Characters.Length);
+        Assert.Equal(5, manager.FakeCharacters.Length);
     }
 
     [Theory]
-    [InlineData(2, 0)]
+    [InlineData(5, 0)]
     [InlineData(-1, 0)]
     [InlineData(0, 14)]
     [InlineData(0, -3)]

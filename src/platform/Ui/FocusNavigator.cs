@@ -88,7 +88,7 @@ internal sealed class FocusNavigator(UiSystem ui)
         float bestDistance = float.MaxValue;
         foreach (var button in inDrawOrder)
         {
-            if (!Navigable(button)) continue;
+            if (!Navigable(button) || Hidden(button)) continue;
             float distance = Vector2.Distance(Centre(button), point);
             if (distance < bestDistance)
             {
@@ -103,11 +103,13 @@ internal sealed class FocusNavigator(UiSystem ui)
     private Button? Next(Button from, Vector2 direction)
     {
         var origin = Centre(from);
+        var list = Scroll(from);
         Button? best = null;
         float bestScore = float.MaxValue;
         foreach (var button in inDrawOrder)
         {
-            if (button == from || !Navigable(button)) continue;
+            // A list's items out of view are reached by moving along the list, not from outside it.
+            if (button == from || !Navigable(button) || (Hidden(button) && Scroll(button) != list)) continue;
             var offset = Centre(button) - origin;
             float ahead = Vector2.Dot(offset, direction);
             if (ahead <= 1f) continue;
@@ -131,6 +133,12 @@ internal sealed class FocusNavigator(UiSystem ui)
         }
         return null;
     }
+
+    private static ScrollView? Scroll(Button button) =>
+        button.SceneObject.GetComponent<UiRect>() is { } rect ? UiSystem.EnclosingScroll(rect) : null;
+
+    private static bool Hidden(Button button) =>
+        button.SceneObject.GetComponent<UiRect>() is not { } rect || UiSystem.VisibleBox(rect).Width <= 0f;
 
     private static Vector2 Centre(Button button) => button.SceneObject.GetComponent<UiRect>()?.ComputeBox().Center ?? ScreenCentre;
 
