@@ -178,6 +178,47 @@ public class CharacterSelectionTests
     }
 
     [Fact]
+    public void Opening_stores_the_skin_on_display_so_a_stale_one_never_reaches_the_park()
+    {
+        var (engine, _) = Open(prefs => prefs.SetInt(PrefKeys.SelectedKidSkin, 4));
+        Assert.Equal(0, engine.Preferences.GetInt(PrefKeys.SelectedKidSkin));
+    }
+
+    [Fact]
+    public void Next_is_there_exactly_while_the_outfit_on_display_is_owned()
+    {
+        var (engine, screen) = Open();
+        var next = screen.NextButton;
+        var steps = new (string Button, bool NextShown)[]
+        {
+            ("Skin2", false), ("GirlButton", true), ("Skin3", false), ("Skin0", true),
+            ("BoyButton", false), ("BuyButton", true), ("Skin4", false), ("Skin1", false), ("Skin0", true),
+        };
+        Assert.True(next.ActiveSelf);
+        foreach (var (button, shown) in steps)
+        {
+            engine.Press(button);
+            Assert.True(shown == next.ActiveSelf, $"after {button}");
+        }
+    }
+
+    [Fact]
+    public void Going_on_with_an_outfit_not_owned_offers_it_for_sale_instead()
+    {
+        var (engine, screen) = Open();
+        engine.Press("Skin2");
+        engine.Press("GirlButton");
+        engine.Press("BoyButton");
+        // Picking the boy shows Select whatever he wears; his skin 2 is not paid for.
+        Assert.True(screen.SelectButton.ActiveSelf);
+        engine.Press("SelectButton");
+        Assert.False(screen.Loading.ActiveSelf);
+        Assert.True(screen.BuyButtonBoy.ActiveSelf);
+        engine.Seconds(5f);
+        Assert.Equal("CharcterSelection", engine.Scenes.CurrentName);
+    }
+
+    [Fact]
     public void Buying_a_character_charges_its_price_although_both_are_owned()
     {
         var (engine, screen) = Open();

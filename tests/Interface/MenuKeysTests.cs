@@ -147,4 +147,40 @@ public class MenuKeysTests
         Assert.Equal(lookY, open.Y, 4);
         Assert.Equal((0f, 0f), Drag(new Vector2(640f, 360f)));
     }
+
+    private static void Tap(Engine engine, Key key)
+    {
+        engine.Input.SetKey(key, true);
+        engine.Frames(1);
+        engine.Input.SetKey(key, false);
+        engine.Frames(1);
+    }
+
+    [Fact]
+    public void The_main_menu_focus_starts_on_Play_and_Enter_plays()
+    {
+        var engine = GameRun.Start("MainMenu");
+        engine.Frames(1);
+        Tap(engine, Key.Down);
+        Assert.Equal("PlayButton", engine.Ui.Focused?.Name);
+        Tap(engine, Key.Enter);
+        Assert.True(engine.The<SunnyPark.Game.Frontend.MainMenuScript>().loading.ActiveSelf);
+    }
+
+    [Fact]
+    public void In_the_park_the_back_key_pauses_and_resumes_and_the_arrows_leave_the_play_screen_buttons_alone()
+    {
+        var engine = GameRun.Start("Level1");
+        engine.Frames(2);
+        var manager = engine.The<SunnyPark.Game.Park.GameManagerScript>();
+        Tap(engine, Key.Up);
+        Assert.Null(engine.Ui.Focused);
+        Tap(engine, Key.Escape);
+        Assert.True(manager.PauseDial.ActiveSelf);
+        Assert.Equal(0f, engine.Time.TimeScale);
+        Tap(engine, Key.PadB);
+        Assert.False(manager.PauseDial.ActiveSelf);
+        Assert.Equal(1f, engine.Time.TimeScale);
+        Assert.Equal(0, engine.Exceptions());
+    }
 }

@@ -72,6 +72,8 @@ public class CharacterSelectionScript : Behaviour
                 if (Prefs.GetInt(PrefKeys.KidSkin(Kids[i].KidNumber, j)) == 1) Kids[i].KidTextureLocks[j].SetActive(false);
             }
         }
+        // The boy's starting skin is his for free, as on the other screen: he is on display now.
+        Prefs.SetInt(PrefKeys.BoyTexture(boyCh_no), 1);
         // Last, since kid 0 may share the boy's locks: a boy skin shows its lock until it is bought.
         for (int n = 0; n < BoyTextureLocks.Length; n++) BoyTextureLocks[n].SetActive(Prefs.GetInt(PrefKeys.BoyTexture(n)) != 1);
         // The boy is on display: a skin stored on an earlier visit must not reach the park.

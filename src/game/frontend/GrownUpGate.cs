@@ -14,9 +14,7 @@ public class GrownUpGate : Behaviour
     public Label QuestionText = null!;
     public Label AnswerText = null!;
 
-    /// <summary>Chooses the questions; a test may seed it.</summary>
-    public Random Questions = new();
-
+    private readonly Random questions = new();
     private Action? onPassed;
     private int expected;
     private string typed = "";
@@ -66,7 +64,7 @@ public class GrownUpGate : Behaviour
     // Products of 4 to 9 by 3 to 9: always two digits.
     private void NewQuestion()
     {
-        int a = Questions.Next(4, 10), b = Questions.Next(3, 10);
+        int a = questions.Next(4, 10), b = questions.Next(3, 10);
         expected = a * b;
         QuestionText.Text = $"{a} \u00d7 {b} = ?";
         ClearAnswer();
