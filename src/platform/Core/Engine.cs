@@ -6,6 +6,8 @@ using SunnyPark.Platform.Audio;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Hosting;
 using SunnyPark.Platform.Input;
+using SunnyPark.Platform.Kits.Tweening;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Persistence;
 using SunnyPark.Platform.Physics;
 using SunnyPark.Platform.Rendering;
@@ -27,6 +29,7 @@ public sealed class Engine
         Time = new GameTime();
         DelayedCalls = new DelayedCalls(Time);
         Sequences = new Sequences(Time, Guard);
+        Tweens = new Tweens(Guard);
         Scenes = new SceneDirector(this);
         Preferences = preferences ?? new Preferences(null, Log);
         Input = new InputState();
@@ -45,6 +48,12 @@ public sealed class Engine
     public DelayedCalls DelayedCalls { get; }
 
     public Sequences Sequences { get; }
+
+    /// <summary>Move-by and rotate-by of scene objects; they step right after the timed sequences.</summary>
+    public Tweens Tweens { get; }
+
+    /// <summary>The one random generator of the game; a fixed seed until a host reseeds it.</summary>
+    public RandomNumbers Random { get; } = new();
 
     public SceneDirector Scenes { get; }
 
@@ -127,6 +136,7 @@ public sealed class Engine
         RunFrames();
         DelayedCalls.RunDue(Guard);
         Sequences.RunDue();
+        Tweens.Advance(Time.DeltaTime);
         Animation.Advance(Time.DeltaTime);
         RunAfterFrames();
         Audio.Advance(Time.UnscaledDeltaTime);
