@@ -6,9 +6,12 @@ using SunnyPark.Platform.Audio;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Hosting;
 using SunnyPark.Platform.Input;
+using SunnyPark.Platform.Kits.Tweening;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Persistence;
 using SunnyPark.Platform.Physics;
 using SunnyPark.Platform.Rendering;
+using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Platform.Timing;
 using SunnyPark.Platform.Ui;
 
@@ -27,6 +30,7 @@ public sealed class Engine
         Time = new GameTime();
         DelayedCalls = new DelayedCalls(Time);
         Sequences = new Sequences(Time, Guard);
+        Tweens = new Tweens(Guard);
         Scenes = new SceneDirector(this);
         Preferences = preferences ?? new Preferences(null, Log);
         Input = new InputState();
@@ -34,6 +38,7 @@ public sealed class Engine
         Audio = new AudioSystem();
         Physics = new PhysicsWorld(this);
         Animation = new AnimationSystem();
+        Analytics = new AnalyticsRecorder(null, Log);
     }
 
     public Log Log { get; }
@@ -45,6 +50,12 @@ public sealed class Engine
     public DelayedCalls DelayedCalls { get; }
 
     public Sequences Sequences { get; }
+
+    /// <summary>Move-by and rotate-by of scene objects; they step right after the timed sequences.</summary>
+    public Tweens Tweens { get; }
+
+    /// <summary>The one random generator of the game; a fixed seed until a host reseeds it.</summary>
+    public RandomNumbers Random { get; } = new();
 
     public SceneDirector Scenes { get; }
 
@@ -70,6 +81,9 @@ public sealed class Engine
 
     /// <summary>Facts about the machine and the outside world (links, package identifier, network).</summary>
     public Device Device { get; set; } = new();
+
+    /// <summary>Progression events, recorded on this machine; in memory only until a host gives it the data folder.</summary>
+    public AnalyticsRecorder Analytics { get; set; }
 
     /// <summary>The built-in demo's progress, which hosts read to know when to stop.</summary>
     public TourProgress Tour { get; } = new();
@@ -127,6 +141,7 @@ public sealed class Engine
         RunFrames();
         DelayedCalls.RunDue(Guard);
         Sequences.RunDue();
+        Tweens.Advance(Time.DeltaTime);
         Animation.Advance(Time.DeltaTime);
         RunAfterFrames();
         Audio.Advance(Time.UnscaledDeltaTime);
