@@ -2,7 +2,6 @@
 using System.Globalization;
 using SunnyPark.Game.Camera;
 using SunnyPark.Game.Frontend;
-using SunnyPark.Game.Rides;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Kits.Paths;
@@ -50,7 +49,6 @@ public partial class GameManagerScript
                 Sounds.StopAllSounds();
                 Sounds.PlaySfx(Sounds.TrainSound);
                 currentObject!.GetComponent<TrackFollower>()!.Speed = 5f;
-                currentObject.GetComponent<TrainWheelsScript>()!.Enabled = true;
                 TrainSecondCamButton.SetActive(true);
                 minimapController!.Tracked = currentObject.Placement.GetChild(0).GetChild(0).GetChild(0);
                 Engine.Analytics.Progression(ProgressionStatus.Start, "Ticket Train");
@@ -113,7 +111,6 @@ public partial class GameManagerScript
                 happyAnimFun();
                 Sounds.StopAllSounds();
                 currentObject!.GetComponent<TrackFollower>()!.Speed = 0f;
-                currentObject.GetComponent<TrainWheelsScript>()!.Enabled = false;
                 Engine.Analytics.Progression(ProgressionStatus.Complete, "Ticket Train");
                 TrainSecondCamButton.SetActive(false);
                 break;
@@ -156,5 +153,5 @@ public partial class GameManagerScript
     private static SoundManager Sounds => SoundManager.instance!;
 
     private static Platform.Animation.AnimationPlayer AnimalAnimation() =>
-        currentObject!.GetComponentInChildren<Platform.Animation.AnimationPlayer>()!;
+        currentObject!.GetComponent<Platform.Animation.AnimationPlayer>()!;
 }
