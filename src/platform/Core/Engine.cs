@@ -96,26 +96,30 @@ public sealed class Engine
 
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Copies a template into the scene; the copy's created and activated steps run inside this call.</summary>
-    public SceneObject CreateCopy(Template template, Vector3 position, Quaternion rotation, Placement? parent = null)
+    /// <summary>Copies a template into the scene at a position and rotation; the copy's created and
+    /// activated steps run inside this call.</summary>
+    public SceneObject CreateCopy(Template template, Vector3 position, Quaternion rotation, Placement? parent = null) =>
+        Copy(template, parent, (position, rotation));
+
+    /// <summary>Copies a template into the scene at the placement stored in the template.</summary>
+    public SceneObject CreateCopy(Template template) => Copy(template, null, null);
+
+    private SceneObject Copy(Template template, Placement? parent, (Vector3 Position, Quaternion Rotation)? at)
     {
         Construction.Begin();
-        SceneObject copy;
         try
         {
-            copy = template.Build(this);
+            var copy = template.Build(this);
             copy.Name = template.Name + "(Clone)";
             if (parent is not null) copy.Placement.SetParent(parent, keepWorldPlacement: false);
-            copy.Placement.SetPositionAndRotation(position, rotation);
+            if (at is { } place) copy.Placement.SetPositionAndRotation(place.Position, place.Rotation);
+            return copy;
         }
         finally
         {
             Construction.End();
         }
-        return copy;
     }
-
-    public SceneObject CreateCopy(Template template) => CreateCopy(template, Vector3.Zero, Quaternion.Identity);
 
     /// <summary>Destroys an object and its children at the end of this frame, or after a delay of game time.</summary>
     public void Destroy(SceneObject target, float delaySeconds = 0f)
