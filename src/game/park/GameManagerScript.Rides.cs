@@ -2,6 +2,7 @@
 using System.Globalization;
 using SunnyPark.Game.Camera;
 using SunnyPark.Game.Frontend;
+using SunnyPark.Game.Rides;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Kits.Paths;
@@ -25,7 +26,7 @@ public partial class GameManagerScript
 
     public void BuyTicket()
     {
-        if (Wallet.TrySpend(Engine.Preferences, price, cashText)) BuyTicketSucessfully();
+        if (Wallet.TrySpend(Engine, price, cashText)) BuyTicketSucessfully();
     }
 
     public void BuyTicketSucessfully()
@@ -49,6 +50,7 @@ public partial class GameManagerScript
                 Sounds.StopAllSounds();
                 Sounds.PlaySfx(Sounds.TrainSound);
                 currentObject!.GetComponent<TrackFollower>()!.Speed = 5f;
+                currentObject.GetComponent<TrainWheelsScript>()!.Enabled = true;
                 TrainSecondCamButton.SetActive(true);
                 minimapController!.Tracked = currentObject.Placement.GetChild(0).GetChild(0).GetChild(0);
                 Engine.Analytics.Progression(ProgressionStatus.Start, "Ticket Train");
@@ -111,6 +113,7 @@ public partial class GameManagerScript
                 happyAnimFun();
                 Sounds.StopAllSounds();
                 currentObject!.GetComponent<TrackFollower>()!.Speed = 0f;
+                currentObject.GetComponent<TrainWheelsScript>()!.Enabled = false;
                 Engine.Analytics.Progression(ProgressionStatus.Complete, "Ticket Train");
                 TrainSecondCamButton.SetActive(false);
                 break;

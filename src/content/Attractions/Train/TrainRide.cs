@@ -5,6 +5,7 @@ using System.Globalization;
 using System.Numerics;
 using SunnyPark.Content.Park;
 using SunnyPark.Game.Park;
+using SunnyPark.Game.Rides;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Kits.Paths;
 using SunnyPark.Platform.Maths;
@@ -30,16 +31,17 @@ public static class TrainRide
         Station(site, stop);
 
         var train = new SceneObject(engine, "Train");
+        var wheels = new List<SceneObject>();
         var locomotive = new SceneObject(engine, "Locomotive", train.Placement);
         var body = Piece(locomotive, "LocomotiveBody", TrainMeshes.LocomotiveBody.Value, Vector3.Zero);
         new SceneObject(engine, "Cab", body.Placement).Placement.LocalPosition = new Vector3(0f, 1.5f, -1.1f);
-        Wheels(locomotive, 1.1f);
+        Wheels(locomotive, 1.1f, wheels);
         var carriages = new Placement[2];
         for (int i = 0; i < carriages.Length; i++)
         {
             var carriage = new SceneObject(engine, "Carriage" + (i + 1).ToString(CultureInfo.InvariantCulture), train.Placement);
             Piece(carriage, "CarriageBody", TrainMeshes.Carriage.Value, Vector3.Zero);
-            Wheels(carriage, 1f);
+            Wheels(carriage, 1f, wheels);
             carriages[i] = carriage.Placement;
         }
         var seat = new SceneObject(engine, "TrainSeat", carriages[0]);
@@ -63,6 +65,9 @@ public static class TrainRide
             // The seat carriage waits at the platform.
             Distance = track.Wrap(track.NearestDistance(stop) + Spacing),
         });
+
+        // Rolling wheels of radius 0.32 m at 5 m/s turn about 900 degrees a second; off until a ride.
+        train.AddComponent(new TrainWheelsScript { Wheels = [.. wheels], speed = 900 }).Enabled = false;
 
         var start = new Vector3(area.Start.X, 0f, area.Start.Y);
         var zone = Volume(site, "TrainZone", start + new Vector3(0f, 1f, -3.5f), new Vector3(5f, 2f, 3f));
@@ -110,13 +115,13 @@ public static class TrainRide
         Solid(station, "PlatformCollider", new Vector3(0f, 0.25f, 0f), new Vector3(9f, 0.5f, 2.2f));
     }
 
-    private static void Wheels(SceneObject car, float reach)
+    private static void Wheels(SceneObject car, float reach, List<SceneObject> wheels)
     {
         foreach (float z in new[] { -reach, reach })
         foreach (float x in new[] { -0.95f, 0.95f })
         {
             // Each wheel turns about its local z, so it is yawed to lay that axis across the car.
-            Piece(car, "Wheel", TrainMeshes.Wheel.Value, new Vector3(x, 0.32f, z), new Vector3(0f, 90f, 0f), castShadows: false);
+            wheels.Add(Piece(car, "Wheel", TrainMeshes.Wheel.Value, new Vector3(x, 0.32f, z), new Vector3(0f, 90f, 0f), castShadows: false));
         }
     }
 }
