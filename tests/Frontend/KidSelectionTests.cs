@@ -200,7 +200,7 @@ public class KidSelectionTests
         engine.Frames(1);
         Assert.Equal(shown == "kids", engine.Objects.FindFirst<CharacterSelectionScript>() is not null);
         Assert.Equal(shown == "classic", engine.Objects.FindFirst<CharacterSelectionScriptNew>() is not null);
-        Assert.Equal(stored == 7, engine.Log.Contains(LogLevel.Info, "stored selection screen 7 is unknown; showing the classic screen"));
+        Assert.Equal(stored == 7, engine.Log.Contains(LogLevel.Warning, "stored \"SelectionScreen\" is 7, outside 0 to 1; using 0"));
     }
 
     [Fact]

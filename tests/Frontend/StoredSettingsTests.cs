@@ -22,7 +22,7 @@ public class StoredSettingsTests
         GameCatalog.Register(engine);
         Assert.Equal(level, engine.Quality.Level);
         Assert.Equal(listener, engine.Audio.ListenerVolume);
-        Assert.Equal(step == 9, engine.Log.Contains(LogLevel.Info, "stored quality step 9 is out of range; keeping the default"));
+        Assert.Equal(step == 9, engine.Log.Contains(LogLevel.Warning, "stored \"GraphicSetting\" is 9, outside 0 to 2; using 1"));
         engine.Scenes.LoadNow("MainMenu");
         engine.Frames(1);
         engine.Press("SettingsButton");

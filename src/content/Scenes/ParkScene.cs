@@ -2,6 +2,7 @@
 // points, the rider double sets, the sound manager, the wallet display and the park's interface.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Attractions;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Hud;
@@ -31,6 +32,7 @@ public static class ParkScene
         var trainSecondCam = new SceneObject(engine, "TrainSecondCam");
         trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f });
         trainSecondCam.SetActive(false);
+        ParkRides.Build(engine, trainSecondCam);
 
         var riders = RiderDoubleSets.ForCast(engine);
         var slide2Cube = Slide2Cube(engine);
@@ -88,6 +90,7 @@ public static class ParkScene
             SwingCharacters = SwingChildTemplates.All,
             TubePrices = TubePrices,
             coinParticle = CoinBurstTemplate.Burst,
+            minimapController = MinimapPanel.Build(canvas),
         });
         pauseButton.Bind("GameManagerScript.PauseGame", manager.PauseGame);
         pause.Resume.Bind("GameManagerScript.Resume", manager.Resume);
@@ -95,6 +98,7 @@ public static class ParkScene
         pause.Restart.Bind("GameManagerScript.RestartClicked", manager.RestartClicked);
         boyButton.Bind("GameManagerScript.ChangeCharacter(0)", () => manager.ChangeCharacter(0));
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
+        RideBindings.Wire(manager, rides);
     }
 
     /// <summary>The walking camera: it orbits the walking character's camera target (which the

@@ -61,7 +61,7 @@ public class CharacterSelectionScript : Behaviour
         characterNo = 0;
         Prefs.SetInt(PrefKeys.CharacterStatus(0), 1);
         Prefs.SetInt(PrefKeys.CharacterStatus(1), 1);
-        cashText.Text = " " + CashText.Of(Prefs.GetInt(PrefKeys.Cash));
+        cashText.Text = " " + CashText.Of(StoredNumber.Balance(Engine));
         Prefs.SetInt(PrefKeys.SelectedCharacter, 0);
         for (int i = 0; i < Kids.Length; i++)
         {
@@ -147,7 +147,7 @@ public class CharacterSelectionScript : Behaviour
         var kid = Kids[characterNo];
         int price = kid.KidTexturePrices[CurrentKidNum];
         Engine.Log.Info("Show Price : " + Number(price));
-        if (!Wallet.TrySpend(Prefs, price, cashText))
+        if (!Wallet.TrySpend(Engine, price, cashText))
         {
             Engine.Log.Info("go to Store");
             StorePanel.SetActive(true);
@@ -202,7 +202,7 @@ public class CharacterSelectionScript : Behaviour
 
     public void BuyTexturesBoy()
     {
-        if (!Wallet.TrySpend(Prefs, BoyTexturePrices[boyCh_no], cashText))
+        if (!Wallet.TrySpend(Engine, BoyTexturePrices[boyCh_no], cashText))
         {
             Engine.Log.Info("go to Store");
             StorePanel.SetActive(true);

@@ -10,11 +10,5 @@ public static class SelectionScreens
     public const int Kids = 1;
 
     /// <summary>The screen chosen in the settings; an unknown stored number reads as the classic screen.</summary>
-    public static int Stored(Engine engine)
-    {
-        int screen = engine.Preferences.GetInt(PrefKeys.SelectionScreen, Classic);
-        if (screen is Classic or Kids) return screen;
-        engine.Log.Info("stored selection screen " + CashText.Of(screen) + " is unknown; showing the classic screen");
-        return Classic;
-    }
+    public static int Stored(Engine engine) => StoredNumber.Index(engine, PrefKeys.SelectionScreen, 2, Classic);
 }

@@ -26,11 +26,11 @@ public class SettingScript : Behaviour
     public static void ApplyStoredSettings(Engine engine)
     {
         var prefs = engine.Preferences;
+        // Without a stored step the engine keeps its own default level.
         if (prefs.HasKey(PrefKeys.GraphicSetting))
         {
-            int step = prefs.GetInt(PrefKeys.GraphicSetting, 2);
-            if (step >= 0 && step < Steps.Length) engine.Quality.SetLevel(Steps[step].EngineLevel);
-            else engine.Log.Info("stored quality step " + CashText.Of(step) + " is out of range; keeping the default");
+            int step = StoredNumber.Index(engine, PrefKeys.GraphicSetting, Steps.Length, StepOf(engine.Quality.Level));
+            engine.Quality.SetLevel(Steps[step].EngineLevel);
         }
         if (prefs.HasKey(PrefKeys.Sound)) engine.Audio.ListenerVolume = prefs.GetFloat(PrefKeys.Sound, 1f);
     }

@@ -1,13 +1,16 @@
+using SunnyPark.Game.Frontend;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
+using SunnyPark.Platform.Kits.Minimap;
+using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Platform.Ui;
 
 namespace SunnyPark.Game.Park;
 
 /// <summary>The park manager: creates the park and the player's character, places it at the chosen
 /// start point, serves the pause menu and holds the play state the attractions share.</summary>
-public class GameManagerScript : Behaviour
+public partial class GameManagerScript : Behaviour
 {
     public static GameManagerScript? instance;
     public static SceneObject? SelectedCharacter;
@@ -59,20 +62,19 @@ public class GameManagerScript : Behaviour
     public Template[] SwingCharacters = [];
     public int[] TubePrices = [];
     public Template coinParticle = null!;
-    // The minimap overlay; its kit comes with the radar.
-    public Component? minimapController;
+    public MinimapOverlay minimapController = null!;
 
-#pragma warning disable CS0169, CS0414 // used by the ticket box and ride dispatch
     private string? CurrentObjectName;
+#pragma warning disable CS0169, CS0414 // used by the bumper car ride
     private readonly List<SceneObject> allAiCars = [];
-    private bool TrainCamStatus = true;
 #pragma warning restore CS0169, CS0414
+    private bool TrainCamStatus = true;
 
     protected override void OnCreated()
     {
         instance = this;
         Engine.CreateCopy(Environment);
-        int n = Engine.Preferences.GetInt(PrefKeys.SelectedCharacter);
+        int n = StoredNumber.Index(Engine, PrefKeys.SelectedCharacter, Math.Min(Characters.Length, FakeCharacters.Length));
         Engine.Log.Info("Selected Character: " + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
         selectedCharacterNum = n;
         SelectedCharacter = Engine.CreateCopy(Characters[n]);
@@ -82,10 +84,13 @@ public class GameManagerScript : Behaviour
 
     protected override void OnFirstFrame()
     {
-        int m = Engine.Preferences.GetInt(PrefKeys.ModeNo);
+        int m = StoredNumber.Index(Engine, PrefKeys.ModeNo, CharacterPositions.Length, ModeSelectinScript.EntranceMode);
         var start = CharacterPositions[m];
         SelectedCharacter!.Placement.SetPositionAndRotation(start.Position, start.Rotation);
         PlayerCam.Placement.Position = SelectedCharacter.Placement.Position;
+        // Always "Mode 1", whichever start point was chosen.
+        Engine.Analytics.Progression(ProgressionStatus.Start, "Mode 1");
+        minimapController.Tracked = SelectedCharacter.Placement;
     }
 
     public void PauseGame()
