@@ -48,6 +48,7 @@ public sealed class TourDriver : Behaviour
         yield return Press("Mode12", "pick the spinning cups");
         yield return PressAndWait("NextButton", "Level1");
         yield return Walk(1f);
+        foreach (var ride in RideTour.Steps(this)) yield return ride;
         yield return Press("PauseButton", "pause");
         yield return Press("ResumeButton", "resume");
         yield return Press("PauseButton", "pause again");
@@ -75,7 +76,7 @@ public sealed class TourDriver : Behaviour
         if (walked < MinimumWalk) Engine.Tour.Fail($"the child walked only {walked:0.00} m in {seconds} s");
     }
 
-    private IEnumerator Press(string button, string stepName)
+    internal IEnumerator Press(string button, string stepName)
     {
         Engine.Tour.Step = stepName;
         if (!Engine.Ui.Press(button))
