@@ -49,6 +49,7 @@ public sealed class TourDriver : Behaviour
         yield return PressAndWait("NextButton", "Level1");
         yield return selection.CheckInPark();
         yield return Walk(1f);
+        foreach (var ride in RideTour.Steps(this)) yield return ride;
         yield return Press("PauseButton", "pause");
         yield return Press("ResumeButton", "resume");
         yield return Press("PauseButton", "pause again");
