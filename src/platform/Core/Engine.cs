@@ -6,9 +6,12 @@ using SunnyPark.Platform.Audio;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Hosting;
 using SunnyPark.Platform.Input;
+using SunnyPark.Platform.Kits.Tweening;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Persistence;
 using SunnyPark.Platform.Physics;
 using SunnyPark.Platform.Rendering;
+using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Platform.Timing;
 using SunnyPark.Platform.Ui;
 
@@ -27,6 +30,7 @@ public sealed class Engine
         Time = new GameTime();
         DelayedCalls = new DelayedCalls(Time);
         Sequences = new Sequences(Time, Guard);
+        Tweens = new Tweens(Guard);
         Scenes = new SceneDirector(this);
         Preferences = preferences ?? new Preferences(null, Log);
         Input = new InputState();
@@ -34,6 +38,7 @@ public sealed class Engine
         Audio = new AudioSystem();
         Physics = new PhysicsWorld(this);
         Animation = new AnimationSystem();
+        Analytics = new AnalyticsRecorder(null, Log);
     }
 
     public Log Log { get; }
@@ -45,6 +50,12 @@ public sealed class Engine
     public DelayedCalls DelayedCalls { get; }
 
     public Sequences Sequences { get; }
+
+    /// <summary>Move-by and rotate-by of scene objects; they step right after the timed sequences.</summary>
+    public Tweens Tweens { get; }
+
+    /// <summary>The one random generator of the game; a fixed seed until a host reseeds it.</summary>
+    public RandomNumbers Random { get; } = new();
 
     public SceneDirector Scenes { get; }
 
@@ -71,6 +82,9 @@ public sealed class Engine
     /// <summary>Facts about the machine and the outside world (links, package identifier, network).</summary>
     public Device Device { get; set; } = new();
 
+    /// <summary>Progression events, recorded on this machine; in memory only until a host gives it the data folder.</summary>
+    public AnalyticsRecorder Analytics { get; set; }
+
     /// <summary>The built-in demo's progress, which hosts read to know when to stop.</summary>
     public TourProgress Tour { get; } = new();
 
@@ -82,26 +96,30 @@ public sealed class Engine
 
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Copies a template into the scene; the copy's created and activated steps run inside this call.</summary>
-    public SceneObject CreateCopy(Template template, Vector3 position, Quaternion rotation, Placement? parent = null)
+    /// <summary>Copies a template into the scene at a position and rotation; the copy's created and
+    /// activated steps run inside this call.</summary>
+    public SceneObject CreateCopy(Template template, Vector3 position, Quaternion rotation, Placement? parent = null) =>
+        Copy(template, parent, (position, rotation));
+
+    /// <summary>Copies a template into the scene at the placement stored in the template.</summary>
+    public SceneObject CreateCopy(Template template) => Copy(template, null, null);
+
+    private SceneObject Copy(Template template, Placement? parent, (Vector3 Position, Quaternion Rotation)? at)
     {
         Construction.Begin();
-        SceneObject copy;
         try
         {
-            copy = template.Build(this);
+            var copy = template.Build(this);
             copy.Name = template.Name + "(Clone)";
             if (parent is not null) copy.Placement.SetParent(parent, keepWorldPlacement: false);
-            copy.Placement.SetPositionAndRotation(position, rotation);
+            if (at is { } place) copy.Placement.SetPositionAndRotation(place.Position, place.Rotation);
+            return copy;
         }
         finally
         {
             Construction.End();
         }
-        return copy;
     }
-
-    public SceneObject CreateCopy(Template template) => CreateCopy(template, Vector3.Zero, Quaternion.Identity);
 
     /// <summary>Destroys an object and its children at the end of this frame, or after a delay of game time.</summary>
     public void Destroy(SceneObject target, float delaySeconds = 0f)
@@ -127,6 +145,7 @@ public sealed class Engine
         RunFrames();
         DelayedCalls.RunDue(Guard);
         Sequences.RunDue();
+        Tweens.Advance(Time.DeltaTime);
         Animation.Advance(Time.DeltaTime);
         RunAfterFrames();
         Audio.Advance(Time.UnscaledDeltaTime);
