@@ -2,9 +2,11 @@
 // points, the rider double sets, the sound manager, the wallet display and the park's interface.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Attractions.Driving;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Hud;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Content.Ui;
 using SunnyPark.Game.Camera;
@@ -29,7 +31,7 @@ public static class ParkScene
         SunnySky.AddSun(engine);
         var playerCam = WalkingCameraRig(engine);
         var trainSecondCam = new SceneObject(engine, "TrainSecondCam");
-        trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f });
+        trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f, CullingMask = ParkLayers.WorldMask(engine.Layers) });
         trainSecondCam.SetActive(false);
 
         var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
@@ -46,6 +48,8 @@ public static class ParkScene
         var girlButton = UiKit.Button(canvas, "ChangeToGirlButton", "Girl", new Vector2(120f, 72f), new Vector2(-276f, 30f), Palette.Fun, UiKit.TopRight, 32f);
         var rides = RidePanels.Build(canvas);
         var pause = PauseDialog.Build(canvas);
+        var driving = DrivingRides.Build(engine, rides.CarControls, BumperCarTemplates.All.Length);
+        RadarView.Build(engine, RadarAnchors.Build(engine, driving));
 
         Sounds(engine);
         var coins = new SceneObject(engine, "CoinManager");
@@ -80,7 +84,7 @@ public static class ParkScene
             Characters = [WalkingChildTemplate.Boy, WalkingChildTemplate.Girl],
             FakeCharacters = [riderBoy, riderGirl],
             aiCars = BumperCarTemplates.All,
-            aiSpawnPositions = BumperCarSpawns(engine, BumperCarTemplates.All.Length),
+            aiSpawnPositions = driving.Bumper.Spawns,
             Tubes = SwimTubeTemplates.All,
             CharacterPositions = StartPoints(engine),
             SwingCharacters = SwingChildTemplates.All,
@@ -101,7 +105,7 @@ public static class ParkScene
     {
         var rig = new SceneObject(engine, "PlayerCam");
         rig.Placement.Rotation = Angles.ToRotation(16f, 0f, 0f);
-        rig.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ~(1 << engine.Layers.IndexOf(ParkLayers.Minimap)) });
+        rig.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ParkLayers.WorldMask(engine.Layers) });
         rig.AddComponent(new MyCameraRotator
         {
             distance = 6.5f,
@@ -129,20 +133,6 @@ public static class ParkScene
             points[area.ModeNo] = point.Placement;
         }
         return points;
-    }
-
-    private static Placement[] BumperCarSpawns(Engine engine, int count)
-    {
-        var arena = ParkLayout.Areas[10];
-        var group = new SceneObject(engine, "BumperCarSpawns");
-        var spawns = new Placement[count];
-        for (int i = 0; i < count; i++)
-        {
-            var spawn = new SceneObject(engine, "Spawn" + i.ToString(CultureInfo.InvariantCulture), group.Placement);
-            spawn.Placement.Position = new Vector3(arena.Centre.X - 5f + i * 5f, 0.2f, arena.Centre.Y + 3f);
-            spawns[i] = spawn.Placement;
-        }
-        return spawns;
     }
 
     // Hidden while the second slide is ridden: a striped marker box on that slide's pad.

@@ -48,7 +48,7 @@ public static class BoatDock
         vehicle.MaxSpeed = 5f;
         vehicle.TurnRate = 60f;
         boat.AddComponent<VehiclePlayerDriver>();
-        BlobShadow.Add(boat, 2.2f, 3.6f).Placement.LocalPosition = new Vector3(0f, 0.02f, -0.1f);
+        VehicleShadow.Add(boat, 2.2f, 3.6f).Placement.LocalPosition = new Vector3(0f, 0.02f, -0.1f);
         Sounds(boat);
         var seat = DriverSeat.Add(boat, new Vector3(0f, 0.42f, -0.6f));
         boat.SetActive(false);

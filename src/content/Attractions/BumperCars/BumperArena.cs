@@ -80,7 +80,7 @@ public sealed class BumperArena
         vehicle.Acceleration = 4f;
         vehicle.TurnRate = 110f;
         vehicle.Grip = 3f;
-        BlobShadow.Add(car, 2.2f, 2.8f);
+        VehicleShadow.Add(car, 2.2f, 2.8f);
         return vehicle;
     }
 }

@@ -10,7 +10,7 @@ using SunnyPark.Platform.Kits.Vehicles;
 using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Rendering;
 
-namespace SunnyPark.Content.Attractions.CarTrack;
+namespace SunnyPark.Content.Attractions.Cars;
 
 public static class CarTrack
 {
@@ -36,7 +36,7 @@ public static class CarTrack
         car.AddComponent(new MeshRenderer { Mesh = VehicleBodies.Car(Color.FromHex("#ff5a4e")), Material = ParkMaterials.Painted });
         var vehicle = VehicleKit.Equip(car, new Vector3(1.3f, 0.9f, 2.1f), 120f, DriveArea.Box(pad, half - new Vector2(0.4f)));
         car.AddComponent<VehiclePlayerDriver>();
-        BlobShadow.Add(car, 1.8f, 2.6f);
+        VehicleShadow.Add(car, 1.8f, 2.6f);
         var seat = DriverSeat.Add(car, new Vector3(0f, 0.42f, -0.25f));
 
         var exit = new SceneObject(engine, "CarExit", root.Placement);
