@@ -2,6 +2,7 @@
 // points, the rider double sets, the sound manager, the wallet display and the park's interface.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Attractions;
 using SunnyPark.Content.Attractions.Driving;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
@@ -33,6 +34,7 @@ public static class ParkScene
         var trainSecondCam = new SceneObject(engine, "TrainSecondCam");
         trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f, CullingMask = ParkLayers.WorldMask(engine.Layers) });
         trainSecondCam.SetActive(false);
+        ParkRides.Build(engine, trainSecondCam);
 
         var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
         var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
@@ -90,6 +92,7 @@ public static class ParkScene
             SwingCharacters = SwingChildTemplates.All,
             TubePrices = TubePrices,
             coinParticle = CoinBurstTemplate.Burst,
+            minimapController = MinimapPanel.Build(canvas),
         });
         pauseButton.Bind("GameManagerScript.PauseGame", manager.PauseGame);
         pause.Resume.Bind("GameManagerScript.Resume", manager.Resume);
@@ -97,6 +100,7 @@ public static class ParkScene
         pause.Restart.Bind("GameManagerScript.RestartClicked", manager.RestartClicked);
         boyButton.Bind("GameManagerScript.ChangeCharacter(0)", () => manager.ChangeCharacter(0));
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
+        RideBindings.Wire(manager, rides);
     }
 
     /// <summary>The walking camera: it orbits the walking character's camera target (which the
