@@ -34,7 +34,7 @@ public static class ParkScene
         var trainSecondCam = new SceneObject(engine, "TrainSecondCam");
         trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f, CullingMask = ParkLayers.WorldMask(engine.Layers) });
         trainSecondCam.SetActive(false);
-        ParkRides.Build(engine, trainSecondCam);
+        var parkRides = ParkRides.Build(engine, trainSecondCam);
 
         var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
         var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
@@ -51,7 +51,7 @@ public static class ParkScene
         var rides = RidePanels.Build(canvas);
         var pause = PauseDialog.Build(canvas);
         var driving = DrivingRides.Build(engine, rides.CarControls, BumperCarTemplates.All.Length);
-        RadarView.Build(engine, RadarAnchors.Build(engine, driving));
+        RadarView.Build(engine, RadarAnchors.Build(engine, parkRides, driving));
 
         Sounds(engine);
         var coins = new SceneObject(engine, "CoinManager");

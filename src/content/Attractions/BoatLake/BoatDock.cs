@@ -26,7 +26,9 @@ public static class BoatDock
     /// <summary>From the pad towards the lake's middle.</summary>
     public static Vector2 Outward => Vector2.Normalize(ParkLayout.LakeCentre - Pad.Centre);
 
-    public static DrivingRide Build(Engine engine)
+    public const int Price = 20;
+
+    public static AttractionParts Build(Engine engine)
     {
         var pad = Pad.Centre;
         var lake = ParkLayout.LakeCentre;
@@ -44,19 +46,26 @@ public static class BoatDock
         var moored = end + Outward * 2.6f + new Vector2(Outward.Y, -Outward.X) * 0.2f;
         boat.Placement.SetPositionAndRotation(new Vector3(moored.X, WaterHeight, moored.Y), Angles.ToRotation(0f, yaw, 0f));
         boat.AddComponent(new MeshRenderer { Mesh = VehicleBodies.Boat(Color.FromHex("#38a8ff")), Material = ParkMaterials.Painted });
-        var vehicle = VehicleKit.Equip(boat, new Vector3(1.8f, 0.6f, 3.2f), 160f, DriveArea.Circle(lake, ParkLayout.LakeRadius - 0.6f), WaterHeight);
+        var vehicle = DrivingSite.Drivable(VehicleKit.Equip(boat, new Vector3(1.8f, 0.6f, 3.2f), 160f, DriveArea.Circle(lake, ParkLayout.LakeRadius - 0.6f), WaterHeight));
         vehicle.MaxSpeed = 5f;
         vehicle.TurnRate = 60f;
-        boat.AddComponent<VehiclePlayerDriver>();
         VehicleShadow.Add(boat, 2.2f, 3.6f).Placement.LocalPosition = new Vector3(0f, 0.02f, -0.1f);
         Sounds(boat);
         var seat = DriverSeat.Add(boat, new Vector3(0f, 0.42f, -0.6f));
         boat.SetActive(false);
 
-        var exit = new SceneObject(engine, "BoatExit");
-        exit.Placement.Position = new Vector3(Pad.Start.X - 1.5f, 0f, Pad.Start.Y - 2.5f);
-        var zone = new Vector3(Pad.Start.X - 3f, 1f, Pad.Start.Y);
-        return new DrivingRide(Attraction, RideCamera.Build(engine, "BoatRideCamera", 7.5f, 3.5f), vehicle, seat, exit.Placement, zone, dock);
+        // A ring of coins floating round the middle of the lake.
+        DrivingSite.Coins(dock, Enumerable.Range(0, 10).Select(i =>
+        {
+            var (s, c) = MathF.SinCos(i * MathF.Tau / 10f);
+            return new Vector3(lake.X + c * 8f, WaterHeight + 0.7f, lake.Y + s * 8f);
+        }));
+
+        var shore = new Vector3(Pad.Start.X, 0f, Pad.Start.Y);
+        var exit = AttractionPieces.Marker(dock, "BoatExitPoint", shore + new Vector3(-1f, 0.1f, -2.5f), Pad.StartYaw);
+        var camera = DrivingSite.Camera(dock, "BoatRideCamera", 7.5f, 3.5f);
+        return DrivingSite.Offer(dock, Attraction, Price, "Take the boat out on the lake!", camera, vehicle, seat, exit,
+            shore + new Vector3(-3f, 1f, 0f), new Vector3(2.4f, 2f, 4f));
     }
 
     /// <summary>The boat's sounds, seven sources under "All Audio Sources": the motor plays while the boat is out; the

@@ -3,6 +3,7 @@
 // chase the player with), the ride camera and the way out.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Attractions.Coins;
 using SunnyPark.Content.Attractions.Driving;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Props;
@@ -26,7 +27,9 @@ public sealed class BumperArena
     /// <summary>Where the cars may go: the hall's floor inside its fence.</summary>
     public static DriveArea Floor => DriveArea.Box(Pad.Centre, Pad.PadSize / 2f - new Vector2(1f));
 
-    public required DrivingRide Ride { get; init; }
+    public const int Price = 30;
+
+    public required AttractionParts Ride { get; init; }
 
     public required Placement[] Spawns { get; init; }
 
@@ -40,8 +43,7 @@ public sealed class BumperArena
         var car = new SceneObject(engine, "RideBumperCar");
         car.Placement.SetPositionAndRotation(new Vector3(pad.X - half.X + 2f, 0f, pad.Y - half.Y + 2f), Angles.ToRotation(0f, 45f, 0f));
         car.AddComponent(new MeshRenderer { Mesh = VehicleBodies.BumperCar(Color.FromHex("#ff5a4e")), Material = ParkMaterials.Painted });
-        Equip(car);
-        car.AddComponent<VehiclePlayerDriver>();
+        var vehicle = DrivingSite.Drivable(Equip(car));
         var seat = DriverSeat.Add(car, new Vector3(0f, 0.45f, -0.3f), RiderSize);
         car.SetActive(false);
 
@@ -64,11 +66,19 @@ public sealed class BumperArena
             point.Placement.Position = new Vector3(pad.X + corner.X * (half.X - 3f), 0f, pad.Y + corner.Y * (half.Y - 2.5f));
         }
 
-        var exit = new SceneObject(engine, "BumperCarExit", root.Placement);
-        exit.Placement.Position = new Vector3(Pad.Start.X + 1.5f, 0f, Pad.Start.Y - 2.5f);
-        var zone = new Vector3(pad.X - Pad.PadSize.X / 2f - 2f, 1f, pad.Y);
-        var ride = new DrivingRide(Attraction, RideCamera.Build(engine, "BumperCarRideCamera", 6f, 4f), car.GetComponent<VehicleController>()!,
-            seat, exit.Placement, zone, root);
+        // Coins on the floor's diagonals, away from the walls.
+        DrivingSite.Coins(root, Enumerable.Range(0, 8).Select(i =>
+        {
+            var (sx, sz) = (i % 2 == 0 ? 1f : -1f, i % 4 < 2 ? 1f : -1f);
+            float t = 0.25f + 0.45f * (i / 4);
+            return new Vector3(pad.X + sx * half.X * t, ParkCoins.Height, pad.Y + sz * half.Y * t);
+        }));
+
+        var start = new Vector3(Pad.Start.X, 0f, Pad.Start.Y);
+        var exit = AttractionPieces.Marker(root, "BumperCarExitPoint", start + new Vector3(1f, 0.1f, -2.5f), Pad.StartYaw);
+        var camera = DrivingSite.Camera(root, "BumperCarRideCamera", 6f, 4f);
+        var ride = DrivingSite.Offer(root, Attraction, Price, "Bump the bumper cars!", camera, vehicle, seat, exit,
+            new Vector3(pad.X - Pad.PadSize.X / 2f - 2f, 1f, pad.Y), new Vector3(2.4f, 2f, 4f));
         return new BumperArena { Ride = ride, Spawns = spawns };
     }
 

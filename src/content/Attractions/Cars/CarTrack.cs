@@ -1,13 +1,13 @@
 // The car ride on pad 8: a looping road round a flower island inside a low fence, the red car
 // waiting on the west straight, its ride camera, and the place where the child gets out.
 using System.Numerics;
+using SunnyPark.Content.Attractions.Coins;
 using SunnyPark.Content.Attractions.Driving;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Content.Physics;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Kits.Vehicles;
-using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Rendering;
 
 namespace SunnyPark.Content.Attractions.Cars;
@@ -22,7 +22,9 @@ public static class CarTrack
 
     public static ParkArea Pad => ParkLayout.Areas[8];
 
-    public static DrivingRide Build(Engine engine)
+    public const int Price = 20;
+
+    public static AttractionParts Build(Engine engine)
     {
         var pad = Pad.Centre;
         var half = Pad.PadSize / 2f;
@@ -34,15 +36,22 @@ public static class CarTrack
         var car = new SceneObject(engine, "RideCar");
         car.Placement.SetPositionAndRotation(new Vector3(pad.X - WestApex, 0f, pad.Y), Quaternion.Identity);
         car.AddComponent(new MeshRenderer { Mesh = VehicleBodies.Car(Color.FromHex("#ff5a4e")), Material = ParkMaterials.Painted });
-        var vehicle = VehicleKit.Equip(car, new Vector3(1.3f, 0.9f, 2.1f), 120f, DriveArea.Box(pad, half - new Vector2(0.4f)));
-        car.AddComponent<VehiclePlayerDriver>();
+        var vehicle = DrivingSite.Drivable(VehicleKit.Equip(car, new Vector3(1.3f, 0.9f, 2.1f), 120f, DriveArea.Box(pad, half - new Vector2(0.4f))));
         VehicleShadow.Add(car, 1.8f, 2.6f);
         var seat = DriverSeat.Add(car, new Vector3(0f, 0.42f, -0.25f));
 
-        var exit = new SceneObject(engine, "CarExit", root.Placement);
-        exit.Placement.Position = new Vector3(Pad.Start.X + 1.5f, 0f, Pad.Start.Y + 2.5f);
-        return new DrivingRide(Attraction, RideCamera.Build(engine, "CarRideCamera", 6.5f, 3f), vehicle, seat, exit.Placement,
-            new Vector3(pad.X - half.X - 1.4f, 1f, pad.Y), root);
+        // Coins round the middle of the road every few metres, none where the car waits.
+        var loop = Loop();
+        var parked = car.Placement.Position;
+        DrivingSite.Coins(root, Enumerable.Range(0, loop.Count / 3)
+            .Select(i => root.Placement.TransformPoint(loop[i * 3] with { Y = ParkCoins.Height }))
+            .Where(spot => Vector2.Distance(new(spot.X, spot.Z), new(parked.X, parked.Z)) > 6f));
+
+        var start = new Vector3(Pad.Start.X, 0f, Pad.Start.Y);
+        var exit = AttractionPieces.Marker(root, "CarExitPoint", start + new Vector3(1f, 0.1f, 2.5f), Pad.StartYaw);
+        var camera = DrivingSite.Camera(root, "CarRideCamera", 6.5f, 3f);
+        return DrivingSite.Offer(root, Attraction, Price, "Drive the little red car!", camera, vehicle, seat, exit,
+            new Vector3(pad.X - half.X - 1.6f, 1f, pad.Y), new Vector3(2.4f, 2f, 4f));
     }
 
     private static void Fences(SceneObject root, Vector2 half)

@@ -7,7 +7,7 @@ namespace SunnyPark.Content.Attractions.Driving;
 
 public static class DrivingControls
 {
-    public static void Connect(SceneObject carControls, params VehicleController[] vehicles)
+    public static void Connect(SceneObject carControls, params SceneObject[] vehicles)
     {
         Button Find(string name) => carControls.Placement.Find(name)!.SceneObject.GetComponent<Button>()!;
         foreach (var vehicle in vehicles)

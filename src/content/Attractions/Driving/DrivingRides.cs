@@ -6,12 +6,12 @@ using SunnyPark.Platform;
 
 namespace SunnyPark.Content.Attractions.Driving;
 
-public sealed record DrivingRides(DrivingRide Car, DrivingRide Boat, BumperArena Bumper)
+public sealed record DrivingRides(AttractionParts Car, AttractionParts Boat, BumperArena Bumper)
 {
     public static DrivingRides Build(Engine engine, SceneObject carControls, int aiCars)
     {
         var rides = new DrivingRides(CarTrack.Build(engine), BoatDock.Build(engine), BumperArena.Build(engine, aiCars));
-        DrivingControls.Connect(carControls, rides.Car.Vehicle, rides.Boat.Vehicle, rides.Bumper.Ride.Vehicle);
+        DrivingControls.Connect(carControls, rides.Car.Ride, rides.Boat.Ride, rides.Bumper.Ride.Ride);
         return rides;
     }
 }

@@ -4,6 +4,7 @@
 // moving rides themselves.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Attractions;
 using SunnyPark.Content.Attractions.Driving;
 using SunnyPark.Platform;
 
@@ -11,29 +12,25 @@ namespace SunnyPark.Content.Park.Hud.Radar;
 
 public static class RadarAnchors
 {
-    public static SceneObject[] Build(Engine engine, DrivingRides driving)
+    public static SceneObject[] Build(Engine engine, ParkRides rides, DrivingRides driving)
     {
         var group = new SceneObject(engine, "RadarAnchors");
         var pads = ParkLayout.Areas;
-        var animals = (pads[6].Centre + pads[7].Centre) / 2f;
-        // The fairground row's places until its rides stand in the park: the big wheel and the cups.
-        Vector2[] places =
-        [
-            pads[4].Centre, pads[5].Centre, pads[11].Centre, pads[12].Centre,
-            pads[11].Centre, pads[12].Centre, pads[11].Centre, pads[12].Centre,
-            pads[1].Centre, pads[2].Centre, pads[3].Centre, animals,
-        ];
+        // The swing, the swing carousel, then the fairground row's places until its rides stand
+        // in the park: the big wheel and the cups.
+        Vector2[] swings = [pads[4].Centre, pads[5].Centre, pads[11].Centre, pads[12].Centre, pads[11].Centre, pads[12].Centre, pads[11].Centre, pads[12].Centre];
         var anchors = new SceneObject[16];
-        for (int i = 0; i < places.Length; i++)
+        for (int i = 0; i < swings.Length; i++)
         {
             anchors[i] = new SceneObject(engine, "RadarAnchor" + i.ToString(CultureInfo.InvariantCulture), group.Placement);
-            anchors[i].Placement.Position = new Vector3(places[i].X, 0f, places[i].Y);
+            anchors[i].Placement.Position = new Vector3(swings[i].X, 0f, swings[i].Y);
         }
-        anchors[12] = driving.Boat.RadarAnchor;
-        anchors[13] = driving.Car.RadarAnchor;
-        anchors[14] = driving.Bumper.Ride.RadarAnchor;
-        anchors[15] = new SceneObject(engine, "RadarAnchor15", group.Placement);
-        anchors[15].Placement.Position = new Vector3(pads[0].Centre.X, 0f, pads[0].Centre.Y);
+        for (int i = 0; i < 3; i++) anchors[8 + i] = rides.Slides[i].RadarAnchor.SceneObject;
+        anchors[11] = rides.Elephant.RadarAnchor.SceneObject;
+        anchors[12] = driving.Boat.RadarAnchor.SceneObject;
+        anchors[13] = driving.Car.RadarAnchor.SceneObject;
+        anchors[14] = driving.Bumper.Ride.RadarAnchor.SceneObject;
+        anchors[15] = rides.Train.RadarAnchor.SceneObject;
         return anchors;
     }
 }
