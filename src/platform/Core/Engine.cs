@@ -141,6 +141,8 @@ public sealed class Engine
         Time.BeginFrame(realSeconds);
         Input.BeginFrame(Time.UnscaledDeltaTime);
         Ui.HandlePointer(Input);
+        Input.AddLook(Ui.OpenScreenDrag);
+        Ui.HandleKeys(Input);
         RunPhysicsSteps();
         RunFirstFrames();
         RunFrames();
