@@ -36,8 +36,7 @@ public static class ParkScene
         trainSecondCam.SetActive(false);
         var parkRides = ParkRides.Build(engine, trainSecondCam);
 
-        var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
-        var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
+        var riders = RiderDoubleSets.ForCast(engine);
         var slide2Cube = Slide2Cube(engine);
         var adCaller = new SceneObject(engine, "AdCaller");
 
@@ -50,6 +49,9 @@ public static class ParkScene
         var girlButton = UiKit.Button(canvas, "ChangeToGirlButton", "Girl", new Vector2(120f, 72f), new Vector2(-276f, 30f), Palette.Fun, UiKit.TopRight, 32f);
         var rides = RidePanels.Build(canvas);
         var pause = PauseDialog.Build(canvas);
+        // The arrow keys walk here; Esc pauses and resumes.
+        foreach (var hud in new[] { pauseButton, boyButton, girlButton }) hud.Navigable = false;
+        pauseButton.Cancel = pause.Resume.Cancel = true;
         var driving = DrivingRides.Build(engine, rides.CarControls, BumperCarTemplates.All.Length);
         RadarView.Build(engine, RadarAnchors.Build(engine, parkRides, driving));
 
@@ -83,8 +85,8 @@ public static class ParkScene
             ObjectiveText = rides.ObjectiveText,
             PriceText = rides.PriceText,
             cashText = cash,
-            Characters = [WalkingChildTemplate.Boy, WalkingChildTemplate.Girl],
-            FakeCharacters = [riderBoy, riderGirl],
+            Characters = WalkingChildTemplate.Cast,
+            FakeCharacters = riders,
             aiCars = BumperCarTemplates.All,
             aiSpawnPositions = driving.Bumper.Spawns,
             Tubes = SwimTubeTemplates.All,

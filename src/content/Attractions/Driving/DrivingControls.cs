@@ -9,6 +9,8 @@ public static class DrivingControls
 {
     public static void Connect(SceneObject carControls, params SceneObject[] vehicles)
     {
+        // The arrow keys drive, so they never move the focus onto the pedals.
+        foreach (var button in carControls.GetComponentsInChildren<Button>(includeInactive: true)) button.Navigable = false;
         Button Find(string name) => carControls.Placement.Find(name)!.SceneObject.GetComponent<Button>()!;
         foreach (var vehicle in vehicles)
         {
