@@ -27,6 +27,7 @@ public sealed class InputReader
         for (int i = 1; i < keys.Length; i++) input.SetKey((Key)i, keys[i] != KeyboardKey.Null && IsKeyDown(keys[i]));
 
         bool pad = IsGamepadAvailable(Pad);
+        input.SetKey(Key.GamepadB, pad && IsGamepadButtonDown(Pad, GamepadButton.RightFaceRight));
         float stickX = pad ? DeadZone(GetGamepadAxisMovement(Pad, GamepadAxis.LeftX)) : 0f;
         // Stick up is negative; the game's "Vertical" is positive forwards.
         float stickY = pad ? -DeadZone(GetGamepadAxisMovement(Pad, GamepadAxis.LeftY)) : 0f;
