@@ -2,8 +2,10 @@
 // and prices, Buy buttons, the store panel, the balance, Next and Back.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Ads;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Ui;
+using SunnyPark.Game.Ads;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Maths;
@@ -44,6 +46,7 @@ public static class CharacterSelectionScene
         var store = StorePanel(canvas);
         var loading = LoadingOverlay.Build(canvas);
 
+        AdCallers.ForScreen(canvas, AdscallerGP.AdLocation.Selection);
         var screen = canvas.AddComponent(new CharacterSelectionScriptNew
         {
             cashText = cash,

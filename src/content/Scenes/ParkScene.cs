@@ -2,11 +2,13 @@
 // points, the rider double sets, the sound manager, the wallet display and the park's interface.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Ads;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Hud;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Content.Ui;
+using SunnyPark.Game.Ads;
 using SunnyPark.Game.Camera;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.Park;
@@ -35,7 +37,8 @@ public static class ParkScene
         var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
         var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
         var slide2Cube = Slide2Cube(engine);
-        var adCaller = new SceneObject(engine, "AdCaller");
+        var adCaller = AdCallers.Caller(engine, AdscallerGP.AdLocation.GameEnd).SceneObject;
+        adCaller.SetActive(false);
 
         var canvas = UiKit.Canvas(engine, "ParkCanvas");
         var cash = CashBadge.Build(canvas);
@@ -46,6 +49,7 @@ public static class ParkScene
         var girlButton = UiKit.Button(canvas, "ChangeToGirlButton", "Girl", new Vector2(120f, 72f), new Vector2(-276f, 30f), Palette.Fun, UiKit.TopRight, 32f);
         var rides = RidePanels.Build(canvas);
         var pause = PauseDialog.Build(canvas);
+        AdCallers.Caller(engine, AdscallerGP.AdLocation.Pause, pause.Root.Placement, "PauseAdCaller");
 
         Sounds(engine);
         var coins = new SceneObject(engine, "CoinManager");
