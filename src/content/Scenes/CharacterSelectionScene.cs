@@ -43,7 +43,9 @@ public static class CharacterSelectionScene
 
         var back = UiKit.Button(canvas, "BackButton", "Back", new Vector2(200f, 96f), new Vector2(40f, -40f), Palette.Back, UiKit.BottomLeft, 40f);
         var next = UiKit.Button(canvas, "NextButton", "Next", new Vector2(240f, 110f), new Vector2(-40f, -36f), Palette.Go, UiKit.BottomRight, 52f);
-        var store = StorePanel(canvas);
+        var storeButton = UiKit.Button(canvas, "StoreButton", "Free Cash", new Vector2(240f, 80f), new Vector2(20f, 104f), Palette.Sunny, UiKit.TopLeft, 34f);
+        var store = VideoStorePanel.Build(canvas, cash);
+        storeButton.Bind("show StorePanel", () => store.SetActive(true));
         var loading = LoadingOverlay.Build(canvas);
 
         AdCallers.ForScreen(canvas, AdscallerGP.AdLocation.Selection);
@@ -128,16 +130,5 @@ public static class CharacterSelectionScene
         var badge = UiKit.Panel(skinButton, "Lock", new Vector2(96f, 38f), new Vector2(0f, 10f), Palette.Ink.WithAlpha(230), UiKit.Bottom, 0.5f).SceneObject;
         UiKit.Text(badge, "Price", "$" + price.ToString(CultureInfo.InvariantCulture), new Vector2(94f, 34f), Vector2.Zero, 26f, Palette.Sunny);
         return badge;
-    }
-
-    private static SceneObject StorePanel(SceneObject canvas)
-    {
-        var store = UiKit.Fill(canvas, "StorePanel", Palette.Shade);
-        var card = UiKit.Panel(store, "Card", new Vector2(640f, 340f), Vector2.Zero, Palette.Panel).SceneObject;
-        UiKit.Text(card, "Heading", "Not enough Cash!", new Vector2(580f, 70f), new Vector2(0f, 30f), 52f, Palette.Back, UiKit.Top);
-        UiKit.Text(card, "Message", "Collect coins in the park to buy more outfits.", new Vector2(560f, 90f), new Vector2(0f, 110f), 32f, Palette.Ink, UiKit.Top, outline: false);
-        UiKit.Toggle(card, "StoreCloseButton", "OK", new Vector2(200f, 90f), new Vector2(0f, -30f), Palette.Go, store, show: false, UiKit.Bottom, 44f);
-        store.SetActive(false);
-        return store;
     }
 }

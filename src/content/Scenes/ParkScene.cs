@@ -95,6 +95,7 @@ public static class ParkScene
         pause.Resume.Bind("GameManagerScript.Resume", manager.Resume);
         pause.Home.Bind("GameManagerScript.HomeClicked", manager.HomeClicked);
         pause.Restart.Bind("GameManagerScript.RestartClicked", manager.RestartClicked);
+        FreeCashButton.Build(canvas).Bind("GameManagerScript.ShowRewardedAd", manager.ShowRewardedAd);
         boyButton.Bind("GameManagerScript.ChangeCharacter(0)", () => manager.ChangeCharacter(0));
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
     }

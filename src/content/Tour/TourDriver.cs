@@ -48,10 +48,13 @@ public sealed class TourDriver : Behaviour
         yield return Press("Mode12", "pick the spinning cups");
         yield return PressAndWait("NextButton", "Level1");
         yield return Walk(1f);
+        yield return AdTour.WatchFreeCashVideo(Engine);
+        yield return AdTour.SkipFreeCashVideo(Engine);
         yield return Press("PauseButton", "pause");
         yield return Press("ResumeButton", "resume");
         yield return Press("PauseButton", "pause again");
         yield return PressAndWait("HomeButton", "MainMenu");
+        yield return AdTour.CloseMainMenuAd(Engine);
     }
 
     private IEnumerator AcceptPrivacyPolicy()
@@ -77,6 +80,7 @@ public sealed class TourDriver : Behaviour
 
     private IEnumerator Press(string button, string stepName)
     {
+        yield return AdTour.CloseAnyAd(Engine);
         Engine.Tour.Step = stepName;
         if (!Engine.Ui.Press(button))
         {

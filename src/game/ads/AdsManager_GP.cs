@@ -21,10 +21,12 @@ public class AdsManager_GP : Behaviour
     // The network of the engine this facade started in.
     private static AdServices? services;
 
+    // Known from creation: an ad caller of the same scene may ask before the start-up has run.
+    protected override void OnCreated() => services = Engine.Ads;
+
     protected override void OnFirstFrame()
     {
-        services = Engine.Ads;
-        services.Primary.PausesAppWhileAdShows = true;
+        services!.Primary.PausesAppWhileAdShows = true;
         services.Primary.Initialize(appId);
         Engine.SurviveSceneLoads(SceneObject);
         adPosition = bannerPosition switch

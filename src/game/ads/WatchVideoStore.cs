@@ -47,27 +47,10 @@ public class WatchVideoStore : Behaviour
     public void ShowRewardedAd(int no)
     {
         CurrentVideoNo = no;
-        Data_GP.VideoType = 5;
-        if (!Engine.Ads.Secondary.IsReady(SecondaryAdNetwork.RewardedVideoPlacement)) return;
-        Engine.Ads.Secondary.Show(SecondaryAdNetwork.RewardedVideoPlacement, HandleShowResult);
+        RewardedVideoResult.Request(Engine, 5, HandleShowResult);
     }
 
-    public void HandleShowResult(ShowResult result)
-    {
-        switch (result)
-        {
-            case ShowResult.Failed:
-                Engine.Log.Error("The ad failed to be shown.");
-                break;
-            case ShowResult.Skipped:
-                Engine.Log.Info("The ad was skipped before reaching the end.");
-                break;
-            case ShowResult.Finished:
-                Data_GP.RewardedAdWatched();
-                Engine.Log.Info("The ad was successfully shown.");
-                break;
-        }
-    }
+    public void HandleShowResult(ShowResult result) => RewardedVideoResult.Handle(Engine, result);
 
     public void WatchStatus()
     {

@@ -1,7 +1,9 @@
 using SunnyPark.Game.Frontend;
+using SunnyPark.Game.Ads;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
+using SunnyPark.Platform.Services.Ads;
 using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Platform.Ui;
 
@@ -127,6 +129,12 @@ public class GameManagerScript : Behaviour
     public void AddCoins(int Coins) => CoinManagerScript.instance!.AddCoins(Coins);
 
     public void HideAdCaller() => AdCallerObject.SetActive(false);
+
+    /// <summary>The free-Cash video: 100 Cash when watched to the end.</summary>
+    public void ShowRewardedAd() => RewardedVideoResult.Request(Engine, 2, HandleShowResult);
+
+    /// <summary>The result of every rewarded video the park asks for.</summary>
+    public void HandleShowResult(ShowResult result) => RewardedVideoResult.Handle(Engine, result);
 
     // Replacing the controller restarts the rider double's state machine.
     public void happyAnimFun() => RiderAnimation().Controller = happyAnimController;

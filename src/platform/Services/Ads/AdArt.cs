@@ -35,7 +35,7 @@ internal static class AdArt
     public static SceneObject Mascot(SceneObject parent, float diameter, Vector2 position)
     {
         var mascot = Box(parent, "Mascot", new Vector2(diameter), position);
-        var rays = Shape(mascot, "Rays", new Vector2(diameter * 1.35f), Vector2.Zero, Sun.WithAlpha(150), ImageShape.Ring);
+        var rays = Shape(mascot, "Rays", new Vector2(diameter * 1.35f), Vector2.Zero, new Color(255, 236, 150, 255), ImageShape.Ring);
         rays.RingThickness = 0.2f;
         Shape(mascot, "Face", new Vector2(diameter), Vector2.Zero, Sun, ImageShape.Circle);
         float eye = diameter * 0.12f;
