@@ -40,7 +40,7 @@ if (!options.Headless) engine.Random.Reseed(Environment.TickCount);
 engine.Device.Pinger = new SystemPinger();
 engine.Device.DeveloperMode = options.Developer;
 if (options.Offline) engine.Device.Reachability.Override = false;
-GameCatalog.Register(engine, tour: options.Tour, openLinks: !options.Headless);
+GameCatalog.Register(engine, tour: options.Tour, openLinks: !options.Headless, selection: options.Selection);
 
 string firstScene = options.Scene ?? GameCatalog.LaunchSceneName;
 if (engine.Scenes.Find(firstScene) is null)
@@ -59,6 +59,7 @@ else
 {
     exitCode = new WindowHost(engine, options).Run();
 }
-preferences.Flush();
+// A save that failed during the run gets its last try here.
+preferences.SaveNow();
 log.CloseFile();
 return exitCode;

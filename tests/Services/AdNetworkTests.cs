@@ -196,7 +196,7 @@ public class AdNetworkTests
         Assert.Equal(AdNetworkId.Secondary, engine.Ads.Overlay.Network);
         Assert.False(secondary.IsReady());
         engine.Seconds(2.1f);
-        engine.Input.SetKey(Key.GamepadB, true);
+        engine.Input.SetKey(Key.PadB, true);
         engine.Frames(1);
         Assert.False(engine.Ads.Overlay.IsShowing);
         Assert.False(secondary.IsReady());

@@ -20,10 +20,10 @@ public static class AdCallers
     public static AdscallerGP Caller(Engine engine, AdscallerGP.AdLocation location, Placement? parent = null, string name = "AdCaller") =>
         new SceneObject(engine, name, parent).AddComponent(new AdscallerGP { adLocation = location });
 
-    // A spinner, no words: it goes by itself a moment after the screen opens.
+    // A spinner, no words, over nothing else: it goes by itself a moment after the screen opens.
     private static void LoadingOverlay(SceneObject canvas)
     {
-        var overlay = UiKit.Fill(canvas, "AdsLoading", Palette.Shade.WithAlpha(120));
+        var overlay = UiKit.Group(canvas, "AdsLoading", new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight), Vector2.Zero);
         var spinner = UiKit.Group(overlay, "Spinner", new Vector2(140f, 140f), Vector2.Zero);
         spinner.AddComponent(new Image { Color = Palette.Sunny, Shape = ImageShape.Ring, FillAmount = 0.75f, RingThickness = 0.3f });
         overlay.AddComponent(new DestroyAdsLoadPannel());

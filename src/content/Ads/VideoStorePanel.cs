@@ -48,7 +48,7 @@ public static class VideoStorePanel
         }
         var left = UiKit.Button(card, "StoreLeftButton", "<", new Vector2(80f, 120f), new Vector2(24f, 10f), Palette.Info, UiKit.Left, 60f);
         var right = UiKit.Button(card, "StoreRightButton", ">", new Vector2(80f, 120f), new Vector2(-24f, 10f), Palette.Info, UiKit.Right, 60f);
-        UiKit.Toggle(card, "StoreCloseButton", "Close", new Vector2(220f, 84f), new Vector2(0f, -22f), Palette.Back, store, show: false, UiKit.Bottom, 40f);
+        UiKit.Toggle(card, "StoreCloseButton", "Close", new Vector2(220f, 84f), new Vector2(0f, -22f), Palette.Back, store, show: false, UiKit.Bottom, 40f).Cancel = true;
         var error = ErrorPanel(store);
 
         var videos = store.AddComponent(new WatchVideoStore
@@ -79,7 +79,7 @@ public static class VideoStorePanel
         var panel = UiKit.Fill(store, "StoreErrorPanel", Palette.Shade);
         var card = UiKit.Panel(panel, "Card", new Vector2(620f, 300f), Vector2.Zero, Palette.Panel).SceneObject;
         UiKit.Text(card, "Message", "No internet right now. Try again later!", new Vector2(560f, 120f), new Vector2(0f, 40f), 38f, Palette.Ink, UiKit.Top, outline: false);
-        UiKit.Toggle(card, "StoreErrorCloseButton", "OK", new Vector2(200f, 84f), new Vector2(0f, -30f), Palette.Go, panel, show: false, UiKit.Bottom, 40f);
+        UiKit.Toggle(card, "StoreErrorCloseButton", "OK", new Vector2(200f, 84f), new Vector2(0f, -30f), Palette.Go, panel, show: false, UiKit.Bottom, 40f).Cancel = true;
         panel.SetActive(false);
         return panel;
     }

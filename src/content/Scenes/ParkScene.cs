@@ -3,6 +3,7 @@
 using System.Globalization;
 using System.Numerics;
 using SunnyPark.Content.Ads;
+using SunnyPark.Content.Attractions;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Hud;
@@ -33,9 +34,9 @@ public static class ParkScene
         var trainSecondCam = new SceneObject(engine, "TrainSecondCam");
         trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f });
         trainSecondCam.SetActive(false);
+        ParkRides.Build(engine, trainSecondCam);
 
-        var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
-        var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
+        var riders = RiderDoubleSets.ForCast(engine);
         var slide2Cube = Slide2Cube(engine);
         var adCaller = AdCallers.Caller(engine, AdscallerGP.AdLocation.GameEnd).SceneObject;
         adCaller.SetActive(false);
@@ -50,6 +51,9 @@ public static class ParkScene
         var rides = RidePanels.Build(canvas);
         var pause = PauseDialog.Build(canvas);
         AdCallers.Caller(engine, AdscallerGP.AdLocation.Pause, pause.Root.Placement, "PauseAdCaller");
+        // The arrow keys walk here; Esc pauses and resumes.
+        foreach (var hud in new[] { pauseButton, boyButton, girlButton }) hud.Navigable = false;
+        pauseButton.Cancel = pause.Resume.Cancel = true;
 
         Sounds(engine);
         var coins = new SceneObject(engine, "CoinManager");
@@ -81,8 +85,8 @@ public static class ParkScene
             ObjectiveText = rides.ObjectiveText,
             PriceText = rides.PriceText,
             cashText = cash,
-            Characters = [WalkingChildTemplate.Boy, WalkingChildTemplate.Girl],
-            FakeCharacters = [riderBoy, riderGirl],
+            Characters = WalkingChildTemplate.Cast,
+            FakeCharacters = riders,
             aiCars = BumperCarTemplates.All,
             aiSpawnPositions = BumperCarSpawns(engine, BumperCarTemplates.All.Length),
             Tubes = SwimTubeTemplates.All,
@@ -90,6 +94,7 @@ public static class ParkScene
             SwingCharacters = SwingChildTemplates.All,
             TubePrices = TubePrices,
             coinParticle = CoinBurstTemplate.Burst,
+            minimapController = MinimapPanel.Build(canvas),
         });
         pauseButton.Bind("GameManagerScript.PauseGame", manager.PauseGame);
         pause.Resume.Bind("GameManagerScript.Resume", manager.Resume);
@@ -98,6 +103,7 @@ public static class ParkScene
         FreeCashButton.Build(canvas).Bind("GameManagerScript.ShowRewardedAd", manager.ShowRewardedAd);
         boyButton.Bind("GameManagerScript.ChangeCharacter(0)", () => manager.ChangeCharacter(0));
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
+        RideBindings.Wire(manager, rides);
     }
 
     /// <summary>The walking camera: it orbits the walking character's camera target (which the

@@ -72,5 +72,6 @@ public sealed class SceneDirector
         }
         catch (Exception e) { engine.Log.Exception(e, $"building scene '{scene.Name}'"); }
         finally { engine.Construction.End(); }
+        engine.Audio.PrepareClipsUnder(engine.Objects.Roots);
     }
 }

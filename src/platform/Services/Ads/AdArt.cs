@@ -116,6 +116,6 @@ internal static class AdArt
         var image = Shape(parent, name, new Vector2(diameter), position, color, ImageShape.Circle, new Vector2(1f, 0f));
         image.Border = Color.White;
         Text(image.SceneObject, name + "Mark", mark, new Vector2(diameter), Vector2.Zero, diameter * 0.55f, Color.White);
-        return image.SceneObject.AddComponent(new Button());
+        return image.SceneObject.AddComponent(new Button { Cancel = true });
     }
 }

@@ -1,9 +1,8 @@
 // What the player sees of an ad: one at a time, on the topmost canvas of a surviving object,
 // taking every pointer press. It counts real time, so it runs over a paused park. An interstitial
 // gets its close button after a short wait; a video plays its clip with a filling ring and a skip
-// button. Esc and the gamepad's B act as the close or skip button.
+// button. Both are back buttons, so Esc and the gamepad's B press them.
 using System.Numerics;
-using SunnyPark.Platform.Input;
 using SunnyPark.Platform.Rendering;
 using SunnyPark.Platform.Ui;
 
@@ -66,7 +65,7 @@ public sealed class AdOverlay
         else if (CloseButtonShown) End(ShowResult.Finished, "closed");
     }
 
-    internal void Step(float realSeconds, InputState input)
+    internal void Step(float realSeconds)
     {
         if (root is null) return;
         Elapsed += realSeconds;
@@ -75,8 +74,6 @@ public sealed class AdOverlay
             if (Elapsed >= services.Settings.FailedVideoSeconds) End(ShowResult.Failed, "failed");
             return;
         }
-        if (input.WasPressed(Key.Escape) || input.WasPressed(Key.GamepadB)) Close();
-        if (root is null) return;
         if (IsVideo) StepVideo();
         else if (Elapsed >= services.Settings.CloseButtonDelaySeconds) closeButton!.SetActive(true);
     }

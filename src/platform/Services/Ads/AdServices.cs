@@ -40,7 +40,7 @@ public sealed class AdServices
     /// <summary>Runs once a frame, after the game's sequences: the overlay's clock, finished loads, then the queued events.</summary>
     internal void Step()
     {
-        Overlay.Step(Engine.Time.UnscaledDeltaTime, Engine.Input);
+        Overlay.Step(Engine.Time.UnscaledDeltaTime);
         Primary.Step(RealNow);
         if (queued.Count == 0) return;
         running.AddRange(queued);
