@@ -7,7 +7,7 @@ namespace SunnyPark.Game.Park;
 
 /// <summary>The park manager: creates the park and the player's character, places it at the chosen
 /// start point, serves the pause menu and holds the play state the attractions share.</summary>
-public class GameManagerScript : Behaviour
+public partial class GameManagerScript : Behaviour
 {
     public static GameManagerScript? instance;
     public static SceneObject? SelectedCharacter;
