@@ -6,6 +6,7 @@ using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Hosting;
 using SunnyPark.Platform.Persistence;
 using SunnyPark.Platform.Raylib.Hosting;
+using SunnyPark.Platform.Services.Analytics;
 
 var (options, error) = CommandLine.Parse(args);
 if (options is null)
@@ -32,7 +33,7 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     log.Error($"cannot use the data folder {dataFolder}: {e.Message}");
 }
 var preferences = new Preferences(dataFolder, log);
-var engine = new Engine(log, preferences);
+var engine = new Engine(log, preferences) { Analytics = new AnalyticsRecorder(dataFolder, log) };
 GameCatalog.Register(engine, tour: options.Tour, openLinks: !options.Headless);
 
 string firstScene = options.Scene ?? GameCatalog.LaunchSceneName;

@@ -6,6 +6,7 @@ using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Persistence;
+using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Tests.Frontend;
 using SunnyPark.Tests.Support;
 
@@ -42,6 +43,9 @@ public class ParkManagerTests
         // The walking camera was put at the child, then its orbit took it round behind the child.
         var orbit = manager.PlayerCam.GetComponent<SunnyPark.Game.Camera.MyCameraRotator>()!;
         Assert.Same(walker.Placement, orbit.target!.Parent);
+        // Mode 4 is still reported as "Mode 1".
+        var entered = Assert.Single(engine.Analytics.Events);
+        Assert.Equal((ProgressionStatus.Start, "Mode 1"), (entered.Status!.Value, entered.Name));
         Assert.Equal(0, engine.Exceptions());
     }
 

@@ -1,6 +1,7 @@
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
+using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Platform.Ui;
 
 namespace SunnyPark.Game.Park;
@@ -86,6 +87,8 @@ public partial class GameManagerScript : Behaviour
         var start = CharacterPositions[m];
         SelectedCharacter!.Placement.SetPositionAndRotation(start.Position, start.Rotation);
         PlayerCam.Placement.Position = SelectedCharacter.Placement.Position;
+        // Always "Mode 1", whichever start point was chosen.
+        Engine.Analytics.Progression(ProgressionStatus.Start, "Mode 1");
     }
 
     public void PauseGame()

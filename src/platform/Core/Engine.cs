@@ -9,6 +9,7 @@ using SunnyPark.Platform.Input;
 using SunnyPark.Platform.Persistence;
 using SunnyPark.Platform.Physics;
 using SunnyPark.Platform.Rendering;
+using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Platform.Timing;
 using SunnyPark.Platform.Ui;
 
@@ -34,6 +35,7 @@ public sealed class Engine
         Audio = new AudioSystem();
         Physics = new PhysicsWorld(this);
         Animation = new AnimationSystem();
+        Analytics = new AnalyticsRecorder(null, Log);
     }
 
     public Log Log { get; }
@@ -70,6 +72,9 @@ public sealed class Engine
 
     /// <summary>Facts about the machine and the outside world (links, package identifier, network).</summary>
     public Device Device { get; set; } = new();
+
+    /// <summary>Progression events, recorded on this machine; in memory only until a host gives it the data folder.</summary>
+    public AnalyticsRecorder Analytics { get; set; }
 
     /// <summary>The built-in demo's progress, which hosts read to know when to stop.</summary>
     public TourProgress Tour { get; } = new();
