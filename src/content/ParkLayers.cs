@@ -10,6 +10,9 @@ public static class ParkLayers
     public const string Water = "Water";
     public const string Minimap = "Minimap";
 
+    /// <summary>What a camera looking at the park draws: everything but the overlays' own layers.</summary>
+    public static int WorldMask(Layers layers) => ~layers.Mask(Minimap, "Radar", "Invisible");
+
     public static void Define(Layers layers)
     {
         layers.Define(8, Player);

@@ -93,9 +93,6 @@ public class SlideScript : Behaviour
     {
         switch (other.Tag)
         {
-            case "coin":
-                CoinPickup.Take(this, other.SceneObject, GameManagerScript.instance!.coinParticle, other.Placement.Position, returnAfter: 1f);
-                break;
             case "skatingStart":
                 Rider().SetBool("skate", true);
                 break;

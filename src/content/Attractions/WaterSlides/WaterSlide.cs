@@ -1,0 +1,63 @@
+// One water slide built from its course: the chute on its posts, the path the tubes follow, the
+// volumes along it (skating stretch, the end over the water), the tube's start on the tower top,
+// the exit push and the splash view. Slide 2 also gets its roof.
+using System.Numerics;
+using SunnyPark.Content.Park;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Audio;
+using SunnyPark.Platform.Kits.Paths;
+using SunnyPark.Platform.Maths;
+using SunnyPark.Platform.Physics;
+using SunnyPark.Platform.Rendering;
+
+namespace SunnyPark.Content.Attractions.WaterSlides;
+
+public static class WaterSlide
+{
+    public const string SlideEndTag = "SlideEnd";
+    public const string SkatingStartTag = "skatingStart";
+    public const string SkatingEndTag = "skatingEnd";
+
+    private static readonly Color[] Colours = [Color.FromHex("#ff5a4e"), Color.FromHex("#38a8ff"), Color.FromHex("#4cc94f")];
+
+    public static SlideSettings Build(Engine engine, SlideCourse course, AudioClip splash)
+    {
+        string n = course.SlideNo.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var root = new SceneObject(engine, "WaterSlide" + n);
+        var points = course.Sample();
+
+        var pathObject = new SceneObject(engine, "SlidePath" + n, root.Placement);
+        var path = pathObject.AddComponent(new PointPath()).AddPoints(points);
+
+        var colour = Colours[course.SlideNo - 1];
+        Piece(root, "Chute", ChuteMeshes.Trough(points, colour.Lighter(0.25f), colour));
+        Piece(root, "Posts", SlidePosts.Mesh(points));
+        if (course.Roof is { } roof) SlideRoof.Build(root, points, roof.From, roof.To, colour);
+
+        Volume(root, path, SkatingStartTag, course.Skating.From);
+        Volume(root, path, SkatingEndTag, course.Skating.To);
+        Volume(root, path, SlideEndTag, path.Length - SlideCourse.EndBeforeLast);
+
+        var start = new SceneObject(engine, "TubeStart" + n, root.Placement);
+        start.Placement.SetPositionAndRotation(points[0], Level(path.DirectionAt(0f)));
+        var exit = new SceneObject(engine, "ExitPoint" + n, root.Placement);
+        exit.Placement.SetPositionAndRotation(points[^1], Level(path.DirectionAt(path.Length)));
+
+        return new SlideSettings(course.SlideNo, start.Placement, path, course.Speed, course.ForwardForce, course.UpForce,
+            SplashView.Build(root, n, exit.Placement, splash), exit.Placement);
+    }
+
+    /// <summary>A heading along a direction, turned about the vertical only.</summary>
+    public static Quaternion Level(Vector3 direction) => Angles.LookRotation(new Vector3(direction.X, 0f, direction.Z), Vectors.Up);
+
+    private static void Piece(SceneObject root, string name, Mesh mesh) =>
+        new SceneObject(root.Engine, name, root.Placement).AddComponent(new MeshRenderer { Mesh = mesh, Material = ParkMaterials.Painted });
+
+    // A thin wall across the chute at a distance along the path, which the tube passes through.
+    private static void Volume(SceneObject root, PointPath path, string tag, float distance)
+    {
+        var volume = new SceneObject(root.Engine, tag, root.Placement) { Tag = tag };
+        volume.Placement.SetPositionAndRotation(path.PositionAt(distance), Level(path.DirectionAt(distance)));
+        volume.AddComponent(new BoxCollider { Size = new Vector3(2.4f, 2f, 0.4f), IsTrigger = true });
+    }
+}
