@@ -4,6 +4,7 @@ using SunnyPark.Game.Frontend;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
+using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Kits.Walking;
 using SunnyPark.Tests.Support;
 
@@ -53,15 +54,16 @@ public class SkinKeeperTests
     }
 
     [Fact]
-    public void A_stored_skin_outside_the_five_destroys_them_all_and_rebuilds_no_animation()
+    public void A_stored_skin_outside_the_five_keeps_skin_zero_with_a_warning_and_the_child_still_walks()
     {
         var (engine, character, keeper) = Copy(WalkingChildTemplate.Boy, 7);
         var skins = keeper.Characters;
         engine.Frames(3);
-        Assert.All(skins, s => Assert.True(s.IsDestroyed));
-        Assert.Null(character.GetComponent<AnimationPlayer>());
-        Assert.False(character.GetComponent<ThirdPersonController>()!.Enabled);
-        Assert.Equal(1, engine.Exceptions());
+        Assert.Equal([true, false, false, false, false], skins.Select(s => !s.IsDestroyed));
+        Assert.True(engine.Log.Contains(LogLevel.Warning, "\"SelectedKidSkin\" is 7, outside 0 to 4; using 0"));
+        Assert.NotNull(character.GetComponent<AnimationPlayer>());
+        Assert.True(character.GetComponent<ThirdPersonController>()!.Enabled);
+        Assert.Equal(0, engine.Exceptions());
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.Characters;
@@ -59,13 +60,18 @@ public class SkinPickerTests
 
     [Theory]
     [MemberData(nameof(Pickers))]
-    public void A_stored_number_outside_the_skins_shows_nothing_and_is_logged(string picker, string key)
+    public void A_stored_number_outside_the_skins_or_of_another_type_shows_skin_zero_with_a_warning(string picker, string key)
     {
-        var (engine, hats) = Picker(picker, e => e.Preferences.SetInt(key, 4));
-        engine.Frames(1);
-        Assert.Equal([true, false, false, false], Shown(hats));
-        Assert.Equal(4, Statics(picker).Number());
-        Assert.Equal(1, engine.Exceptions());
+        foreach (var store in new Action<Engine>[] { e => e.Preferences.SetInt(key, 4), e => e.Preferences.SetString(key, "2") })
+        {
+            var (engine, hats) = Picker(picker, store);
+            hats[0].SetActive(false);
+            engine.Frames(1);
+            Assert.Equal([true, false, false, false], Shown(hats));
+            Assert.Equal(0, Statics(picker).Number());
+            Assert.Single(engine.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(key));
+            Assert.Equal(0, engine.Exceptions());
+        }
     }
 
     [Fact]

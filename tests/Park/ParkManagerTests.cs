@@ -148,19 +148,30 @@ public class ParkManagerTests
     }
 
     [Theory]
-    [InlineData(2, 0)]
-    [InlineData(-1, 0)]
-    [InlineData(0, 14)]
-    [InlineData(0, -3)]
-    public void Stored_numbers_outside_the_arrays_end_that_step_and_the_game_goes_on(int character, int mode)
+    [InlineData(2, 0, "\"SelectedCharacter\" is 2, outside 0 to 1; using 0")]
+    [InlineData(-1, 0, "\"SelectedCharacter\" is -1, outside 0 to 1; using 0")]
+    [InlineData(0, 14, "\"ModeNo\" is 14, outside 0 to 13; using 13")]
+    [InlineData(0, -3, "\"ModeNo\" is -3, outside 0 to 13; using 13")]
+    [InlineData(null, 0, "\"SelectedCharacter\" is not a whole number; using 0")]
+    [InlineData(1, null, "\"ModeNo\" is not a whole number; using 13")]
+    public void Stored_numbers_outside_the_arrays_or_of_another_type_fall_back_with_one_warning(int? character, int? mode, string warning)
     {
         var engine = GameRun.Start("Level1", prefs =>
         {
-            prefs.SetInt(PrefKeys.SelectedCharacter, character);
-            prefs.SetInt(PrefKeys.ModeNo, mode);
+            if (character is int c) prefs.SetInt(PrefKeys.SelectedCharacter, c);
+            else prefs.SetFloat(PrefKeys.SelectedCharacter, 1f);
+            if (mode is int m) prefs.SetInt(PrefKeys.ModeNo, m);
+            else prefs.SetString(PrefKeys.ModeNo, "3");
         });
         engine.Frames(30);
-        Assert.Equal(1, engine.Exceptions());
+        Assert.Equal(0, engine.Exceptions());
+        var manager = GameManagerScript.instance!;
+        int expectedCharacter = character is 1 ? 1 : 0;
+        Assert.Equal(expectedCharacter, GameManagerScript.selectedCharacterNum);
+        Assert.True(manager.FakeCharacters[expectedCharacter].ActiveSelf);
+        var start = manager.CharacterPositions[mode is 0 ? 0 : ModeSelectinScript.EntranceMode];
+        Assert.True(Vector3.Distance(start.Position, GameManagerScript.SelectedCharacter!.Placement.Position) < 0.5f);
+        Assert.Equal("stored " + warning, Assert.Single(engine.Log.Entries, e => e.Level == LogLevel.Warning).Text);
         Assert.NotNull(engine.Objects.Find("ParkEnvironment(Clone)"));
         Assert.Equal("Level1", engine.Scenes.CurrentName);
         engine.Press("PauseButton");

@@ -65,4 +65,32 @@ public class MeshTests
         MeshAssert.Near(new(-MathF.Sqrt(2f), 1f, -MathF.Sqrt(2f)), turned.Min);
         MeshAssert.Near(new(MathF.Sqrt(2f), 3f, MathF.Sqrt(2f)), turned.Max);
     }
+
+    [Theory]
+    [InlineData(0.5f, "full")]
+    [InlineData(0.2f, "full")]
+    [InlineData(0.19f, "medium")]
+    [InlineData(0.05f, "low")]
+    [InlineData(0.001f, "low")]
+    public void The_form_drawn_follows_the_screen_size_whatever_order_the_levels_came_in(float screenSize, string expected)
+    {
+        var full = Triangle();
+        full.Name = "full";
+        var low = Triangle();
+        low.Name = "low";
+        var medium = Triangle();
+        medium.Name = "medium";
+        full.AddLevelOfDetail(low, 0.08f);
+        full.AddLevelOfDetail(medium, 0.2f);
+
+        Assert.Equal(expected, full.ForScreenSize(screenSize).Name);
+    }
+
+    [Fact]
+    public void A_mesh_is_refused_as_its_own_simpler_form()
+    {
+        var mesh = Triangle();
+        Assert.Throws<ArgumentException>(() => mesh.AddLevelOfDetail(mesh, 0.1f));
+        Assert.Empty(mesh.LevelsOfDetail);
+    }
 }

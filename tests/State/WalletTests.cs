@@ -61,9 +61,26 @@ public class WalletTests
         var label = new SceneObject(engine, "Cash").AddComponent<Label>();
         label.Text = "before";
         engine.Preferences.SetInt(PrefKeys.Cash, balance);
-        Assert.Equal(granted, Wallet.TrySpend(engine.Preferences, price, label));
+        Assert.Equal(granted, Wallet.TrySpend(engine, price, label));
         Assert.Equal(left, engine.Preferences.GetInt(PrefKeys.Cash));
         Assert.Equal(granted ? left.ToString() : "before", label.Text);
+    }
+
+    [Theory]
+    [InlineData("negative")]
+    [InlineData("text")]
+    public void A_negative_or_non_integer_balance_reads_zero_with_a_warning_and_the_next_coin_repairs_it(string stored)
+    {
+        var (engine, coins, label) = Park();
+        if (stored == "negative") engine.Preferences.SetInt(PrefKeys.Cash, -50);
+        else engine.Preferences.SetString(PrefKeys.Cash, "lots");
+        Assert.False(Wallet.TrySpend(engine, 1, label));
+        coins.AddCoins(1);
+        Assert.Equal(1, engine.Preferences.GetInt(PrefKeys.Cash));
+        Assert.Equal("1", label.Text);
+        Assert.Equal(2, engine.Log.Entries.Count(e => e.Level == SunnyPark.Platform.Diagnostics.LogLevel.Warning && e.Text.StartsWith("stored \"Cash\"")));
+        coins.AddCoins(1);
+        Assert.Equal(2, engine.Log.Entries.Count(e => e.Level == SunnyPark.Platform.Diagnostics.LogLevel.Warning));
     }
 
     [Fact]

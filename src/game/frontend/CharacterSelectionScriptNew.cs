@@ -47,7 +47,7 @@ public class CharacterSelectionScriptNew : Behaviour
         characterNo = 0;
         Prefs.SetInt(PrefKeys.CharacterStatus(0), 1);
         Prefs.SetInt(PrefKeys.CharacterStatus(1), 1);
-        cashText.Text = " " + CashText.Of(Prefs.GetInt(PrefKeys.Cash));
+        cashText.Text = " " + CashText.Of(StoredNumber.Balance(Engine));
         Prefs.SetInt(PrefKeys.SelectedCharacter, 0);
         Prefs.SetInt(PrefKeys.BoyTexture(boyCh_no), 1);
         Prefs.SetInt(PrefKeys.GirlTexture(GirlCh_no), 1);
@@ -101,7 +101,7 @@ public class CharacterSelectionScriptNew : Behaviour
 
     public void BuyCharacter()
     {
-        if (!Wallet.TrySpend(Prefs, CharacterPrice[characterNo], cashText))
+        if (!Wallet.TrySpend(Engine, CharacterPrice[characterNo], cashText))
         {
             StorePanel.SetActive(true);
             return;
@@ -136,7 +136,7 @@ public class CharacterSelectionScriptNew : Behaviour
 
     public void BuyTexturesBoy()
     {
-        if (!Wallet.TrySpend(Prefs, BoyTexturePrices[boyCh_no], cashText))
+        if (!Wallet.TrySpend(Engine, BoyTexturePrices[boyCh_no], cashText))
         {
             Engine.Log.Info("go to Store");
             StorePanel.SetActive(true);
@@ -174,7 +174,7 @@ public class CharacterSelectionScriptNew : Behaviour
 
     public void BuyTexturesGirl()
     {
-        if (!Wallet.TrySpend(Prefs, GirlTexturePrices[GirlCh_no], cashText))
+        if (!Wallet.TrySpend(Engine, GirlTexturePrices[GirlCh_no], cashText))
         {
             StorePanel.SetActive(true);
             return;

@@ -20,7 +20,7 @@ public class MainMenuScript : Behaviour
     {
         instance = this;
         Engine.Objects.Find(MusicObjectName)!.GetComponent<AudioSource>()!.Play();
-        cashText.Text = CashText.Of(Engine.Preferences.GetInt(PrefKeys.Cash));
+        cashText.Text = CashText.Of(StoredNumber.Balance(Engine));
     }
 
     public void PlayClicked()
@@ -41,7 +41,7 @@ public class MainMenuScript : Behaviour
 
     public void AddCashOnRewardedVideo()
     {
-        int balance = Engine.Preferences.GetInt(PrefKeys.Cash);
+        int balance = StoredNumber.Balance(Engine);
         cashText.Text = CashText.Of(balance + 500);
         Engine.Preferences.SetInt(PrefKeys.Cash, balance + 500);
     }

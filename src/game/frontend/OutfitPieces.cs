@@ -1,3 +1,4 @@
+using SunnyPark.Game.State;
 using SunnyPark.Platform;
 
 namespace SunnyPark.Game.Frontend;
@@ -8,9 +9,8 @@ public static class OutfitPieces
     public static void Show(Engine engine, SceneObject[] hair, SceneObject[] shirts, SceneObject[] trousers,
         string hairKey, string shirtKey, string trousersKey)
     {
-        var preferences = engine.Preferences;
-        hair[preferences.GetInt(hairKey)].SetActive(true);
-        shirts[preferences.GetInt(shirtKey)].SetActive(true);
-        trousers[preferences.GetInt(trousersKey)].SetActive(true);
+        hair[StoredNumber.Index(engine, hairKey, hair.Length)].SetActive(true);
+        shirts[StoredNumber.Index(engine, shirtKey, shirts.Length)].SetActive(true);
+        trousers[StoredNumber.Index(engine, trousersKey, trousers.Length)].SetActive(true);
     }
 }

@@ -13,7 +13,7 @@ public class SelectionScriptBoy : Behaviour
 
     protected override void OnFirstFrame()
     {
-        int n = Engine.Preferences.GetInt(PrefKeys.SelectedHatBoy);
+        int n = StoredNumber.Index(Engine, PrefKeys.SelectedHatBoy, CharactersHats.Length);
         selectedHatNum = n;
         SelectedHat = CharactersHats[n];
         SelectedHat.SetActive(true);

@@ -15,7 +15,7 @@ public class SkinSelection : Behaviour
 
     protected override void OnFirstFrame()
     {
-        int n = Engine.Preferences.GetInt(PrefKeys.SelectedKidSkin);
+        int n = StoredNumber.Index(Engine, PrefKeys.SelectedKidSkin, CharactersSkins.Length);
         selectedHatNum = n;
         SelectedHat = CharactersSkins[n];
         GameManagerScript.FakeCharacter = SelectedHat;

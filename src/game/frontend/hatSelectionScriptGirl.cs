@@ -13,7 +13,7 @@ public class hatSelectionScriptGirl : Behaviour
 
     protected override void OnFirstFrame()
     {
-        int n = Engine.Preferences.GetInt(PrefKeys.SelectedHatGirl);
+        int n = StoredNumber.Index(Engine, PrefKeys.SelectedHatGirl, CharactersHats.Length);
         selectedHatNum = n;
         SelectedHat = CharactersHats[n];
         SelectedHat.SetActive(true);

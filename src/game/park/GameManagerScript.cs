@@ -1,3 +1,4 @@
+using SunnyPark.Game.Frontend;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
@@ -73,7 +74,7 @@ public partial class GameManagerScript : Behaviour
     {
         instance = this;
         Engine.CreateCopy(Environment);
-        int n = Engine.Preferences.GetInt(PrefKeys.SelectedCharacter);
+        int n = StoredNumber.Index(Engine, PrefKeys.SelectedCharacter, Math.Min(Characters.Length, FakeCharacters.Length));
         Engine.Log.Info("Selected Character: " + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
         selectedCharacterNum = n;
         SelectedCharacter = Engine.CreateCopy(Characters[n]);
@@ -83,7 +84,7 @@ public partial class GameManagerScript : Behaviour
 
     protected override void OnFirstFrame()
     {
-        int m = Engine.Preferences.GetInt(PrefKeys.ModeNo);
+        int m = StoredNumber.Index(Engine, PrefKeys.ModeNo, CharacterPositions.Length, ModeSelectinScript.EntranceMode);
         var start = CharacterPositions[m];
         SelectedCharacter!.Placement.SetPositionAndRotation(start.Position, start.Rotation);
         PlayerCam.Placement.Position = SelectedCharacter.Placement.Position;

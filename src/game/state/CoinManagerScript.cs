@@ -17,13 +17,13 @@ public class CoinManagerScript : Behaviour
     protected override void OnFirstFrame()
     {
         instance = this;
-        coinText.Text = CashText.Of(Engine.Preferences.GetInt(PrefKeys.Cash));
+        coinText.Text = CashText.Of(StoredNumber.Balance(Engine));
     }
 
     public void AddCoins(int amount)
     {
         // Read every time, so coins in the same frame add up and no other change is lost.
-        int balance = Engine.Preferences.GetInt(PrefKeys.Cash);
+        int balance = StoredNumber.Balance(Engine);
         cointCount = balance + amount;
         coinText.Text = CashText.Of(cointCount);
         Engine.Preferences.SetInt(PrefKeys.Cash, cointCount);

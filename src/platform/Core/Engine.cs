@@ -6,6 +6,8 @@ using SunnyPark.Platform.Audio;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Hosting;
 using SunnyPark.Platform.Input;
+using SunnyPark.Platform.Kits.Tweening;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Persistence;
 using SunnyPark.Platform.Physics;
 using SunnyPark.Platform.Rendering;
@@ -28,6 +30,7 @@ public sealed class Engine
         Time = new GameTime();
         DelayedCalls = new DelayedCalls(Time);
         Sequences = new Sequences(Time, Guard);
+        Tweens = new Tweens(Guard);
         Scenes = new SceneDirector(this);
         Preferences = preferences ?? new Preferences(null, Log);
         Input = new InputState();
@@ -47,6 +50,12 @@ public sealed class Engine
     public DelayedCalls DelayedCalls { get; }
 
     public Sequences Sequences { get; }
+
+    /// <summary>Move-by and rotate-by of scene objects; they step right after the timed sequences.</summary>
+    public Tweens Tweens { get; }
+
+    /// <summary>The one random generator of the game; a fixed seed until a host reseeds it.</summary>
+    public RandomNumbers Random { get; } = new();
 
     public SceneDirector Scenes { get; }
 
@@ -87,26 +96,30 @@ public sealed class Engine
 
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Copies a template into the scene; the copy's created and activated steps run inside this call.</summary>
-    public SceneObject CreateCopy(Template template, Vector3 position, Quaternion rotation, Placement? parent = null)
+    /// <summary>Copies a template into the scene at a position and rotation; the copy's created and
+    /// activated steps run inside this call.</summary>
+    public SceneObject CreateCopy(Template template, Vector3 position, Quaternion rotation, Placement? parent = null) =>
+        Copy(template, parent, (position, rotation));
+
+    /// <summary>Copies a template into the scene at the placement stored in the template.</summary>
+    public SceneObject CreateCopy(Template template) => Copy(template, null, null);
+
+    private SceneObject Copy(Template template, Placement? parent, (Vector3 Position, Quaternion Rotation)? at)
     {
         Construction.Begin();
-        SceneObject copy;
         try
         {
-            copy = template.Build(this);
+            var copy = template.Build(this);
             copy.Name = template.Name + "(Clone)";
             if (parent is not null) copy.Placement.SetParent(parent, keepWorldPlacement: false);
-            copy.Placement.SetPositionAndRotation(position, rotation);
+            if (at is { } place) copy.Placement.SetPositionAndRotation(place.Position, place.Rotation);
+            return copy;
         }
         finally
         {
             Construction.End();
         }
-        return copy;
     }
-
-    public SceneObject CreateCopy(Template template) => CreateCopy(template, Vector3.Zero, Quaternion.Identity);
 
     /// <summary>Destroys an object and its children at the end of this frame, or after a delay of game time.</summary>
     public void Destroy(SceneObject target, float delaySeconds = 0f)
@@ -132,6 +145,7 @@ public sealed class Engine
         RunFrames();
         DelayedCalls.RunDue(Guard);
         Sequences.RunDue();
+        Tweens.Advance(Time.DeltaTime);
         Animation.Advance(Time.DeltaTime);
         RunAfterFrames();
         Audio.Advance(Time.UnscaledDeltaTime);

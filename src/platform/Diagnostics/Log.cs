@@ -19,6 +19,9 @@ public sealed class Log
 
     public void Info(string text) => Write(LogLevel.Info, text);
 
+    /// <summary>Something stored or given was unusable and a default took its place.</summary>
+    public void Warning(string text) => Write(LogLevel.Warning, text);
+
     public void Error(string text) => Write(LogLevel.Error, text);
 
     public void Exception(Exception exception, string context) =>
@@ -55,6 +58,7 @@ public sealed class Log
         var line = level switch
         {
             LogLevel.Info => text,
+            LogLevel.Warning => "warning: " + text,
             LogLevel.Error => "error: " + text,
             _ => "exception: " + text,
         };

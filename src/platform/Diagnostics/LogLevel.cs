@@ -1,9 +1,10 @@
 namespace SunnyPark.Platform.Diagnostics;
 
-/// <summary>The three kinds of log line the game writes.</summary>
+/// <summary>The kinds of log line the game writes.</summary>
 public enum LogLevel
 {
     Info,
+    Warning,
     Error,
     Exception,
 }

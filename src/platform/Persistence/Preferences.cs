@@ -50,6 +50,14 @@ public sealed class Preferences
     public int GetInt(string key, int defaultValue = 0) =>
         TryGet(key, PreferenceKind.Int, out var value) ? value.Int : defaultValue;
 
+    /// <summary>False when the key is missing or holds another type.</summary>
+    public bool TryGetInt(string key, out int value)
+    {
+        bool found = TryGet(key, PreferenceKind.Int, out var stored);
+        value = stored.Int;
+        return found;
+    }
+
     public float GetFloat(string key, float defaultValue = 0f) =>
         TryGet(key, PreferenceKind.Float, out var value) ? value.Float : defaultValue;
 

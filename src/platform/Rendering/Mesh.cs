@@ -10,6 +10,8 @@ public sealed class Mesh
     /// <summary>The most vertices one mesh can hold, since its indices are 16-bit.</summary>
     public const int MaxVertices = ushort.MaxValue;
 
+    private readonly List<LevelOfDetail> levels = [];
+
     public Mesh(string name)
         : this(name, [], [], [], [], [])
     {
@@ -38,6 +40,9 @@ public sealed class Mesh
 
     /// <summary>Goes up by one at every change of the geometry.</summary>
     public int Version { get; private set; }
+
+    /// <summary>Simpler forms of this mesh, from the largest screen size down.</summary>
+    public IReadOnlyList<LevelOfDetail> LevelsOfDetail => levels;
 
     public int VertexCount => Positions.Length;
 
@@ -82,6 +87,25 @@ public sealed class Mesh
     {
         Bounds = AxisAlignedBox.FromPoints(Positions);
         Version++;
+    }
+
+    /// <summary>Adds a simpler form drawn below <paramref name="belowScreenSize"/> (0..1 of the view's height).</summary>
+    public void AddLevelOfDetail(Mesh simpler, float belowScreenSize)
+    {
+        ArgumentNullException.ThrowIfNull(simpler);
+        if (simpler == this) throw new ArgumentException($"mesh '{Name}' cannot be its own simpler form", nameof(simpler));
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(belowScreenSize);
+        int at = 0;
+        while (at < levels.Count && levels[at].BelowScreenSize > belowScreenSize) at++;
+        levels.Insert(at, new LevelOfDetail(simpler, belowScreenSize));
+    }
+
+    /// <summary>The form to draw for an object covering <paramref name="screenSize"/> of the view's height.</summary>
+    public Mesh ForScreenSize(float screenSize)
+    {
+        var chosen = this;
+        for (int i = 0; i < levels.Count && screenSize < levels[i].BelowScreenSize; i++) chosen = levels[i].Mesh;
+        return chosen;
     }
 
     public override string ToString() => $"{Name} ({VertexCount} vertices, {TriangleCount} triangles)";

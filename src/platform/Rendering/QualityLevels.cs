@@ -38,5 +38,11 @@ public sealed class QualityLevels
     /// <summary>Whether shadow edges are filtered soft (costs more) or drawn hard.</summary>
     public bool SoftShadows => Level >= 4;
 
+    /// <summary>How many point lights, the nearest to the camera, light the world at once.</summary>
+    public int PointLights => Level switch { 0 => 0, 1 => 2, 2 => 4, _ => 8 };
+
+    /// <summary>Objects that cover less than this share of the view's height are not drawn.</summary>
+    public float SmallestOnScreen => Level >= 4 ? 0.002f : 0.004f;
+
     private static float DistanceAt(int level) => 120f + level * 60f;
 }

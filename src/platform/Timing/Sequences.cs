@@ -8,6 +8,9 @@ public sealed class Sequences(GameTime time, FailureGuard guard)
 {
     private readonly List<Sequence> running = [];
 
+    // While the list is walked, a stopped sequence is only marked; the walk removes it after.
+    private bool walking;
+
     public int Count => running.Count;
 
     internal Sequence Start(Behaviour owner, IEnumerator routine)
@@ -25,19 +28,19 @@ public sealed class Sequences(GameTime time, FailureGuard guard)
     internal void Stop(Sequence sequence)
     {
         sequence.IsFinished = true;
-        running.Remove(sequence);
+        if (!walking) running.Remove(sequence);
     }
 
     internal void StopAll(Behaviour owner)
     {
-        for (int i = running.Count - 1; i >= 0; i--)
+        bool any = false;
+        foreach (var s in running)
         {
-            if (running[i].Owner == owner)
-            {
-                running[i].IsFinished = true;
-                running.RemoveAt(i);
-            }
+            if (s.Owner != owner) continue;
+            s.IsFinished = true;
+            any = true;
         }
+        if (any && !walking) RemoveFinished();
     }
 
     /// <summary>Resumes the sequences waiting for a frame or for seconds that have passed.</summary>
@@ -47,17 +50,27 @@ public sealed class Sequences(GameTime time, FailureGuard guard)
 
     private void Resume(bool endOfFrame)
     {
-        // By index: a step may start or stop other sequences.
-        for (int i = 0; i < running.Count; i++)
+        // By index: a step may start other sequences, which join the end of the list.
+        walking = true;
+        try
         {
-            var s = running[i];
-            if (s.AtEndOfFrame != endOfFrame) continue;
-            if (s.Awaiting is { IsFinished: false }) continue;
-            if (!endOfFrame && (s.ResumeAt > time.Now || s.StartedFrame == time.FrameCount)) continue;
-            Advance(s);
+            for (int i = 0; i < running.Count; i++)
+            {
+                var s = running[i];
+                if (s.IsFinished || s.AtEndOfFrame != endOfFrame) continue;
+                if (s.Awaiting is { IsFinished: false }) continue;
+                if (!endOfFrame && (s.ResumeAt > time.Now || s.StartedFrame == time.FrameCount)) continue;
+                Advance(s);
+            }
         }
-        running.RemoveAll(static s => s.IsFinished);
+        finally
+        {
+            walking = false;
+        }
+        RemoveFinished();
     }
+
+    private void RemoveFinished() => running.RemoveAll(static s => s.IsFinished);
 
     private void Advance(Sequence s)
     {

@@ -1,0 +1,45 @@
+// Numbers that one scene stores and another reads: a selection number that picks from what the
+// reading scene holds, and the Cash balance. A value out of range or of another type (an old or
+// hand-edited file) would leave the park without a child or a skin, so it falls back with a warning.
+using System.Globalization;
+using SunnyPark.Platform;
+
+namespace SunnyPark.Game.State;
+
+public static class StoredNumber
+{
+    /// <summary>The integer under <paramref name="key"/> (0 when missing) when it picks one of
+    /// <paramref name="count"/> entries; otherwise <paramref name="fallback"/>, with one warning line.</summary>
+    public static int Index(Engine engine, string key, int count, int fallback = 0)
+    {
+        if (!Read(engine, key, fallback, out int n)) return fallback;
+        if (n >= 0 && n < count) return n;
+        return Reject(engine, key, $"{Text(n)}, outside 0 to {Text(count - 1)}", fallback);
+    }
+
+    /// <summary>The balance under "Cash" (0 when missing); a negative one reads 0, with one warning line.</summary>
+    public static int Balance(Engine engine)
+    {
+        if (!Read(engine, PrefKeys.Cash, 0, out int balance)) return 0;
+        return balance >= 0 ? balance : Reject(engine, PrefKeys.Cash, Text(balance) + ", below zero", 0);
+    }
+
+    // False when the stored value is unusable (already warned about); a missing key reads 0.
+    private static bool Read(Engine engine, string key, int fallback, out int value)
+    {
+        var preferences = engine.Preferences;
+        if (preferences.TryGetInt(key, out value)) return true;
+        value = 0;
+        if (!preferences.HasKey(key)) return true;
+        Reject(engine, key, "not a whole number", fallback);
+        return false;
+    }
+
+    private static int Reject(Engine engine, string key, string what, int fallback)
+    {
+        engine.Log.Warning($"stored \"{key}\" is {what}; using {Text(fallback)}");
+        return fallback;
+    }
+
+    private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
+}
