@@ -141,7 +141,7 @@ public class ParkManagerTests
             .ToArray();
         // The minimap arrives with the radar.
         Assert.Equal(["minimapController"], unset);
-        Assert.Equal(ParkScene.TubePrices.Length, manager.Tubes.Length);
+        Assert.Equal(manager.TubePrices.Length, manager.Tubes.Length);
         Assert.True(manager.aiSpawnPositions.Length >= manager.aiCars.Length);
         Assert.Equal(2, manager.Characters.Length);
         Assert.Equal(2, manager.FakeCharacters.Length);

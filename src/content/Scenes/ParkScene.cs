@@ -2,6 +2,7 @@
 // points, the rider double sets, the sound manager, the wallet display and the park's interface.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Attractions.WaterSlides;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Hud;
@@ -21,8 +22,6 @@ namespace SunnyPark.Content.Scenes;
 
 public static class ParkScene
 {
-    public static readonly int[] TubePrices = [0, 100, 200];
-
     public static void Build(Engine engine)
     {
         SunnySky.Apply(engine.Render);
@@ -34,7 +33,7 @@ public static class ParkScene
 
         var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
         var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
-        var slide2Cube = Slide2Cube(engine);
+        var slides = WaterSlides.Build(engine);
         var adCaller = new SceneObject(engine, "AdCaller");
 
         var canvas = UiKit.Canvas(engine, "ParkCanvas");
@@ -45,6 +44,7 @@ public static class ParkScene
         var boyButton = UiKit.Button(canvas, "ChangeToBoyButton", "Boy", new Vector2(120f, 72f), new Vector2(-144f, 30f), Palette.Info, UiKit.TopRight, 32f);
         var girlButton = UiKit.Button(canvas, "ChangeToGirlButton", "Girl", new Vector2(120f, 72f), new Vector2(-276f, 30f), Palette.Fun, UiKit.TopRight, 32f);
         var rides = RidePanels.Build(canvas);
+        var tubePanel = TubePanel.Build(canvas, TubeTemplates.Prices);
         var pause = PauseDialog.Build(canvas);
 
         Sounds(engine);
@@ -59,14 +59,14 @@ public static class ParkScene
         var manager = new SceneObject(engine, "GameManager").AddComponent(new GameManagerScript
         {
             Environment = EnvironmentTemplate.Park,
-            TubeSelectionPanel = rides.TubeSelection,
+            TubeSelectionPanel = tubePanel.Root,
             PauseDial = pause.Root,
             PlayerCam = playerCam,
             CarControls = rides.CarControls,
             PlayerContols = playerControls,
             TicketBoxDialouge = rides.TicketBox,
             ExitButton = rides.ExitButton,
-            Slide2Cube = slide2Cube,
+            Slide2Cube = slides.Slide2Cube,
             BeachBallsTemplate = BeachBallsTemplate.Balls,
             TrainSecondCam = trainSecondCam,
             TrainSecondCamButton = rides.TrainCameraButton,
@@ -81,12 +81,13 @@ public static class ParkScene
             FakeCharacters = [riderBoy, riderGirl],
             aiCars = BumperCarTemplates.All,
             aiSpawnPositions = BumperCarSpawns(engine, BumperCarTemplates.All.Length),
-            Tubes = SwimTubeTemplates.All,
+            Tubes = TubeTemplates.All,
             CharacterPositions = StartPoints(engine),
             SwingCharacters = SwingChildTemplates.All,
-            TubePrices = TubePrices,
+            TubePrices = TubeTemplates.Prices,
             coinParticle = CoinBurstTemplate.Burst,
         });
+        tubePanel.Bind(manager);
         pauseButton.Bind("GameManagerScript.PauseGame", manager.PauseGame);
         pause.Resume.Bind("GameManagerScript.Resume", manager.Resume);
         pause.Home.Bind("GameManagerScript.HomeClicked", manager.HomeClicked);
@@ -143,16 +144,6 @@ public static class ParkScene
             spawns[i] = spawn.Placement;
         }
         return spawns;
-    }
-
-    // Hidden while the second slide is ridden: a striped marker box on that slide's pad.
-    private static SceneObject Slide2Cube(Engine engine)
-    {
-        var pad = ParkLayout.Areas[2].Centre;
-        var cube = new SceneObject(engine, "Slide2Cube");
-        cube.Placement.Position = new Vector3(pad.X, 1f, pad.Y);
-        cube.AddComponent(new MeshRenderer { Mesh = Shapes.Box(1.6f, 1.6f, 1.6f, Color.FromHex("#ffb347"), 0.2f), Material = ParkMaterials.Painted });
-        return cube;
     }
 
     private static void Sounds(Engine engine)

@@ -18,13 +18,22 @@ public partial class GameManagerScript
 
     public void SelectTube(int no)
     {
-        if (no != 0 && !Wallet.TrySpend(Engine.Preferences, TubePrices[no], cashText)) return;
+        if (no != 0 && !Wallet.TrySpend(Engine, TubePrices[no], cashText)) return;
         LaunchTube(no);
+    }
+
+    public void SelectTubeOnVideo(int no)
+    {
+        TubeNoForVideoAd = no;
+        // No rewarded video is ready until the ad networks come to the park, so the request ends
+        // here, the tube number kept for a video that may finish later.
     }
 
     public void RideOnTube_WatchVideo(int no) => LaunchTube(no);
 
-    public void RewardUserOnVideoComplete() => RideOnTube_WatchVideo(TubeNoForVideoAd);
+    // The number waited out a whole video; one that picks no tube rides the free ring.
+    public void RewardUserOnVideoComplete() =>
+        RideOnTube_WatchVideo(StoredNumber.Checked(Engine, nameof(TubeNoForVideoAd), TubeNoForVideoAd, Tubes.Length));
 
     public void ActivePlayerAfterSlide() => StartSequence(ActivePlayer());
 

@@ -25,7 +25,7 @@ public static class FishTubeTemplate
 
     public static readonly Template Tube = new(SlideScript.FishTube, engine =>
     {
-        var root = TubeBuilder.Build(engine, SlideScript.FishTube, Model.Value, new Vector3(0f, 0.62f, -0.2f));
+        var root = TubeBuilder.Build(engine, SlideScript.FishTube, Model.Value, new Vector3(0f, 0.55f, -0.2f));
         var body = root.Placement.Find("TubeController")!;
         root.AddComponent(new IKPointForFish
         {

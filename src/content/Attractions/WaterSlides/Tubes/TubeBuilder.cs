@@ -21,12 +21,15 @@ public static class TubeBuilder
     {
         var root = new SceneObject(engine, name);
         root.AddComponent(new RigidBody { IsKinematic = true, UseGravity = false });
-        root.AddComponent(new SphereCollider { Radius = 0.7f, Center = new Vector3(0f, 0.4f, 0f) });
+        // The tube's origin runs along the slide's path, a ride height above the chute's bottom.
+        var bottom = new Vector3(0f, -ChuteMeshes.RideHeight, 0f);
+        root.AddComponent(new SphereCollider { Radius = 0.7f, Center = bottom + new Vector3(0f, 0.4f, 0f) });
         root.AddComponent(new PathFollower { LookAhead = 1.5f });
         var target = new SceneObject(engine, "CameraTarget", root.Placement);
-        target.Placement.LocalPosition = new Vector3(0f, 0.6f, 0f);
+        target.Placement.LocalPosition = bottom + new Vector3(0f, 0.95f, 0f);
 
         var steer = new SceneObject(engine, "TubeController", root.Placement);
+        steer.Placement.LocalPosition = bottom;
         steer.AddComponent(new MeshRenderer { Mesh = model, Material = ParkMaterials.Painted });
         var seat = new SceneObject(engine, "PlayerPos", steer.Placement);
         seat.Placement.LocalPosition = seatOffset;
@@ -41,7 +44,7 @@ public static class TubeBuilder
     private static void ChaseCamera(SceneObject tube)
     {
         var cam = new SceneObject(tube.Engine, "ChaseCamera", tube.Placement);
-        cam.Placement.LocalPosition = new Vector3(0f, 2.3f, -4.2f);
+        cam.Placement.LocalPosition = new Vector3(0f, 1.8f, -4.2f);
         cam.Placement.LocalRotation = Angles.ToRotation(20f, 0f, 0f);
         cam.AddComponent(new Camera { FieldOfView = 65f, Far = 400f, Depth = 1f, CullingMask = ParkLayers.WorldMask(tube.Engine.Layers) });
     }
