@@ -38,13 +38,15 @@ public class SlideRideTests
         Assert.True(engine.RunUntil(() => child.ActiveSelf, maxFrames: 60 * 30), "the child never came back from the slide");
         Assert.True(swimming.IsSwimming);
         Assert.True(manager.PlayerCam.ActiveSelf);
+        // Slide 3 comes down in the pool's east half, facing east; the others face west.
+        Assert.Equal(slide == 3 ? 90f : 270f, child.Placement.EulerAngles.Y, 0.5f);
         var landed = child.Placement.Position;
         var pool = ParkLayout.PoolCentre;
         Assert.InRange(landed.X, pool.X - ParkLayout.PoolSize.X / 2f, pool.X + ParkLayout.PoolSize.X / 2f);
         Assert.InRange(landed.Z, pool.Y - ParkLayout.PoolSize.Y / 2f, pool.Y + ParkLayout.PoolSize.Y / 2f);
         Assert.InRange(landed.Y, -ParkWater.PoolDepth, ParkWater.WaterLevel);
 
-        // Straight ahead is the nearest rim.
+        // Straight ahead is a rim.
         engine.Input.SetAxis(AxisNames.Vertical, 1f);
         Assert.True(engine.RunUntil(() => !swimming.IsSwimming, maxFrames: 60 * 30), $"the child swam from {landed} to {child.Placement.Position} and never climbed out");
         engine.Input.SetAxis(AxisNames.Vertical, 0f);

@@ -44,8 +44,8 @@ public static class TubeBuilder
     private static void ChaseCamera(SceneObject tube)
     {
         var cam = new SceneObject(tube.Engine, "ChaseCamera", tube.Placement);
-        cam.Placement.LocalPosition = new Vector3(0f, 1.8f, -4.2f);
-        cam.Placement.LocalRotation = Angles.ToRotation(20f, 0f, 0f);
+        cam.Placement.LocalPosition = new Vector3(0f, 2.2f, -2.9f);
+        cam.Placement.LocalRotation = Angles.ToRotation(28f, 0f, 0f);
         cam.AddComponent(new Camera { FieldOfView = 65f, Far = 400f, Depth = 1f, CullingMask = ParkLayers.WorldMask(tube.Engine.Layers) });
     }
 }
