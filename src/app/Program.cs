@@ -55,6 +55,7 @@ else
 {
     exitCode = new WindowHost(engine, options).Run();
 }
-preferences.Flush();
+// A save that failed during the run gets its last try here.
+preferences.SaveNow();
 log.CloseFile();
 return exitCode;

@@ -139,8 +139,7 @@ public class ParkManagerTests
             .Where(f => !f.IsStatic && f.GetValue(manager) is null)
             .Select(f => f.Name)
             .ToArray();
-        // The minimap arrives with the radar.
-        Assert.Equal(["minimapController"], unset);
+        Assert.Empty(unset);
         Assert.Equal(manager.TubePrices.Length, manager.Tubes.Length);
         Assert.True(manager.aiSpawnPositions.Length >= manager.aiCars.Length);
         Assert.Equal(2, manager.Characters.Length);

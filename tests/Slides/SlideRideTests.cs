@@ -30,7 +30,7 @@ public class SlideRideTests
         engine.Frames(2);
         var manager = GameManagerScript.instance!;
         var child = GameManagerScript.SelectedCharacter!;
-        SlideTop.Choose(engine, slide);
+        SlideTop.StepOnto(engine, slide);
         manager.SelectTube(tube);
         Assert.False(child.ActiveSelf);
 

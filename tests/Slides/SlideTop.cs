@@ -1,24 +1,21 @@
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
-using SunnyPark.Platform.Kits.Paths;
 using SunnyPark.Tests.Frontend;
+using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.Slides;
 
-/// <summary>Hands a slide's settings to the park manager the way its tube-selector zone does.</summary>
+/// <summary>Puts the walking child on a slide tower's deck, inside its tube-selector zone, as the lift would.</summary>
 public static class SlideTop
 {
-    public static void Choose(Engine engine, int slideNo)
+    public static TubeSelectorScript Zone(Engine engine, int slideNo) =>
+        engine.Object("SlideTower" + slideNo.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/TubeSelectorZone").GetComponent<TubeSelectorScript>()!;
+
+    public static void StepOnto(Engine engine, int slideNo)
     {
-        string n = slideNo.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var slide = engine.Object("WaterSlide" + n).Placement;
-        GameManagerScript.TubeTransform = slide.Find("TubeStart" + n);
-        GameManagerScript.slidePath = slide.Find("SlidePath" + n)!.SceneObject.GetComponent<PointPath>();
-        GameManagerScript.Slidespeed = 5;
-        GameManagerScript.TubeForwardForce = 200;
-        GameManagerScript.TubeDownForce = 70;
-        GameManagerScript._SlideNo = slideNo;
-        GameManagerScript.TubeCameraOnExit = slide.Find("SplashCamera" + n)!.SceneObject;
-        GameManagerScript.TubeExitPoint = slide.Find("ExitPoint" + n);
+        var zone = Zone(engine, slideNo).Placement;
+        GameManagerScript.SelectedCharacter!.Placement.Position = zone.Position - new System.Numerics.Vector3(0f, 0.9f, 0f);
+        Assert.True(engine.RunUntil(() => GameManagerScript._SlideNo == slideNo && GameManagerScript.instance!.TubeSelectionPanel.ActiveSelf, maxFrames: 30),
+            $"the tube panel of slide {slideNo} did not open");
     }
 }

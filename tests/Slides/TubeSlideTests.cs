@@ -1,4 +1,5 @@
 using System.Numerics;
+using SunnyPark.Content.Attractions.WaterSlides;
 using SunnyPark.Game.Camera;
 using SunnyPark.Game.Park;
 using SunnyPark.Game.State;
@@ -21,10 +22,8 @@ public class TubeSlideTests
     {
         var engine = GameRun.Start("Level1", prefs => { prefs.SetInt(PrefKeys.Cash, cash); prefs.SetInt(PrefKeys.ModeNo, slide); });
         engine.Frames(2);
-        SlideTop.Choose(engine, slide);
-        var manager = GameManagerScript.instance!;
-        manager.TubeSelectionPanel.SetActive(true);
-        return (engine, manager);
+        SlideTop.StepOnto(engine, slide);
+        return (engine, GameManagerScript.instance!);
     }
 
     private static AnimationPlayer Rider => GameManagerScript.FakeCharacter!.GetComponent<AnimationPlayer>()!;
@@ -165,18 +164,25 @@ public class TubeSlideTests
         Assert.NotNull(GameManagerScript.beachballObj);
 
         var follower = GameManagerScript.SelectedTube.GetComponent<PathFollower>()!;
-        var heights = new HashSet<float>();
+        var roof = SlideCourses.All[1].Roof!.Value;
         bool underRoofDipped = false, openRaised = false;
         while (!engine.Log.Contains(LogLevel.Info, "Exit"))
         {
             engine.Frames(1);
             if (!follower.IsMoving) continue;
             Assert.False(manager.Slide2Cube.ActiveSelf);
-            // The roof covers 3.5 m to 9 m along the way; keep clear of its ends.
-            if (follower.Distance is > 4.5f and < 8f) underRoofDipped |= follow.height == 0.3f;
-            if (follower.Distance > 10f) openRaised |= follow.height == 0.45f;
-            if (follower.Distance is > 4.5f and < 8f) Assert.Equal(0.3f, follow.height);
-            if (follower.Distance > 10f && !engine.Log.Contains(LogLevel.Info, "Exit")) Assert.Equal(0.45f, follow.height);
+            // A metre clear of the roof's ends either way.
+            float along = follower.Distance;
+            if (along > roof.From + 1f && along < roof.To - 1f)
+            {
+                Assert.Equal(0.3f, follow.height);
+                underRoofDipped = true;
+            }
+            else if (along < roof.From - 1f || along > roof.To + 1f)
+            {
+                Assert.Equal(0.45f, follow.height);
+                openRaised = true;
+            }
         }
         Assert.True(underRoofDipped && openRaised);
         Assert.True(engine.Log.Contains(LogLevel.Info, "Active Cube Again"));
@@ -199,8 +205,10 @@ public class TubeSlideTests
         manager.SelectTubeOnVideo(2);
         Assert.Null(engine.Objects.Find("fishnew"));
         Assert.Equal(0, engine.Preferences.GetInt(PrefKeys.Cash));
-        SlideTop.Choose(engine, 1);
-        manager.TubeSelectionPanel.SetActive(false);
+        SlideTop.StepOnto(engine, 1);
+        GameManagerScript.SelectedCharacter!.Placement.Position = manager.CharacterPositions[0].Position;
+        engine.Frames(3);
+        Assert.False(manager.TubeSelectionPanel.ActiveSelf);
         manager.RewardUserOnVideoComplete();
         Assert.Equal("fishnew", GameManagerScript.SelectedTube!.Name);
         Assert.Equal(GameManagerScript.TubeTransform!.Position, GameManagerScript.SelectedTube.Placement.Position);

@@ -2,6 +2,7 @@
 // points, the rider double sets, the sound manager, the wallet display and the park's interface.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Attractions;
 using SunnyPark.Content.Attractions.WaterSlides;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
@@ -30,10 +31,11 @@ public static class ParkScene
         var trainSecondCam = new SceneObject(engine, "TrainSecondCam");
         trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f });
         trainSecondCam.SetActive(false);
+        var parkRides = ParkRides.Build(engine, trainSecondCam);
 
         var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
         var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
-        var slides = WaterSlides.Build(engine);
+        var slide2Cube = WaterSlides.Build(engine, parkRides.TubeZones);
         var adCaller = new SceneObject(engine, "AdCaller");
 
         var canvas = UiKit.Canvas(engine, "ParkCanvas");
@@ -66,7 +68,7 @@ public static class ParkScene
             PlayerContols = playerControls,
             TicketBoxDialouge = rides.TicketBox,
             ExitButton = rides.ExitButton,
-            Slide2Cube = slides.Slide2Cube,
+            Slide2Cube = slide2Cube,
             BeachBallsTemplate = BeachBallsTemplate.Balls,
             TrainSecondCam = trainSecondCam,
             TrainSecondCamButton = rides.TrainCameraButton,
@@ -86,6 +88,7 @@ public static class ParkScene
             SwingCharacters = SwingChildTemplates.All,
             TubePrices = TubeTemplates.Prices,
             coinParticle = CoinBurstTemplate.Burst,
+            minimapController = MinimapPanel.Build(canvas),
         });
         tubePanel.Bind(manager);
         pauseButton.Bind("GameManagerScript.PauseGame", manager.PauseGame);
@@ -94,6 +97,7 @@ public static class ParkScene
         pause.Restart.Bind("GameManagerScript.RestartClicked", manager.RestartClicked);
         boyButton.Bind("GameManagerScript.ChangeCharacter(0)", () => manager.ChangeCharacter(0));
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
+        RideBindings.Wire(manager, rides);
     }
 
     /// <summary>The walking camera: it orbits the walking character's camera target (which the

@@ -3,6 +3,7 @@ using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Kits.Paths;
+using SunnyPark.Platform.Kits.Minimap;
 using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Platform.Ui;
 
@@ -61,14 +62,13 @@ public partial class GameManagerScript : Behaviour
     public Template[] SwingCharacters = [];
     public int[] TubePrices = [];
     public Template coinParticle = null!;
-    // The minimap overlay; its kit comes with the radar.
-    public Component? minimapController;
+    public MinimapOverlay minimapController = null!;
 
-#pragma warning disable CS0169, CS0414 // used by the ticket box and ride dispatch
     private string? CurrentObjectName;
+#pragma warning disable CS0169, CS0414 // used by the bumper car ride
     private readonly List<SceneObject> allAiCars = [];
-    private bool TrainCamStatus = true;
 #pragma warning restore CS0169, CS0414
+    private bool TrainCamStatus = true;
 
     protected override void OnCreated()
     {
@@ -90,6 +90,7 @@ public partial class GameManagerScript : Behaviour
         PlayerCam.Placement.Position = SelectedCharacter.Placement.Position;
         // Always "Mode 1", whichever start point was chosen.
         Engine.Analytics.Progression(ProgressionStatus.Start, "Mode 1");
+        minimapController.Tracked = SelectedCharacter.Placement;
     }
 
     public void PauseGame()

@@ -31,8 +31,9 @@ public sealed class InputState
 
     public float GetAxisRaw(string name) => Lookup(name).Raw;
 
-    /// <summary>Sets an axis for the coming frames; mouse-delta axes should be set every frame.</summary>
-    public void SetAxis(string name, float value) => Lookup(name).Next = value;
+    /// <summary>Sets an axis for the coming frames; mouse-delta axes should be set every frame.
+    /// A value that is not a number reads 0; sticks and keys are held within -1 to 1.</summary>
+    public void SetAxis(string name, float value) => Lookup(name).SetNext(value);
 
     public bool IsHeld(Key key) => held[(int)key];
 
@@ -44,7 +45,8 @@ public sealed class InputState
 
     public void SetPointer(System.Numerics.Vector2 position, bool down, bool secondaryDown = false)
     {
-        Pointer.NextPosition = position;
+        // A position that is not a number keeps the last one.
+        if (float.IsFinite(position.X) && float.IsFinite(position.Y)) Pointer.NextPosition = position;
         Pointer.NextDown = down;
         Pointer.NextSecondaryDown = secondaryDown;
     }

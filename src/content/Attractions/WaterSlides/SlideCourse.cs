@@ -1,5 +1,5 @@
-// One water slide's course: the points its chute is drawn through (smoothed into the path the
-// tube follows), where the child skates, where slide 2's roof covers it, and the tube's speed and
+// One water slide's course: the points its chute is drawn through after its start on the tower's
+// deck (smoothed into the path the tube follows), where the child skates, where slide 2's roof covers it, and the tube's speed and
 // end-of-slide pushes. Distances are metres along the smoothed path.
 using System.Numerics;
 
@@ -20,19 +20,20 @@ public sealed record SlideCourse(
     /// <summary>How far before the path's end the tube meets the end volume, over the water.</summary>
     public const float EndBeforeLast = 1.2f;
 
-    /// <summary>The smoothed course: a curve through every point, evenly spaced.</summary>
-    public Vector3[] Sample()
+    /// <summary>The smoothed course from the start: a curve through every point, evenly spaced.</summary>
+    public Vector3[] Sample(Vector3 start)
     {
+        Vector3[] through = [start, .. Through];
         var dense = new List<Vector3>();
-        for (int i = 0; i < Through.Length - 1; i++)
+        for (int i = 0; i < through.Length - 1; i++)
         {
-            var p0 = Through[Math.Max(i - 1, 0)];
-            var p1 = Through[i];
-            var p2 = Through[i + 1];
-            var p3 = Through[Math.Min(i + 2, Through.Length - 1)];
+            var p0 = through[Math.Max(i - 1, 0)];
+            var p1 = through[i];
+            var p2 = through[i + 1];
+            var p3 = through[Math.Min(i + 2, through.Length - 1)];
             for (int s = 0; s < 16; s++) dense.Add(CatmullRom(p0, p1, p2, p3, s / 16f));
         }
-        dense.Add(Through[^1]);
+        dense.Add(through[^1]);
         return Resample(dense);
     }
 

@@ -1,8 +1,10 @@
 // One water slide built from its course: the chute on its posts, the path the tubes follow, the
-// volumes along it (skating stretch, the end over the water), the tube's start on the tower top,
-// the exit push and the splash view. Slide 2 also gets its roof.
+// volumes along it (skating stretch, the end over the water), the exit push and the splash view,
+// all handed to the tube-selector zone on its tower's deck, where the tubes start. Slide 2 also
+// gets its roof.
 using System.Numerics;
 using SunnyPark.Content.Park;
+using SunnyPark.Game.Park;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Audio;
 using SunnyPark.Platform.Kits.Paths;
@@ -20,11 +22,11 @@ public static class WaterSlide
 
     private static readonly Color[] Colours = [Color.FromHex("#ff5a4e"), Color.FromHex("#38a8ff"), Color.FromHex("#4cc94f")];
 
-    public static SlideSettings Build(Engine engine, SlideCourse course, AudioClip splash)
+    public static void Build(Engine engine, SlideCourse course, TubeSelectorScript zone, AudioClip splash)
     {
         string n = course.SlideNo.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var root = new SceneObject(engine, "WaterSlide" + n);
-        var points = course.Sample();
+        var points = course.Sample(zone.tubeTransform.Position);
 
         var pathObject = new SceneObject(engine, "SlidePath" + n, root.Placement);
         var path = pathObject.AddComponent(new PointPath()).AddPoints(points);
@@ -38,13 +40,16 @@ public static class WaterSlide
         Volume(root, path, SkatingEndTag, course.Skating.To);
         Volume(root, path, SlideEndTag, path.Length - SlideCourse.EndBeforeLast);
 
-        var start = new SceneObject(engine, "TubeStart" + n, root.Placement);
-        start.Placement.SetPositionAndRotation(points[0], Level(path.DirectionAt(0f)));
         var exit = new SceneObject(engine, "ExitPoint" + n, root.Placement);
         exit.Placement.SetPositionAndRotation(points[^1], Level(path.DirectionAt(path.Length)));
 
-        return new SlideSettings(course.SlideNo, start.Placement, path, course.Speed, course.ForwardForce, course.UpForce,
-            SplashView.Build(root, n, exit.Placement, splash), exit.Placement);
+        zone.pathManager = path;
+        zone.speed = course.Speed;
+        zone.F_force = course.ForwardForce;
+        zone.Up_force = course.UpForce;
+        zone.SlideNo = course.SlideNo;
+        zone.FakeCamera = SplashView.Build(root, n, exit.Placement, splash);
+        zone.ExitPoint = exit.Placement;
     }
 
     /// <summary>A heading along a direction, turned about the vertical only.</summary>

@@ -3,21 +3,21 @@
 using System.Numerics;
 using SunnyPark.Content.Park;
 using SunnyPark.Game.Camera;
+using SunnyPark.Game.Park;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Rendering;
 
 namespace SunnyPark.Content.Attractions.WaterSlides;
 
-public sealed class WaterSlides
+public static class WaterSlides
 {
-    public required SlideSettings[] Slides { get; init; }
-    public required SceneObject Slide2Cube { get; init; }
-
-    public static WaterSlides Build(Engine engine)
+    /// <summary>Builds the slides from the tube-selector zones of slides 1, 2 and 3 (in that order)
+    /// and returns the crate that slide 2 takes away while it is ridden.</summary>
+    public static SceneObject Build(Engine engine, TubeSelectorScript[] zones)
     {
-        var slides = SlideCourses.All.Select(course => WaterSlide.Build(engine, course, ParkSounds.SlideEnd)).ToArray();
+        for (int i = 0; i < SlideCourses.All.Length; i++) WaterSlide.Build(engine, SlideCourses.All[i], zones[i], ParkSounds.SlideEnd);
         FollowCamera(engine);
-        return new WaterSlides { Slides = slides, Slide2Cube = Crate(engine, slides[1]) };
+        return Crate(engine, zones[1].ExitPoint);
     }
 
     private static void FollowCamera(Engine engine)
@@ -28,9 +28,8 @@ public sealed class WaterSlides
     }
 
     // Right beside the chute's end, in the way of the follow camera as the tube flies off.
-    private static SceneObject Crate(Engine engine, SlideSettings slide2)
+    private static SceneObject Crate(Engine engine, Placement exit)
     {
-        var exit = slide2.ExitPoint;
         var crate = new SceneObject(engine, "Slide2Cube");
         crate.Placement.Position = new Vector3(exit.Position.X + 2.2f, 0.25f + 0.6f, ParkLayout.PoolCentre.Y + ParkLayout.PoolSize.Y / 2f + 0.6f);
         crate.AddComponent(new MeshRenderer { Mesh = Shapes.Box(1.2f, 1.2f, 1.2f, Color.FromHex("#ffb347"), 0.15f), Material = ParkMaterials.Painted });
