@@ -3,6 +3,7 @@ using SunnyPark.Content.Park;
 using SunnyPark.Game.Park;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Input;
 using SunnyPark.Platform.Kits.Walking;
 using SunnyPark.Tests.Frontend;
@@ -31,12 +32,22 @@ public class SlideRideTests
         var manager = GameManagerScript.instance!;
         var child = GameManagerScript.SelectedCharacter!;
         SlideTop.StepOnto(engine, slide);
+        int coins = engine.Object($"WaterSlide{slide}/SlideCoins").Placement.ChildCount;
         manager.SelectTube(tube);
         Assert.False(child.ActiveSelf);
+        int paid = 1000 - engine.Preferences.GetInt(PrefKeys.Cash);
 
+        Assert.InRange(coins, 1, 20);
         var swimming = child.GetComponent<Swimming>()!;
-        Assert.True(engine.RunUntil(() => child.ActiveSelf, maxFrames: 60 * 30), "the child never came back from the slide");
+        var rider = GameManagerScript.FakeCharacter!.GetComponent<AnimationPlayer>()!;
+        bool skated = false;
+        Assert.True(engine.RunUntil(() => { skated |= rider.GetBool("skate"); return child.ActiveSelf; }, maxFrames: 60 * 30), "the child never came back from the slide");
+        // The skating stretch began and ended on the way.
+        Assert.True(skated);
+        Assert.False(rider.GetBool("skate"));
         Assert.True(swimming.IsSwimming);
+        // Every coin down the chute was picked up once.
+        Assert.Equal(1000 - paid + coins, engine.Preferences.GetInt(PrefKeys.Cash));
         Assert.True(manager.PlayerCam.ActiveSelf);
         // Slide 3 comes down in the pool's east half, facing east; the others face west.
         Assert.Equal(slide == 3 ? 90f : 270f, child.Placement.EulerAngles.Y, 0.5f);

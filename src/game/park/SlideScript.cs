@@ -93,6 +93,9 @@ public class SlideScript : Behaviour
     {
         switch (other.Tag)
         {
+            case CoinPickup.Tag:
+                CoinPickup.Take(other.SceneObject, GameManagerScript.instance!.coinParticle, other.Placement.Position, 1f);
+                break;
             case "skatingStart":
                 Rider().SetBool("skate", true);
                 break;

@@ -3,6 +3,7 @@
 // all handed to the tube-selector zone on its tower's deck, where the tubes start. Slide 2 also
 // gets its roof.
 using System.Numerics;
+using SunnyPark.Content.Attractions.Coins;
 using SunnyPark.Content.Park;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
@@ -20,6 +21,9 @@ public static class WaterSlide
     public const string SkatingStartTag = "skatingStart";
     public const string SkatingEndTag = "skatingEnd";
 
+    private const float FirstCoin = 4f;
+    private const float CoinSpacing = 3.5f;
+
     private static readonly Color[] Colours = [Color.FromHex("#ff5a4e"), Color.FromHex("#38a8ff"), Color.FromHex("#4cc94f")];
 
     public static void Build(Engine engine, SlideCourse course, TubeSelectorScript zone, AudioClip splash)
@@ -36,6 +40,7 @@ public static class WaterSlide
         Piece(root, "Posts", SlidePosts.Mesh(points));
         if (course.Roof is { } roof) SlideRoof.Build(root, points, roof.From, roof.To, colour);
 
+        Coins(root, path);
         Volume(root, path, SkatingStartTag, course.Skating.From);
         Volume(root, path, SkatingEndTag, course.Skating.To);
         Volume(root, path, SlideEndTag, path.Length - SlideCourse.EndBeforeLast);
@@ -57,6 +62,17 @@ public static class WaterSlide
 
     private static void Piece(SceneObject root, string name, Mesh mesh) =>
         new SceneObject(root.Engine, name, root.Placement).AddComponent(new MeshRenderer { Mesh = mesh, Material = ParkMaterials.Painted });
+
+    // A row of coins down the middle of the chute, facing the tubes coming down.
+    private static void Coins(SceneObject root, PointPath path)
+    {
+        var coins = new SceneObject(root.Engine, "SlideCoins", root.Placement);
+        for (float along = FirstCoin; along < path.Length - 3f; along += CoinSpacing)
+        {
+            var coin = ParkCoins.Coin(coins, path.PositionAt(along) + Vectors.Up * 0.15f);
+            coin.Placement.Rotation = Level(path.DirectionAt(along));
+        }
+    }
 
     // A thin wall across the chute at a distance along the path, which the tube passes through.
     private static void Volume(SceneObject root, PointPath path, string tag, float distance)
