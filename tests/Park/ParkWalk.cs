@@ -1,8 +1,8 @@
 using System.Numerics;
+using SunnyPark.Content.Tour;
 using SunnyPark.Game.Park;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
-using SunnyPark.Platform.Input;
 using SunnyPark.Tests.Frontend;
 using SunnyPark.Tests.Support;
 
@@ -25,22 +25,13 @@ public static class ParkWalk
     /// <summary>Pushes the stick towards a point (relative to the view, as a player would) until the condition holds.</summary>
     public static bool WalkUntil(this Engine engine, Vector3 towards, Func<bool> condition, int maxFrames = 600)
     {
-        var child = GameManagerScript.SelectedCharacter!.Placement;
         bool reached = engine.RunUntil(() =>
         {
             if (condition()) return true;
-            var view = GameManagerScript.instance!.PlayerCam.Placement;
-            var forward = Vector3.Normalize(view.Forward with { Y = 0f });
-            var right = Vector3.Cross(Vector3.UnitY, forward);
-            var way = towards - child.Position;
-            way.Y = 0f;
-            if (way.LengthSquared() > 1e-4f) way = Vector3.Normalize(way);
-            engine.Input.SetAxis(AxisNames.Vertical, Vector3.Dot(way, forward));
-            engine.Input.SetAxis(AxisNames.Horizontal, Vector3.Dot(way, right));
+            Steering.Towards(engine, towards);
             return false;
         }, maxFrames);
-        engine.Input.SetAxis(AxisNames.Vertical, 0f);
-        engine.Input.SetAxis(AxisNames.Horizontal, 0f);
+        Steering.Release(engine);
         engine.Frames(1);
         return reached;
     }

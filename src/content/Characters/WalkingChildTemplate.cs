@@ -21,6 +21,9 @@ public static class WalkingChildTemplate
     public static readonly Template Boy = For("WalkingBoy", ChildCast.Boy);
     public static readonly Template Girl = For("WalkingGirl", ChildCast.Girl);
 
+    /// <summary>Every child of the cast in cast order, so a character number means the same child on both selection screens.</summary>
+    public static readonly Template[] Cast = [Boy, Girl, .. ChildCast.Kids.Select(kid => For("Walking" + kid.Name, kid))];
+
     public static Template For(string name, ChildDefinition child) => new(name, engine =>
     {
         var root = new SceneObject(engine, name) { Tag = "Player", Layer = engine.Layers.IndexOf(ParkLayers.Player) };

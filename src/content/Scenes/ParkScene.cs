@@ -33,8 +33,7 @@ public static class ParkScene
         trainSecondCam.SetActive(false);
         var parkRides = ParkRides.Build(engine, trainSecondCam);
 
-        var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
-        var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
+        var riders = RiderDoubleSets.ForCast(engine);
         var slide2Cube = WaterSlides.Build(engine, parkRides.TubeZones);
         var adCaller = new SceneObject(engine, "AdCaller");
 
@@ -48,6 +47,9 @@ public static class ParkScene
         var rides = RidePanels.Build(canvas);
         var tubePanel = TubePanel.Build(canvas, TubeTemplates.Prices);
         var pause = PauseDialog.Build(canvas);
+        // The arrow keys walk here; Esc pauses and resumes.
+        foreach (var hud in new[] { pauseButton, boyButton, girlButton }) hud.Navigable = false;
+        pauseButton.Cancel = pause.Resume.Cancel = true;
 
         Sounds(engine);
         var coins = new SceneObject(engine, "CoinManager");
@@ -79,8 +81,8 @@ public static class ParkScene
             ObjectiveText = rides.ObjectiveText,
             PriceText = rides.PriceText,
             cashText = cash,
-            Characters = [WalkingChildTemplate.Boy, WalkingChildTemplate.Girl],
-            FakeCharacters = [riderBoy, riderGirl],
+            Characters = WalkingChildTemplate.Cast,
+            FakeCharacters = riders,
             aiCars = BumperCarTemplates.All,
             aiSpawnPositions = BumperCarSpawns(engine, BumperCarTemplates.All.Length),
             Tubes = TubeTemplates.All,
