@@ -142,7 +142,7 @@ public class ParkManagerTests
             .Select(f => f.Name)
             .ToArray();
         Assert.Empty(unset);
-        Assert.Equal(ParkScene.TubePrices.Length, manager.Tubes.Length);
+        Assert.Equal(manager.TubePrices.Length, manager.Tubes.Length);
         Assert.True(manager.aiSpawnPositions.Length >= manager.aiCars.Length);
         Assert.Equal(5, manager.Characters.Length);
         Assert.Equal(5, manager.FakeCharacters.Length);

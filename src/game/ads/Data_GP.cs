@@ -25,6 +25,9 @@ public class Data_GP : Behaviour
             case 2:
                 if (Park(engine) is { } park) park.AddCoins(100);
                 break;
+            case 3:
+                if (Park(engine) is { } tubePark) tubePark.RewardUserOnVideoComplete();
+                break;
             case 4:
                 if (Park(engine) is { } ticketPark) ticketPark.BuyTicketSucessfully();
                 break;

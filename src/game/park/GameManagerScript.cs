@@ -4,6 +4,7 @@ using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Services.Ads;
+using SunnyPark.Platform.Kits.Paths;
 using SunnyPark.Platform.Kits.Minimap;
 using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Platform.Ui;
@@ -23,8 +24,7 @@ public partial class GameManagerScript : Behaviour
     public static int price;
     public static Placement? PlayerExitPosition;
     public static Placement? PlayerSittingPos;
-    // The slide's path of the path follower; its kit comes with the slides.
-    public static object? slidePath;
+    public static PointPath? slidePath;
     public static Placement? TubeTransform;
     public static int Slidespeed;
     public static int TubeForwardForce;
