@@ -1,0 +1,74 @@
+// Plays the game at random as a restless child would: presses whatever button it can reach, pushes
+// the sticks, drags the pointer, taps keys, and now and then goes to another scene by itself.
+using System.Numerics;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Input;
+using SunnyPark.Platform.Ui;
+
+namespace SunnyPark.Bench.Soak;
+
+public sealed class SoakPlayer(Engine engine, int seed)
+{
+    // A scene left alone this long is left for another one.
+    private const int FramesBeforeForcedChange = 60 * 120;
+
+    private static readonly Key[] Keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
+
+    private readonly Random random = new(seed);
+    private readonly HashSet<string> buttonsPressed = [];
+    private int nextPressAt;
+    private int lastSceneChangeFrame;
+    private int seenLoads;
+    private bool pointerDown;
+
+    public int Presses { get; private set; }
+
+    /// <summary>Distinct buttons pressed, by scene and name.</summary>
+    public int DistinctButtons => buttonsPressed.Count;
+
+    /// <summary>Sets this frame's input and, when it is time, presses a button or changes the scene.</summary>
+    public void Act(int frame)
+    {
+        var input = engine.Input;
+        if (random.Next(30) == 0)
+        {
+            input.SetAxis(AxisNames.Horizontal, Stick());
+            input.SetAxis(AxisNames.Vertical, Stick());
+        }
+        input.SetAxis(AxisNames.MouseX, random.Next(4) == 0 ? Stick() : 0f);
+        input.SetAxis(AxisNames.MouseY, random.Next(4) == 0 ? Stick() : 0f);
+        input.SetAxis(AxisNames.MouseScrollWheel, random.Next(120) == 0 ? (random.Next(2) == 0 ? 1f : -1f) : 0f);
+        if (random.Next(20) == 0) input.SetKey(Keys[random.Next(Keys.Length)], random.Next(2) == 0);
+        if (random.Next(40) == 0) pointerDown = !pointerDown;
+        if (pointerDown || random.Next(10) == 0) input.SetPointer(new Vector2(random.Next(1280), random.Next(720)), pointerDown);
+
+        if (engine.Scenes.LoadCount != seenLoads)
+        {
+            seenLoads = engine.Scenes.LoadCount;
+            lastSceneChangeFrame = frame;
+        }
+        if (frame >= nextPressAt)
+        {
+            nextPressAt = frame + 10 + random.Next(80);
+            PressSomething();
+        }
+        if (frame - lastSceneChangeFrame > FramesBeforeForcedChange && !engine.Scenes.IsLoadPending)
+        {
+            var scenes = engine.Scenes.All;
+            engine.Scenes.Load(scenes[random.Next(scenes.Count)].Name);
+            lastSceneChangeFrame = frame;
+        }
+    }
+
+    private float Stick() => (float)(random.NextDouble() * 2.0 - 1.0);
+
+    private void PressSomething()
+    {
+        var reachable = engine.Objects.FindAll<Button>().Where(engine.Ui.IsReachable).ToArray();
+        if (reachable.Length == 0) return;
+        var button = reachable[random.Next(reachable.Length)];
+        if (!engine.Ui.Press(button)) return;
+        Presses++;
+        buttonsPressed.Add(engine.Scenes.CurrentName + "/" + button.Name);
+    }
+}
