@@ -50,6 +50,9 @@ public sealed class SoakBenchmark(int minutes = 60) : IBenchmark
         var player = new SoakPlayer(engine, seed: 7);
 
         var minuteFrames = new double[FramesPerMinute];
+        // Frames of the running park since the last checkpoint: the same work each time, so growth shows.
+        var parkFrames = new List<double>();
+        var framesIn = new Dictionary<string, int>();
         int exceptionsSeen = 0;
         var shown = new HashSet<string>();
         for (int minute = 1; minute <= minutes; minute++)
@@ -57,18 +60,21 @@ public sealed class SoakBenchmark(int minutes = 60) : IBenchmark
             for (int f = 0; f < FramesPerMinute; f++)
             {
                 player.Act((minute - 1) * FramesPerMinute + f);
+                string where = engine.Scenes.CurrentName + (engine.Time.TimeScale == 0f ? " paused" : "");
+                framesIn[where] = framesIn.GetValueOrDefault(where) + 1;
                 long start = Stopwatch.GetTimestamp();
                 engine.RunFrame(1f / 60f);
                 minuteFrames[f] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                if (where == "Level1") parkFrames.Add(minuteFrames[f]);
                 ShowNewExceptions(engine, ref exceptionsSeen, shown);
             }
-            if (Array.IndexOf(Checkpoints, minute) >= 0 || minute == minutes) Checkpoint(minute, minuteFrames, engine);
+            if (Array.IndexOf(Checkpoints, minute) >= 0 || minute == minutes) Checkpoint(minute, minuteFrames, parkFrames, engine);
         }
         preferences.SaveNow();
         log.CloseFile();
         using var process = Process.GetCurrentProcess();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"soak: {player.DistinctButtons} different buttons pressed, {engine.Preferences.FileWrites} saves"));
+            $"soak: {player.DistinctButtons} different buttons pressed, {engine.Preferences.FileWrites} saves; minutes per scene: {string.Join(", ", framesIn.OrderByDescending(p => p.Value).Select(p => $"{p.Key} {p.Value / (double)FramesPerMinute:0.0}"))}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"soak: {minutes} game minutes, {engine.Scenes.LoadCount} scenes, {player.Presses} presses, {log.ExceptionCount} exception entries, {process.PeakWorkingSet64 / (1024 * 1024)} MB peak"));
     }
@@ -89,11 +95,18 @@ public sealed class SoakBenchmark(int minutes = 60) : IBenchmark
         }
     }
 
-    private static void Checkpoint(int minute, double[] frames, Engine engine)
+    private static void Checkpoint(int minute, double[] frames, List<double> parkFrames, Engine engine)
     {
-        var sorted = frames.Order().ToArray();
         using var process = Process.GetCurrentProcess();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"soak: at {minute} game minutes: working set {process.WorkingSet64 / (1024 * 1024)} MB, peak {process.PeakWorkingSet64 / (1024 * 1024)} MB, managed {GC.GetTotalMemory(false) / (1024 * 1024)} MB; last minute's frames median {sorted[sorted.Length / 2]:0.000} ms, p99 {sorted[(int)(sorted.Length * 0.99)]:0.000} ms; scene '{engine.Scenes.CurrentName}'"));
+            $"soak: at {minute} game minutes: working set {process.WorkingSet64 / (1024 * 1024)} MB, peak {process.PeakWorkingSet64 / (1024 * 1024)} MB, managed {GC.GetTotalMemory(false) / (1024 * 1024)} MB; last minute's frames {Spread(frames)}; running park's frames since the last report {Spread(parkFrames)}; scene '{engine.Scenes.CurrentName}'"));
+        parkFrames.Clear();
+    }
+
+    private static string Spread(IReadOnlyCollection<double> frames)
+    {
+        if (frames.Count == 0) return "none";
+        var sorted = frames.Order().ToArray();
+        return string.Create(CultureInfo.InvariantCulture, $"median {sorted[sorted.Length / 2]:0.000} ms, p99 {sorted[(int)(sorted.Length * 0.99)]:0.000} ms");
     }
 }

@@ -9,16 +9,21 @@ namespace SunnyPark.Bench.Soak;
 
 public sealed class SoakPlayer(Engine engine, int seed)
 {
-    // A scene left alone this long is left for another one.
-    private const int FramesBeforeForcedChange = 60 * 120;
+    // Presses alone mostly wander between the menus, and most of the game is in the park: in each
+    // five minutes the player spends three in the park (going back there 10 s after being led out)
+    // and two wherever its presses lead, from a scene picked at random.
+    private const int PhaseFrames = 60 * 60 * 5;
+    private const int ParkFrames = 60 * 60 * 3;
+    private const int FramesBeforeGoingBack = 60 * 10;
+    private const string Park = "Level1";
 
     private static readonly Key[] Keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
 
     private readonly Random random = new(seed);
     private readonly HashSet<string> buttonsPressed = [];
     private int nextPressAt;
-    private int lastSceneChangeFrame;
-    private int seenLoads;
+    private int awayFromParkSince = -1;
+    private bool leftThisPhase;
     private bool pointerDown;
 
     public int Presses { get; private set; }
@@ -42,22 +47,38 @@ public sealed class SoakPlayer(Engine engine, int seed)
         if (random.Next(40) == 0) pointerDown = !pointerDown;
         if (pointerDown || random.Next(10) == 0) input.SetPointer(new Vector2(random.Next(1280), random.Next(720)), pointerDown);
 
-        if (engine.Scenes.LoadCount != seenLoads)
-        {
-            seenLoads = engine.Scenes.LoadCount;
-            lastSceneChangeFrame = frame;
-        }
         if (frame >= nextPressAt)
         {
-            nextPressAt = frame + 10 + random.Next(80);
+            // In the running park the child mostly walks about; menus and dialogs get pressed often.
+            bool walking = engine.Scenes.CurrentName == Park && engine.Time.TimeScale > 0f;
+            nextPressAt = frame + (walking ? 120 + random.Next(360) : 20 + random.Next(120));
             PressSomething();
         }
-        if (frame - lastSceneChangeFrame > FramesBeforeForcedChange && !engine.Scenes.IsLoadPending)
+        ChangeSceneByItself(frame);
+    }
+
+    private void ChangeSceneByItself(int frame)
+    {
+        // Only a game that runs: leaving a paused park by any way but its menu would keep time stopped.
+        if (engine.Scenes.IsLoadPending || engine.Time.TimeScale == 0f) return;
+        int inPhase = frame % PhaseFrames;
+        if (inPhase >= ParkFrames && !leftThisPhase)
         {
             var scenes = engine.Scenes.All;
             engine.Scenes.Load(scenes[random.Next(scenes.Count)].Name);
-            lastSceneChangeFrame = frame;
+            leftThisPhase = true;
+            return;
         }
+        if (inPhase < ParkFrames) leftThisPhase = false;
+        if (inPhase >= ParkFrames || engine.Scenes.CurrentName == Park)
+        {
+            awayFromParkSince = -1;
+            return;
+        }
+        if (awayFromParkSince < 0) awayFromParkSince = frame;
+        if (frame - awayFromParkSince < FramesBeforeGoingBack) return;
+        engine.Scenes.Load(Park);
+        awayFromParkSince = -1;
     }
 
     private float Stick() => (float)(random.NextDouble() * 2.0 - 1.0);
