@@ -3,6 +3,7 @@
 // on one frame after the copy is made.
 using System.Numerics;
 using SunnyPark.Content.Physics;
+using SunnyPark.Game.Camera;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
@@ -30,6 +31,7 @@ public static class WalkingChildTemplate
         root.AddComponent<CharacterManager>();
         var controller = WalkingKit.Equip(root, Height, radius: 0.28f, walkingEnabled: false);
         WalkingCharacterPhysics.Wire(root, Height);
+        new SceneObject(engine, "RadarGuide", root.Placement).AddComponent<RadarGuide>();
         var outfits = new SceneObject(engine, "Outfits", root.Placement);
         var skins = new SceneObject[child.Skins.Count];
         for (int i = 0; i < skins.Length; i++)
