@@ -2,6 +2,7 @@
 // points, the rider double sets, the sound manager, the wallet display and the park's interface.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Attractions.Fairground;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Hud;
@@ -36,6 +37,7 @@ public static class ParkScene
         var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
         var slide2Cube = Slide2Cube(engine);
         var adCaller = new SceneObject(engine, "AdCaller");
+        Fairground.Build(engine);
 
         var canvas = UiKit.Canvas(engine, "ParkCanvas");
         var cash = CashBadge.Build(canvas);
