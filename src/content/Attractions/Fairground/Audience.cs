@@ -2,9 +2,7 @@
 // bar with both hands and resting both feet, and cheers with the happy controller.
 using System.Numerics;
 using SunnyPark.Content.Characters;
-using SunnyPark.Game.Camera;
 using SunnyPark.Platform;
-using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Content.Attractions.Fairground;
@@ -27,17 +25,7 @@ internal static class Audience
         var kids = ChildCast.Kids;
         var kid = kids[who % kids.Count];
         var look = kid.Skins[who / kids.Count % kid.Skins.Count];
-        var child = ChildDisplay.Animated(engine, "AudienceChild", look, ChildControllers.Happy, seat.Placement);
-        child.Placement.LocalScale = new Vector3(WalkingChildTemplate.ParkScale);
-        child.AddComponent(new AudienceIKScript
-        {
-            animator = child.GetComponent<AnimationPlayer>(),
-            ikActive = true,
-            leftPoint = leftHand,
-            rightPoint = rightHand,
-            LeftFootPoint = leftFoot,
-            RightFootPoint = rightFoot,
-        });
+        SeatedRider.Add(engine, "AudienceChild", look, ChildControllers.Happy, seat.Placement, leftHand, rightHand, leftFoot, rightFoot);
         return seat.Placement;
     }
 
