@@ -7,6 +7,7 @@ using SunnyPark.Platform.Hosting;
 using SunnyPark.Platform.Persistence;
 using SunnyPark.Platform.Raylib.Hosting;
 using SunnyPark.Platform.Services.Analytics;
+using SunnyPark.Platform.Services.Network;
 
 var (options, error) = CommandLine.Parse(args);
 if (options is null)
@@ -36,7 +37,10 @@ var preferences = new Preferences(dataFolder, log);
 var engine = new Engine(log, preferences) { Analytics = new AnalyticsRecorder(dataFolder, log) };
 // Headless runs keep the fixed seed so they repeat; a window run plays differently each start.
 if (!options.Headless) engine.Random.Reseed(Environment.TickCount);
-GameCatalog.Register(engine, tour: options.Tour, openLinks: !options.Headless);
+engine.Device.Pinger = new SystemPinger();
+engine.Device.DeveloperMode = options.Developer;
+if (options.Offline) engine.Device.Reachability.Override = false;
+GameCatalog.Register(engine, tour: options.Tour, openLinks: !options.Headless, selection: options.Selection);
 
 string firstScene = options.Scene ?? GameCatalog.LaunchSceneName;
 if (engine.Scenes.Find(firstScene) is null)
@@ -55,6 +59,7 @@ else
 {
     exitCode = new WindowHost(engine, options).Run();
 }
-preferences.Flush();
+// A save that failed during the run gets its last try here.
+preferences.SaveNow();
 log.CloseFile();
 return exitCode;

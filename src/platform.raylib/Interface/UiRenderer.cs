@@ -52,6 +52,7 @@ internal sealed class UiRenderer
             clips.Clear();
             Visit(canvases[i].SceneObject);
         }
+        if (engine.Ui.FocusBox is { } focus) DrawFocusRing(focus);
         EndMode2D();
     }
 
@@ -94,6 +95,11 @@ internal sealed class UiRenderer
             DrawBorder(image, rec);
             return;
         }
+        if (image.Shape == ImageShape.Ring)
+        {
+            DrawArc(image, box, color);
+            return;
+        }
         float roundness = Roundness(image);
         if (isButton && color.A > 0)
         {
@@ -111,6 +117,16 @@ internal sealed class UiRenderer
             DrawShape(new Rectangle(rec.X + inset, rec.Y + inset * 0.6f, rec.Width - 2 * inset, rec.Height * 0.42f), roundness, gloss);
         }
         DrawBorder(image, rec);
+    }
+
+    private static void DrawArc(Image image, UiBox box, Raylib_cs.Color color)
+    {
+        float fill = Math.Clamp(image.FillAmount, 0f, 1f);
+        if (fill <= 0f) return;
+        float outer = MathF.Min(box.Width, box.Height) / 2f;
+        float inner = outer * (1f - Math.Clamp(image.RingThickness, 0f, 1f));
+        float start = image.RingStartDegrees;
+        DrawRing(box.Center, inner, outer, start, start + fill * 360f, (int)MathF.Max(6f, 64f * fill), color);
     }
 
     private static float Roundness(Image image) => image.Shape switch
@@ -135,6 +151,17 @@ internal sealed class UiRenderer
         float roundness = Roundness(image);
         if (roundness <= 0f || image.Texture is not null || image.RenderTexture is not null) DrawRectangleLinesEx(rec, thickness, color);
         else DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, thickness, color);
+    }
+
+    // A thick sunny ring with a dark edge just outside the button, readable on every colour of the screens.
+    // The library draws rounded lines outwards from the rectangle's edge.
+    private static void DrawFocusRing(UiBox box)
+    {
+        const float Gap = 4f, Thickness = 9f, Edge = 3f;
+        var rec = new Rectangle(box.X - Gap, box.Y - Gap, box.Width + 2 * Gap, box.Height + 2 * Gap);
+        const float roundness = 0.6f;
+        DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, Thickness + Edge, new Raylib_cs.Color((byte)60, (byte)40, (byte)20, (byte)230));
+        DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, Thickness, new Raylib_cs.Color((byte)255, (byte)230, (byte)60, (byte)255));
     }
 
     private static void DrawSlider(Slider slider, UiBox box)

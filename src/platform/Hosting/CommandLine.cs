@@ -16,6 +16,9 @@ public sealed record CommandLine
           --tour                  play the built-in demo; exit 0 only if it reaches its end cleanly
           --stats                 print frame statistics at exit
           --window-size WxH       open the window at W by H pixels (default 1280x720)
+          --developer             developer tools on (the store screen's erase-all key)
+          --offline               act as if the machine had no network (no ads, no videos)
+          --selection kids|classic  show this selection screen for the run, whatever the setting
           --help                  show this text
         """;
 
@@ -37,6 +40,12 @@ public sealed record CommandLine
 
     public bool Help { get; init; }
 
+    public bool Developer { get; init; }
+
+    public bool Offline { get; init; }
+    /// <summary>The selection screen for this run, "kids" or "classic"; null keeps the player's setting.</summary>
+    public string? Selection { get; init; }
+
     /// <summary>The window's size in pixels when it opens (window host).</summary>
     public (int Width, int Height) WindowSize { get; init; } = (1280, 720);
 
@@ -54,6 +63,8 @@ public sealed record CommandLine
                 case "--tour": options = options with { Tour = true }; break;
                 case "--stats": options = options with { Stats = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
+                case "--developer": options = options with { Developer = true }; break;
+                case "--offline": options = options with { Offline = true }; break;
                 case "--frames":
                     if (!TryCount(Value(), out int frames)) return (null, "--frames needs a whole number of frames above 0");
                     options = options with { Frames = frames };
@@ -76,6 +87,11 @@ public sealed record CommandLine
                     var file = Value();
                     if (string.IsNullOrWhiteSpace(file)) return (null, "--screenshot needs a file name");
                     options = options with { Screenshot = Path.GetFullPath(file) };
+                    break;
+                case "--selection":
+                    var selection = Value();
+                    if (selection is not ("kids" or "classic")) return (null, "--selection needs kids or classic");
+                    options = options with { Selection = selection };
                     break;
                 case "--window-size":
                     var size = Value()?.Split('x');
