@@ -6,6 +6,7 @@ using Raylib_cs;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Raylib.Hosting;
 using SunnyPark.Platform.Rendering;
+using SunnyPark.Platform.Rendering.Frame;
 using static Raylib_cs.Raylib;
 using RlMaterial = Raylib_cs.Material;
 
@@ -23,15 +24,17 @@ internal sealed class WorldRenderer
     private readonly TextureCache textures = new();
     private readonly MatrixScope matrices = new();
     private readonly ShadowMap shadow = new();
-    private readonly List<DrawItem> transparent = [];
-    private int[] opaqueOrder = new int[256];
-    private float[] opaqueDistances = new float[256];
+    private readonly ViewSelection selection = new();
+    private readonly ViewSelection casters = new();
     private LitShader lit = null!;
     private DepthClear depthClear = null!;
     private RlMaterial material;
     private Texture2D white;
 
     public RenderTargetCache Targets { get; } = new();
+
+    /// <summary>What the last frame drew, pass by pass.</summary>
+    public FrameCounters Counters { get; } = new();
 
     public void Load(Log log)
     {
@@ -69,7 +72,8 @@ internal sealed class WorldRenderer
         var ground = Vector3.Lerp(sky, Colors.ToVector3(settings.Ground), 0.35f) * 0.8f;
         lit.SetLighting(sunDirection, sunColor, sky, ground);
 
-        PrepareShadows(quality, sunDirection);
+        Counters.Clear();
+        PrepareShadows(quality, sunDirection, layout);
         for (int i = 0; i < contents.Cameras.Count; i++) DrawCamera(contents.Cameras[i], engine, layout);
         Rlgl.ActiveTextureSlot(LitShader.ShadowMapSlot);
         Rlgl.DisableTexture();
@@ -82,7 +86,10 @@ internal sealed class WorldRenderer
         var items = contents.Items;
         for (int i = 0; i < items.Count; i++)
         {
-            meshes.Touch(items[i].Mesh);
+            var mesh = items[i].Mesh;
+            meshes.Touch(mesh);
+            // Every form stays on the card, so a child walking away does not wait for an upload.
+            for (int level = 0; level < mesh.LevelsOfDetail.Count; level++) meshes.Touch(mesh.LevelsOfDetail[level].Mesh);
             if (items[i].Material.MainTexture is { } texture) textures.Touch(texture);
         }
         meshes.EndFrame(UnusedFrames);
@@ -90,7 +97,7 @@ internal sealed class WorldRenderer
         Targets.EndFrame(UnusedFrames);
     }
 
-    private void PrepareShadows(QualityLevels quality, Vector3 sunDirection)
+    private void PrepareShadows(QualityLevels quality, Vector3 sunDirection, ScreenLayout layout)
     {
         shadow.Resize(quality.ShadowResolution);
         Camera? main = null;
@@ -101,12 +108,15 @@ internal sealed class WorldRenderer
         bool on = shadow.Size > 0 && main is not null && sunDirection.Y < -0.05f;
         if (on)
         {
-            float reach = quality.ShadowDistance;
-            var placement = main!.Placement;
-            shadow.Render(contents.Items, meshes, sunDirection, placement.Position + placement.Forward * (reach * 0.6f), reach);
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
+            var view = CameraView.For(main!, (float)layout.Width / Math.Max(1, layout.Height), quality.DrawDistance);
+            var box = ShadowBox.For(view, sunDirection, quality.ShadowDistance, shadow.Size);
+            casters.SelectCasters(contents.Items, Frustum.From(box.LightViewProjection), view);
+            shadow.Render(box, casters, contents.Items, meshes);
             Rlgl.ActiveTextureSlot(LitShader.ShadowMapSlot);
             Rlgl.EnableTexture(shadow.DepthTextureId);
             Rlgl.ActiveTextureSlot(0);
+            Counters.Shadow.Add(casters.Draws, casters.Triangles, start);
         }
         lit.SetShadow(on, on ? Matrix4x4.Transpose(shadow.LightViewProjection) : Matrix4x4.Identity, Math.Max(1, shadow.Size), quality.SoftShadows);
     }
@@ -155,7 +165,10 @@ internal sealed class WorldRenderer
         lit.SetView(view.Eye, fog, Colors.ToVector3(settings.FogColor), fogStart, fogEnd);
         // The mirrored view turns every triangle's winding around, so the front faces now wind the other way.
         Rlgl.SetCullFace(CullFront);
-        DrawSurfaces(camera.CullingMask, Frustum.From(view.ViewProjection), view.Eye);
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        selection.Select(contents.Items, view, camera.CullingMask, quality.SmallestOnScreen);
+        DrawSelection();
+        Counters.Main.Add(selection.Draws, selection.Triangles, start);
         Rlgl.SetCullFace(CullBack);
         matrices.End();
         Rlgl.Viewport(0, 0, toTarget ? target.Texture.Width : layout.Width, frameHeight);
@@ -163,41 +176,20 @@ internal sealed class WorldRenderer
         if (toTarget) EndTextureMode();
     }
 
-    private void DrawSurfaces(int cullingMask, Frustum frustum, Vector3 eye)
+    private void DrawSelection()
     {
-        transparent.Clear();
         var items = contents.Items;
-        if (opaqueOrder.Length < items.Count)
-        {
-            opaqueOrder = new int[items.Count * 2];
-            opaqueDistances = new float[items.Count * 2];
-        }
-        int opaque = 0;
-        for (int i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            if ((cullingMask & (1 << item.Layer)) == 0 || !frustum.Touches(item.Center, item.Radius)) continue;
-            if (item.Material.Transparent) transparent.Add(item);
-            else
-            {
-                opaqueOrder[opaque] = i;
-                opaqueDistances[opaque++] = Vector3.DistanceSquared(item.Center, eye);
-            }
-        }
-        // Near to far: hidden pixels then fail the depth test before they are shaded.
-        Array.Sort(opaqueDistances, opaqueOrder, 0, opaque);
-        for (int i = 0; i < opaque; i++) DrawItem(items[opaqueOrder[i]]);
-        if (transparent.Count == 0) return;
-        SortFarthestFirst(eye);
+        for (int i = 0; i < selection.Opaque.Count; i++) DrawItem(items[selection.Opaque[i].Index], selection.Opaque[i].Mesh);
+        if (selection.Transparent.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        for (int i = 0; i < transparent.Count; i++) DrawItem(transparent[i]);
+        for (int i = 0; i < selection.Transparent.Count; i++) DrawItem(items[selection.Transparent[i].Index], selection.Transparent[i].Mesh);
         Rlgl.EnableDepthMask();
     }
 
-    private unsafe void DrawItem(in DrawItem item)
+    private unsafe void DrawItem(in DrawItem item, Rendering.Mesh form)
     {
-        if (!meshes.TryGet(item.Mesh, out var mesh)) return;
+        if (!meshes.TryGet(form, out var mesh)) return;
         var surface = item.Material;
         var color = surface.Transparent ? surface.Color : surface.Color with { A = 255 };
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(color);
@@ -205,19 +197,5 @@ internal sealed class WorldRenderer
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = textured ? textures.Get(surface.MainTexture!) : white;
         material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, Colors.ToVector3(surface.Emission));
         DrawMesh(mesh, material, Matrix4x4.Transpose(item.World));
-    }
-
-    // An insertion sort: the list is short and mostly in order from the last frame, and List.Sort
-    // with a comparer allocates a delegate on every call.
-    private void SortFarthestFirst(Vector3 eye)
-    {
-        for (int i = 1; i < transparent.Count; i++)
-        {
-            var item = transparent[i];
-            float distance = Vector3.DistanceSquared(item.Center, eye);
-            int j = i - 1;
-            for (; j >= 0 && Vector3.DistanceSquared(transparent[j].Center, eye) < distance; j--) transparent[j + 1] = transparent[j];
-            transparent[j + 1] = item;
-        }
     }
 }

@@ -22,6 +22,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
     private const float LongestFrame = 0.1f;
 
     private readonly InputReader input = new();
+    private readonly FrameOverlay overlay = new();
 
     /// <summary>Opens the window and runs until it closes, the game quits, the frames asked for are
     /// done or the tour ends. Without a display it says why and returns <see cref="ExitCodes.CannotStart"/>.</summary>
@@ -94,6 +95,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
     private void RunFrames(WorldRenderer world, UiRenderer ui, RaylibAudioOutput? audio)
     {
         var stats = new FrameStats();
+        var passes = new PassTotals();
         stats.Start();
         double? firstFrameMs = null;
         int frameLimit = options.Frames ?? (options.Tour ? TourFrameLimit : int.MaxValue);
@@ -104,6 +106,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             float dt = frame == 1 ? 1f / 60f : MathF.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
+            if (IsKeyPressed(KeyboardKey.F3)) overlay.Visible = !overlay.Visible;
             var layout = ScreenLayout.For(GetRenderWidth(), GetRenderHeight());
 
             long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -117,6 +120,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             ClearBackground(Colors.ToRaylib(engine.Render.SkyHorizon));
             world.Draw(engine, layout);
             ui.Draw(engine, layout);
+            overlay.Draw(world.Counters, dt * 1000.0, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             Rlgl.DrawRenderBatchActive();
             double draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (options.Screenshot is { } file && frame == options.ScreenshotFrame) SaveScreenshot(file);
@@ -127,12 +131,14 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             audio?.Update();
             engine.FinishFrame();
             update += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            stats.Record(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            stats.Record(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocated, world.Counters.Draws, world.Counters.Triangles);
+            passes.Add(world.Counters);
             if (options.Tour && engine.Tour.Finished) break;
         }
         if (options.Stats)
         {
             Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"startup: first frame shown {firstFrameMs ?? 0:0} ms after the program started"));
+            Console.WriteLine(passes.Summary());
             Console.WriteLine(stats.Summary());
         }
     }
