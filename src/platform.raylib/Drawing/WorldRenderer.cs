@@ -26,6 +26,8 @@ internal sealed class WorldRenderer
     private readonly ShadowMap shadow = new();
     private readonly ViewSelection selection = new();
     private readonly ViewSelection casters = new();
+    private readonly SceneTarget scaled = new();
+    private bool softwareRenderer;
     private LitShader lit = null!;
     private DepthClear depthClear = null!;
     private RlMaterial material;
@@ -36,8 +38,10 @@ internal sealed class WorldRenderer
     /// <summary>What the last frame drew, pass by pass.</summary>
     public FrameCounters Counters { get; } = new();
 
-    public void Load(Log log)
+    /// <param name="software">Whether the driver draws on the processor, which draws the 3D view smaller.</param>
+    public void Load(Log log, bool software)
     {
+        softwareRenderer = software;
         lit = new LitShader();
         if (!lit.IsValid) log.Error("renderer: the lit shader did not compile (OpenGL 3.3 is needed); the world is drawn flat");
         depthClear = new DepthClear();
@@ -51,6 +55,7 @@ internal sealed class WorldRenderer
         meshes.Unload();
         textures.Unload();
         Targets.Unload();
+        scaled.Unload();
         shadow.Unload();
         // The material would unload its shader and textures too; it gets the library's defaults first.
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = white;
@@ -74,7 +79,9 @@ internal sealed class WorldRenderer
 
         Counters.Clear();
         PrepareShadows(quality, sunDirection, layout);
-        for (int i = 0; i < contents.Cameras.Count; i++) DrawCamera(contents.Cameras[i], engine, layout);
+        float scale = quality.RenderScale(softwareRenderer);
+        for (int i = 0; i < contents.Cameras.Count; i++) DrawCamera(contents.Cameras[i], engine, layout, scale);
+        scaled.Present(layout.Width, layout.Height);
         Rlgl.ActiveTextureSlot(LitShader.ShadowMapSlot);
         Rlgl.DisableTexture();
         Rlgl.ActiveTextureSlot(0);
@@ -121,25 +128,31 @@ internal sealed class WorldRenderer
         lit.SetShadow(on, on ? Matrix4x4.Transpose(shadow.LightViewProjection) : Matrix4x4.Identity, Math.Max(1, shadow.Size), quality.SoftShadows);
     }
 
-    private void DrawCamera(Camera camera, Engine engine, ScreenLayout layout)
+    private void DrawCamera(Camera camera, Engine engine, ScreenLayout layout, float scale)
     {
-        int x, y, width, height, frameHeight;
-        RenderTexture2D target = default;
-        bool toTarget = camera.Target is not null;
-        if (toTarget)
+        int x, y, width, height, frameWidth, frameHeight;
+        bool toTexture = true;
+        if (camera.Target is not null)
         {
-            target = Targets.Get(camera.Target!);
+            var target = Targets.Get(camera.Target!);
             BeginTextureMode(target);
-            (x, y, width, height, frameHeight) = (0, 0, target.Texture.Width, target.Texture.Height, target.Texture.Height);
+            (x, y, width, height, frameWidth, frameHeight) = (0, 0, target.Texture.Width, target.Texture.Height, target.Texture.Width, target.Texture.Height);
         }
         else
         {
             (x, y, width, height) = camera.Viewport is { } box ? layout.ToPixels(box) : (0, 0, layout.Width, layout.Height);
-            frameHeight = layout.Height;
+            (frameWidth, frameHeight) = (layout.Width, layout.Height);
+            toTexture = scale < 1f;
+            if (toTexture)
+            {
+                (frameWidth, frameHeight) = (Math.Max(1, (int)(layout.Width * scale)), Math.Max(1, (int)(layout.Height * scale)));
+                (x, y, width, height) = ((int)(x * scale), (int)(y * scale), (int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale));
+                scaled.Begin(frameWidth, frameHeight);
+            }
         }
         if (width <= 0 || height <= 0)
         {
-            if (toTarget) EndTextureMode();
+            if (toTexture) EndTextureMode();
             return;
         }
         var quality = engine.Quality;
@@ -171,9 +184,9 @@ internal sealed class WorldRenderer
         Counters.Main.Add(selection.Draws, selection.Triangles, start);
         Rlgl.SetCullFace(CullBack);
         matrices.End();
-        Rlgl.Viewport(0, 0, toTarget ? target.Texture.Width : layout.Width, frameHeight);
+        Rlgl.Viewport(0, 0, frameWidth, frameHeight);
         EndScissorMode();
-        if (toTarget) EndTextureMode();
+        if (toTexture) EndTextureMode();
     }
 
     private void DrawSelection()

@@ -68,7 +68,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         engine.Audio.Output = audio;
         var world = new WorldRenderer();
         var ui = new UiRenderer(world.Targets);
-        world.Load(engine.Log);
+        world.Load(engine.Log, OpenGl.IsSoftware(renderer));
         ui.Load(engine.Log);
         try
         {

@@ -8,6 +8,9 @@ internal sealed class ViewSelection
     /// <summary>Casters smaller than this share of the view's height would give a shadow of a few pixels; they give none.</summary>
     public const float SmallestCaster = 0.012f;
 
+    /// <summary>A shadow's outline needs fewer facets than the surface: casters take the form of something this much smaller.</summary>
+    public const float CasterDetail = 0.4f;
+
     private static readonly NearFirst NearToFar = new();
 
     public readonly List<VisibleItem> Opaque = [];
@@ -44,16 +47,16 @@ internal sealed class ViewSelection
         {
             var item = items[i];
             if (!item.CastShadows || item.Material.Transparent || item.Material.Unlit || !light.Touches(item.Center, item.Radius)) continue;
-            var mesh = Form(item, view, SmallestCaster);
+            var mesh = Form(item, view, SmallestCaster, CasterDetail);
             if (mesh is not null) Opaque.Add(new VisibleItem(i, mesh, 0f));
         }
     }
 
-    private Mesh? Form(in DrawItem item, in CameraView view, float smallest)
+    private Mesh? Form(in DrawItem item, in CameraView view, float smallest, float detail = 1f)
     {
         float size = view.ScreenSize(item.Center, item.Radius);
         if (size < smallest) return null;
-        var mesh = item.Mesh.ForScreenSize(size);
+        var mesh = item.Mesh.ForScreenSize(size * detail);
         if (mesh.TriangleCount == 0) return null;
         Triangles += mesh.TriangleCount;
         return mesh;
