@@ -18,6 +18,8 @@ internal sealed class WorldRenderer
     private const int CullBack = 1;
     // Five seconds at 60 frames a second without a live renderer using it, and a mesh or texture goes.
     private const int UnusedFrames = 300;
+    // Balanced so that a surface facing the sun shows its own colour, not a washed-out one; lamps alike.
+    private const float LightScale = 0.55f;
 
     private readonly SceneContents contents = new();
     private readonly MeshCache meshes = new();
@@ -27,6 +29,7 @@ internal sealed class WorldRenderer
     private readonly ViewSelection selection = new();
     private readonly ViewSelection casters = new();
     private readonly SceneTarget scaled = new();
+    private readonly LampChoice lamps = new();
     private bool softwareRenderer;
     private LitShader lit = null!;
     private DepthClear depthClear = null!;
@@ -59,6 +62,7 @@ internal sealed class WorldRenderer
         shadow.Unload();
         // The material would unload its shader and textures too; it gets the library's defaults first.
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = white;
+        material.Maps[(int)MaterialMapIndex.Emission].Texture = default;
         material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         UnloadMaterial(material);
         lit.Unload();
@@ -71,8 +75,7 @@ internal sealed class WorldRenderer
         var quality = engine.Quality;
         var sun = contents.Sun;
         var sunDirection = Vector3.Normalize(sun is null ? settings.SunDirection : sun.Placement.Forward);
-        // Balanced so that a surface facing the sun shows its own colour, not a washed-out one.
-        var sunColor = (sun is null ? new Vector3(1f, 0.96f, 0.88f) : Colors.ToVector3(sun.Color) * sun.Intensity) * 0.55f;
+        var sunColor = (sun is null ? new Vector3(1f, 0.96f, 0.88f) : Colors.ToVector3(sun.Color) * sun.Intensity) * LightScale;
         var sky = Colors.ToVector3(settings.Ambient) * 1.05f;
         var ground = Vector3.Lerp(sky, Colors.ToVector3(settings.Ground), 0.35f) * 0.8f;
         lit.SetLighting(sunDirection, sunColor, sky, ground);
@@ -98,6 +101,7 @@ internal sealed class WorldRenderer
             // Every form stays on the card, so a child walking away does not wait for an upload.
             for (int level = 0; level < mesh.LevelsOfDetail.Count; level++) meshes.Touch(mesh.LevelsOfDetail[level].Mesh);
             if (items[i].Material.MainTexture is { } texture) textures.Touch(texture);
+            if (items[i].Material.GetTexture(Rendering.Material.IllumTextureProperty) is { } illum) textures.Touch(illum);
         }
         meshes.EndFrame(UnusedFrames);
         textures.EndFrame(UnusedFrames);
@@ -176,6 +180,8 @@ internal sealed class WorldRenderer
         float fogEnd = MathF.Min(settings.FogEnd * quality.FogDistanceScale, view.Far);
         float fogStart = MathF.Min(settings.FogStart * quality.FogDistanceScale, fogEnd * 0.6f);
         lit.SetView(view.Eye, fog, Colors.ToVector3(settings.FogColor), fogStart, fogEnd);
+        lamps.Choose(contents.PointLights, view.Eye, quality.PointLights);
+        lit.SetLamps(lamps.Chosen, quality.PointLights, LightScale);
         // The mirrored view turns every triangle's winding around, so the front faces now wind the other way.
         Rlgl.SetCullFace(CullFront);
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -208,7 +214,11 @@ internal sealed class WorldRenderer
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(color);
         bool textured = surface.MainTexture is not null;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = textured ? textures.Get(surface.MainTexture!) : white;
-        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, Colors.ToVector3(surface.Emission));
+        var glow = Colors.ToVector3(surface.Emission);
+        var illum = glow != Vector3.Zero ? surface.GetTexture(Rendering.Material.IllumTextureProperty) : null;
+        material.Maps[(int)MaterialMapIndex.Emission].Texture = illum is null ? default : textures.Get(illum);
+        bool nearLamp = !surface.Unlit && lamps.Reaches(item.Center, item.Radius);
+        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, nearLamp);
         DrawMesh(mesh, material, Matrix4x4.Transpose(item.World));
     }
 }
