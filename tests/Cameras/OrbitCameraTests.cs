@@ -62,6 +62,16 @@ public class OrbitCameraTests
     }
 
     [Fact]
+    public void Zooming_in_by_a_close_obstacle_keeps_the_camera_on_its_own_side_of_the_child()
+    {
+        var (engine, rotator) = Rig(obstacleDistance: 4.9f);
+        engine.Input.SetAxis(AxisNames.MouseScrollWheel, 1f);
+        engine.Frames(1);
+        Assert.Equal(MyCameraRotator.NearestAfterObstacle, rotator.distance, 3);
+        Assert.True(rotator.Placement.Position.Z < 0f, $"the camera flipped to {rotator.Placement.Position}");
+    }
+
+    [Fact]
     public void Without_a_target_the_camera_neither_moves_nor_reads_input()
     {
         var (engine, rotator) = Rig(obstacleDistance: 0f, withTarget: false);

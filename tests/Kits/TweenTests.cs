@@ -21,9 +21,6 @@ public class TweenTests
         return (engine, target!);
     }
 
-    private static float DegreesFrom(Quaternion expected, Quaternion actual) =>
-        2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(expected, actual)), 0f, 1f)) * Angles.RadToDeg;
-
     [Theory]
     [InlineData(LoopType.None, 30, 180f)]
     [InlineData(LoopType.None, 90, 360f)]
@@ -35,8 +32,7 @@ public class TweenTests
         var (engine, wheel) = Fixture();
         engine.Tweens.RotateBy(wheel, "z", 1f, new TweenSettings(1f, Loop: loop));
         engine.Frames(frames);
-        Assert.True(DegreesFrom(Angles.ToRotation(0f, 0f, degrees), wheel.Placement.LocalRotation) < 0.5f,
-            $"expected a roll of {degrees}, got {wheel.Placement.LocalEulerAngles}");
+        RotationAssert.Local(new Vector3(0f, 0f, degrees), wheel.Placement, 0.5f);
     }
 
     [Fact]
@@ -80,10 +76,10 @@ public class TweenTests
         engine.Tweens.MoveBy(lift, "y", 1f, new TweenSettings(1f, OnComplete: nameof(Finisher.LiftArrived)));
         engine.Tweens.RotateBy(other, "y", 1f, new TweenSettings(1f, Loop: LoopType.Restart));
         engine.Frames(30);
+        // Off and on again within a frame still ends it.
         lift.SetActive(false);
-        engine.Destroy(other);
-        engine.Frames(2);
         lift.SetActive(true);
+        engine.Destroy(other);
         engine.Frames(60);
         Assert.Equal(0.5f, lift.Placement.Position.Y, 2);
         Assert.Equal(0, finisher.Done);

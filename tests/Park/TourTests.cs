@@ -1,4 +1,5 @@
 using SunnyPark.Game.State;
+using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Tests.Frontend;
 using SunnyPark.Tests.Support;
 
@@ -19,5 +20,13 @@ public class TourTests
         Assert.Equal("", engine.ExceptionText());
         Assert.Equal(1, engine.Preferences.GetInt(PrefKeys.SelectedCharacter));
         Assert.Equal(12, engine.Preferences.GetInt(PrefKeys.ModeNo));
+        var progress = engine.Analytics.Events.Where(e => e.Status is not null).Select(e => (e.Status!.Value, e.Name)).ToArray();
+        Assert.Contains((ProgressionStatus.Start, "Mode 1"), progress);
+        foreach (var (started, completed) in new[] { ("Ticket Train", "Ticket Train"), ("Ticket Elephant", "Ticket Elephant") })
+        {
+            Assert.Contains((ProgressionStatus.Start, started), progress);
+            Assert.Contains((ProgressionStatus.Complete, completed), progress);
+        }
+        Assert.Contains((ProgressionStatus.Start, "Ticket Slide"), progress);
     }
 }

@@ -36,8 +36,51 @@ public sealed class PreferencesCrashTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Two_copies_of_the_game_on_one_folder_save_side_by_side_without_a_failure()
+    {
+        using var other = StartWriter();
+        try
+        {
+            var log = new Log { WriteToConsole = false };
+            var preferences = new Preferences(folder.Path, log);
+            for (var i = 1; i <= 200; i++)
+            {
+                preferences.SetInt("Cash", i);
+                preferences.Flush();
+            }
+            Assert.Equal(200, preferences.FileWrites);
+            Assert.True(log.Entries.All(e => e.Level == LogLevel.Info), string.Join("\n", log.Entries));
+            if (!OperatingSystem.IsWindows()) Assert.Equal(200, preferences.FolderFlushes);
+        }
+        finally
+        {
+            other.Kill(entireProcessTree: true);
+            other.WaitForExit();
+        }
+        Assert.False(File.Exists(folder.File($"preferences.{Environment.ProcessId}.tmp")));
+        var afterwards = new Log { WriteToConsole = false };
+        _ = new Preferences(folder.Path, afterwards);
+        Assert.True(afterwards.Entries.All(e => e.Level == LogLevel.Info), string.Join("\n", afterwards.Entries));
+    }
+
     // Waits until the writer has finished its first save, then kills it at a random moment of a later one.
     private void KillWriterWhileSaving(int delayMs)
+    {
+        using var writer = StartWriter();
+        try
+        {
+            Thread.Sleep(delayMs);
+        }
+        finally
+        {
+            writer.Kill(entireProcessTree: true);
+            writer.WaitForExit();
+        }
+    }
+
+    /// <summary>A second process saving generations into the folder, returned once it has saved one.</summary>
+    private Process StartWriter()
     {
         var start = new ProcessStartInfo(DotnetHost())
         {
@@ -50,20 +93,13 @@ public sealed class PreferencesCrashTests : IDisposable
         start.ArgumentList.Add(KeysPerType.ToString(System.Globalization.CultureInfo.InvariantCulture));
         start.Environment["SUNNYPARK_PING_ADDRESS"] = "127.0.0.1";
 
-        using var writer = Process.Start(start)!;
-        string? firstLine = null;
-        try
-        {
-            var read = writer.StandardOutput.ReadLineAsync();
-            if (read.Wait(TimeSpan.FromSeconds(20))) firstLine = read.Result;
-            if (firstLine == "saving") Thread.Sleep(delayMs);
-        }
-        finally
-        {
-            writer.Kill(entireProcessTree: true);
-            writer.WaitForExit();
-        }
-        if (firstLine != "saving") Assert.Fail("writer did not start saving: " + writer.StandardError.ReadToEnd());
+        var writer = Process.Start(start)!;
+        var read = writer.StandardOutput.ReadLineAsync();
+        if (read.Wait(TimeSpan.FromSeconds(20)) && read.Result == "saving") return writer;
+        writer.Kill(entireProcessTree: true);
+        writer.WaitForExit();
+        Assert.Fail("writer did not start saving: " + writer.StandardError.ReadToEnd());
+        return writer;
     }
 
     // The same host that runs the tests, so the writer runs on the same runtime.

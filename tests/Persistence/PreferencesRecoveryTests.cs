@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Persistence;
@@ -20,51 +21,63 @@ public sealed class PreferencesRecoveryTests : IDisposable
 
     private string[] CorruptCopies => Directory.GetFiles(folder.Path, "preferences.corrupt-*.txt");
 
-    public static TheoryData<string, byte[]> UnreadableFiles => new()
+    // What a damaged file still gives: Cash and Name where their lines survive, and the lines dropped.
+    public static TheoryData<string, byte[], int?, string?, int> DamagedFiles => new()
     {
-        { "empty", [] },
-        { "not UTF-8", [0xFF, 0xFE, 0x00, 0x43] },
-        { "no header", Encoding.UTF8.GetBytes("Cash=250\n") },
-        { "cut off before the end line", Encoding.UTF8.GetBytes(Valid[..^6]) },
-        { "cut off inside a line", Encoding.UTF8.GetBytes(Valid[..30]) },
-        { "count does not match", Encoding.UTF8.GetBytes(Valid.Replace("end\t2", "end\t3")) },
-        { "bad integer", Encoding.UTF8.GetBytes(Valid.Replace("250", "25x")) },
-        { "unknown type", Encoding.UTF8.GetBytes(Valid.Replace("i\tCash", "q\tCash")) },
-        { "bad escape", Encoding.UTF8.GetBytes(Valid.Replace("Ann", @"A\qnn")) },
-        { "duplicate key", Encoding.UTF8.GetBytes(Valid.Replace("s\tName\tAnn", "i\tCash\t1")) },
-        { "text after the end", Encoding.UTF8.GetBytes(Valid + "i\tCash\t1\n") },
+        { "empty", [], null, null, 0 },
+        { "not UTF-8", [0xFF, 0xFE, 0x00, 0x43], null, null, 1 },
+        { "no header", Encoding.UTF8.GetBytes("Cash=250\n"), null, null, 1 },
+        { "cut off before the end line", Encoding.UTF8.GetBytes(Valid[..^6]), 250, "Ann", 0 },
+        { "cut off inside a line", Encoding.UTF8.GetBytes(Valid[..30]), null, null, 1 },
+        { "count does not match", Encoding.UTF8.GetBytes(Valid.Replace("end\t2", "end\t3")), 250, "Ann", 0 },
+        { "bad integer", Encoding.UTF8.GetBytes(Valid.Replace("250", "25x")), null, "Ann", 1 },
+        { "unknown type", Encoding.UTF8.GetBytes(Valid.Replace("i\tCash", "q\tCash")), null, "Ann", 1 },
+        { "bad escape", Encoding.UTF8.GetBytes(Valid.Replace("Ann", @"A\qnn")), 250, null, 1 },
+        { "not UTF-8 in one line", [.. Encoding.UTF8.GetBytes(Valid[..35]), 0xC3, 0x28, .. Encoding.UTF8.GetBytes(Valid[38..])], 250, null, 1 },
+        { "duplicate key", Encoding.UTF8.GetBytes(Valid.Replace("s\tName\tAnn", "i\tCash\t1")), 250, null, 1 },
+        { "text after the end", Encoding.UTF8.GetBytes(Valid + "i\tCash\t1\n"), 250, "Ann", 1 },
     };
 
     [Fact]
-    public void The_well_formed_fixture_loads()
+    public void The_well_formed_fixture_loads_also_with_a_byte_order_mark()
     {
-        File.WriteAllText(FilePath, Valid);
-        var preferences = new Preferences(folder.Path, log);
+        foreach (var bytes in new[] { Encoding.UTF8.GetBytes(Valid), [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(Valid)] })
+        {
+            File.WriteAllBytes(FilePath, bytes);
+            var preferences = new Preferences(folder.Path, log);
 
-        Assert.Equal(250, preferences.GetInt("Cash"));
-        Assert.Equal("Ann", preferences.GetString("Name"));
-        Assert.Empty(Errors);
+            Assert.Equal(250, preferences.GetInt("Cash"));
+            Assert.Equal("Ann", preferences.GetString("Name"));
+            Assert.Empty(Errors);
+            Assert.Empty(CorruptCopies);
+        }
     }
 
     [Theory]
-    [MemberData(nameof(UnreadableFiles))]
-    public void An_unreadable_file_is_kept_aside_the_store_starts_empty_and_the_log_says_where(string fault, byte[] content)
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_gives_every_well_formed_entry_is_kept_aside_and_the_log_says_how_many_were_dropped(
+        string fault, byte[] content, int? cash, string? name, int dropped)
     {
         File.WriteAllBytes(FilePath, content);
 
         var preferences = new Preferences(folder.Path, log);
 
-        Assert.False(preferences.HasKey("Cash"), fault);
+        Assert.Equal(cash, preferences.HasKey("Cash") ? preferences.GetInt("Cash") : null);
+        Assert.Equal(name, preferences.HasKey("Name") ? preferences.GetString("Name") : null);
         var copy = Assert.Single(CorruptCopies);
         Assert.Equal(content, File.ReadAllBytes(copy));
-        Assert.False(File.Exists(FilePath));
         var error = Assert.Single(Errors);
         Assert.Equal(LogLevel.Error, error.Level);
-        Assert.Contains("could not be read", error.Text);
+        int read = (cash is null ? 0 : 1) + (name is null ? 0 : 1);
+        Assert.Contains($"read {read} {(read == 1 ? "entry" : "entries")} and dropped {dropped} {(dropped == 1 ? "entry" : "entries")}", error.Text);
         Assert.Contains(copy, error.Text);
 
-        preferences.SetInt("Cash", 5);
+        // What was read reaches a clean file at the first save.
         preferences.Flush();
+        var reopened = new Preferences(folder.Path, log);
+        Assert.True(read == new[] { "Cash", "Name" }.Count(reopened.HasKey), fault);
+        reopened.SetInt("Cash", 5);
+        reopened.Flush();
         Assert.Equal(5, new Preferences(folder.Path, log).GetInt("Cash"));
         Assert.Single(Errors);
     }
@@ -81,16 +94,57 @@ public sealed class PreferencesRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void A_temporary_file_left_by_a_crash_is_ignored_and_removed()
+    public void Temporary_files_left_by_a_crash_are_ignored_and_removed_but_not_one_of_a_running_copy()
     {
         File.WriteAllText(FilePath, Valid);
-        File.WriteAllText(folder.File("preferences.tmp"), "sunnypark-preferences 1\ni\tCash\t9");
+        string[] leftovers = ["preferences.tmp", $"preferences.{int.MaxValue}.tmp"];
+        foreach (var name in leftovers) File.WriteAllText(folder.File(name), "sunnypark-preferences 1\ni\tCash\t9");
+        using var running = Process.GetCurrentProcess();
+        // This test's own process stands for a second copy of the game, saving right now.
+        var inProgress = folder.File($"preferences.{running.Id}.tmp");
+        File.WriteAllText(inProgress, "half a save");
 
         var preferences = new Preferences(folder.Path, log);
 
         Assert.Equal(250, preferences.GetInt("Cash"));
-        Assert.False(File.Exists(folder.File("preferences.tmp")));
+        Assert.All(leftovers, name => Assert.False(File.Exists(folder.File(name)), name));
+        Assert.True(File.Exists(inProgress));
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_save_that_fails_on_a_full_disk_stays_pending_is_retried_once_a_second_and_quitting_writes_it()
+    {
+        var preferences = new Preferences(folder.Path, log);
+        long now = 0;
+        preferences.Clock = () => now;
+        int attempts = 0;
+        bool diskFull = true;
+        var write = preferences.WriteTemporaryFile;
+        preferences.WriteTemporaryFile = (path, bytes) =>
+        {
+            attempts++;
+            if (diskFull) throw new IOException("No space left on device");
+            write(path, bytes);
+        };
+
+        preferences.SetInt("Cash", 7);
+        foreach (var (at, attemptsSoFar) in new[] { (0L, 1), (16L, 1), (999L, 1), (1000L, 2), (1500L, 2) })
+        {
+            now = at;
+            preferences.Flush();
+            Assert.True(attempts == attemptsSoFar, $"{attempts} attempts by {at} ms");
+            Assert.True(preferences.IsDirty);
+        }
+        Assert.Empty(Directory.GetFiles(folder.Path));
+        diskFull = false;
+        preferences.SaveNow();
+
+        Assert.Equal(3, attempts);
+        Assert.False(preferences.IsDirty);
+        Assert.Equal(7, new Preferences(folder.Path, log).GetInt("Cash"));
+        var error = Assert.Single(Errors);
+        Assert.Contains("No space left on device", error.Text);
     }
 
     [Fact]

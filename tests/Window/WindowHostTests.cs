@@ -37,6 +37,20 @@ public class WindowHostTests
         Assert.All(lines, count => Assert.True(count > 150, $"note lines: {string.Join(", ", lines)}"));
         Assert.Equal(0, picture.Count(390, 20, 600, 140, White));
     }
+
+    [WindowFact]
+    public void Frame_statistics_are_kept_only_when_asked_for()
+    {
+        foreach (bool stats in new[] { false, true })
+        {
+            var engine = new SunnyPark.Platform.Engine(new SunnyPark.Platform.Diagnostics.Log { WriteToConsole = false });
+            engine.Scenes.Register("WindowTest", WindowTestScene.Build);
+            engine.Scenes.LoadNow("WindowTest");
+            var (exitCode, host) = WindowRun.Run(engine, new CommandLine { Frames = 3, Stats = stats });
+            Assert.Equal(ExitCodes.Success, exitCode);
+            Assert.Equal(stats ? 3 : null, host.Stats?.Frames);
+        }
+    }
 }
 
 [CollectionDefinition(Name, DisableParallelization = true)]

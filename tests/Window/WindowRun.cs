@@ -25,17 +25,26 @@ public static class WindowRun
         string file = Path.Combine(Path.GetTempPath(), $"sunnypark-test-{name}.png");
         File.Delete(file);
         var options = new CommandLine { Frames = frames, Screenshot = file, ScreenshotFrame = frames - 1, WindowSize = size ?? (1280, 720) };
+        var (exitCode, _) = Run(engine, options);
+        Assert.True(File.Exists(file), $"no screenshot was saved (exit code {exitCode}); log:\n{string.Join("\n", engine.Log.Entries.Select(e => e.Text))}");
+        return (exitCode, TestPicture.Load(file), engine);
+    }
+
+    /// <summary>Runs the window host with these options and hands it back for a look at what it kept.</summary>
+    public static (int ExitCode, WindowHost Host) Run(Engine engine, CommandLine options)
+    {
+        DisplayKeeper.Hold();
+        var host = new WindowHost(engine, options);
         int exitCode = -1;
         Exception? failure = null;
         var thread = new Thread(() =>
         {
-            try { exitCode = new WindowHost(engine, options).Run(); }
+            try { exitCode = host.Run(); }
             catch (Exception e) { failure = e; }
         });
         thread.Start();
         thread.Join();
         if (failure is not null) throw new InvalidOperationException("the window host failed", failure);
-        Assert.True(File.Exists(file), $"no screenshot was saved (exit code {exitCode}); log:\n{string.Join("\n", engine.Log.Entries.Select(e => e.Text))}");
-        return (exitCode, TestPicture.Load(file), engine);
+        return (exitCode, host);
     }
 }

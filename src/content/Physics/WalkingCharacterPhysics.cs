@@ -2,7 +2,9 @@
 // camera circles, and swimming wired to the park's water volumes and the sound manager.
 using System.Numerics;
 using SunnyPark.Game.Camera;
+using SunnyPark.Content.Park.Props;
 using SunnyPark.Game.Frontend;
+using SunnyPark.Game.Park;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Kits.Walking;
 
@@ -15,9 +17,8 @@ public static class WalkingCharacterPhysics
         // The children's swim pose lies flat at hip height, so they float with their feet not far under.
         character.GetComponent<ThirdPersonController>()!.FloatDepth = height * 0.45f;
         var swimming = character.GetComponent<Swimming>()!;
-        // Until the walking character's own trigger handler takes the water tags over.
-        swimming.EnterTag = ParkWaterVolumes.EnterTag;
-        swimming.ExitTag = ParkWaterVolumes.ExitTag;
+        // The trigger handler enters and leaves water, so the swimming component's own tags stay unset.
+        character.AddComponent(new TriggersScript { coinParticle = CoinBurstTemplate.Burst });
         swimming.EnteredWater += () =>
         {
             SoundManager.instance!.StopAllSounds();

@@ -2,9 +2,13 @@
 // points, the rider double sets, the sound manager, the wallet display and the park's interface.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Attractions;
+using SunnyPark.Content.Attractions.Driving;
+using SunnyPark.Content.Attractions.WaterSlides;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Hud;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Content.Ui;
 using SunnyPark.Game.Camera;
@@ -21,20 +25,18 @@ namespace SunnyPark.Content.Scenes;
 
 public static class ParkScene
 {
-    public static readonly int[] TubePrices = [0, 100, 200];
-
     public static void Build(Engine engine)
     {
         SunnySky.Apply(engine.Render);
         SunnySky.AddSun(engine);
         var playerCam = WalkingCameraRig(engine);
         var trainSecondCam = new SceneObject(engine, "TrainSecondCam");
-        trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f });
+        trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f, CullingMask = ParkLayers.WorldMask(engine.Layers) });
         trainSecondCam.SetActive(false);
+        var parkRides = ParkRides.Build(engine, trainSecondCam);
 
-        var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
-        var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
-        var slide2Cube = Slide2Cube(engine);
+        var riders = RiderDoubleSets.ForCast(engine);
+        var slide2Cube = WaterSlides.Build(engine, parkRides.TubeZones);
         var adCaller = new SceneObject(engine, "AdCaller");
 
         var canvas = UiKit.Canvas(engine, "ParkCanvas");
@@ -45,7 +47,13 @@ public static class ParkScene
         var boyButton = UiKit.Button(canvas, "ChangeToBoyButton", "Boy", new Vector2(120f, 72f), new Vector2(-144f, 30f), Palette.Info, UiKit.TopRight, 32f);
         var girlButton = UiKit.Button(canvas, "ChangeToGirlButton", "Girl", new Vector2(120f, 72f), new Vector2(-276f, 30f), Palette.Fun, UiKit.TopRight, 32f);
         var rides = RidePanels.Build(canvas);
+        var tubePanel = TubePanel.Build(canvas, TubeTemplates.Prices);
         var pause = PauseDialog.Build(canvas);
+        // The arrow keys walk here; Esc pauses and resumes.
+        foreach (var hud in new[] { pauseButton, boyButton, girlButton }) hud.Navigable = false;
+        pauseButton.Cancel = pause.Resume.Cancel = true;
+        var driving = DrivingRides.Build(engine, rides.CarControls, BumperCarTemplates.All.Length);
+        RadarView.Build(engine, RadarAnchors.Build(engine, parkRides, driving));
 
         Sounds(engine);
         var coins = new SceneObject(engine, "CoinManager");
@@ -59,7 +67,7 @@ public static class ParkScene
         var manager = new SceneObject(engine, "GameManager").AddComponent(new GameManagerScript
         {
             Environment = EnvironmentTemplate.Park,
-            TubeSelectionPanel = rides.TubeSelection,
+            TubeSelectionPanel = tubePanel.Root,
             PauseDial = pause.Root,
             PlayerCam = playerCam,
             CarControls = rides.CarControls,
@@ -77,22 +85,25 @@ public static class ParkScene
             ObjectiveText = rides.ObjectiveText,
             PriceText = rides.PriceText,
             cashText = cash,
-            Characters = [WalkingChildTemplate.Boy, WalkingChildTemplate.Girl],
-            FakeCharacters = [riderBoy, riderGirl],
+            Characters = WalkingChildTemplate.Cast,
+            FakeCharacters = riders,
             aiCars = BumperCarTemplates.All,
-            aiSpawnPositions = BumperCarSpawns(engine, BumperCarTemplates.All.Length),
-            Tubes = SwimTubeTemplates.All,
+            aiSpawnPositions = driving.Bumper.Spawns,
+            Tubes = TubeTemplates.All,
             CharacterPositions = StartPoints(engine),
             SwingCharacters = SwingChildTemplates.All,
-            TubePrices = TubePrices,
+            TubePrices = TubeTemplates.Prices,
             coinParticle = CoinBurstTemplate.Burst,
+            minimapController = MinimapPanel.Build(canvas),
         });
+        tubePanel.Bind(manager);
         pauseButton.Bind("GameManagerScript.PauseGame", manager.PauseGame);
         pause.Resume.Bind("GameManagerScript.Resume", manager.Resume);
         pause.Home.Bind("GameManagerScript.HomeClicked", manager.HomeClicked);
         pause.Restart.Bind("GameManagerScript.RestartClicked", manager.RestartClicked);
         boyButton.Bind("GameManagerScript.ChangeCharacter(0)", () => manager.ChangeCharacter(0));
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
+        RideBindings.Wire(manager, rides);
     }
 
     /// <summary>The walking camera: it orbits the walking character's camera target (which the
@@ -101,7 +112,7 @@ public static class ParkScene
     {
         var rig = new SceneObject(engine, "PlayerCam");
         rig.Placement.Rotation = Angles.ToRotation(16f, 0f, 0f);
-        rig.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ~(1 << engine.Layers.IndexOf(ParkLayers.Minimap)) });
+        rig.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ParkLayers.WorldMask(engine.Layers) });
         rig.AddComponent(new MyCameraRotator
         {
             distance = 6.5f,
@@ -129,30 +140,6 @@ public static class ParkScene
             points[area.ModeNo] = point.Placement;
         }
         return points;
-    }
-
-    private static Placement[] BumperCarSpawns(Engine engine, int count)
-    {
-        var arena = ParkLayout.Areas[10];
-        var group = new SceneObject(engine, "BumperCarSpawns");
-        var spawns = new Placement[count];
-        for (int i = 0; i < count; i++)
-        {
-            var spawn = new SceneObject(engine, "Spawn" + i.ToString(CultureInfo.InvariantCulture), group.Placement);
-            spawn.Placement.Position = new Vector3(arena.Centre.X - 5f + i * 5f, 0.2f, arena.Centre.Y + 3f);
-            spawns[i] = spawn.Placement;
-        }
-        return spawns;
-    }
-
-    // Hidden while the second slide is ridden: a striped marker box on that slide's pad.
-    private static SceneObject Slide2Cube(Engine engine)
-    {
-        var pad = ParkLayout.Areas[2].Centre;
-        var cube = new SceneObject(engine, "Slide2Cube");
-        cube.Placement.Position = new Vector3(pad.X, 1f, pad.Y);
-        cube.AddComponent(new MeshRenderer { Mesh = Shapes.Box(1.6f, 1.6f, 1.6f, Color.FromHex("#ffb347"), 0.2f), Material = ParkMaterials.Painted });
-        return cube;
     }
 
     private static void Sounds(Engine engine)

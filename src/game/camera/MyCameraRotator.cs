@@ -10,6 +10,10 @@ namespace SunnyPark.Game.Camera;
 /// and pulled in when something stands between the target and the camera.</summary>
 public class MyCameraRotator : Behaviour
 {
+    // A zoom-in and a close obstacle in one frame could take the distance below zero, which would
+    // put the camera on the far side of the child.
+    public const float NearestAfterObstacle = 0.1f;
+
     public Placement? target;
     public float distance = 5f;
     public float xSpeed = 120f;
@@ -46,7 +50,7 @@ public class MyCameraRotator : Behaviour
         var rotation = Angles.ToRotation(y, x, 0f);
         distance = Clamp(distance - input.GetAxis(AxisNames.MouseScrollWheel) * 5f, distanceMin, distanceMax);
         var centre = target.Position;
-        if (Engine.Physics.Linecast(centre, Placement.Position, out var hit)) distance -= hit.Distance;
+        if (Engine.Physics.Linecast(centre, Placement.Position, out var hit)) distance = MathF.Max(distance - hit.Distance, NearestAfterObstacle);
         var position = Vector3.Transform(new Vector3(0f, 0f, -distance), rotation) + centre;
         Placement.Rotation = rotation;
         Placement.Position = position;

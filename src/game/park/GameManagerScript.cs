@@ -2,6 +2,8 @@ using SunnyPark.Game.Frontend;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
+using SunnyPark.Platform.Kits.Paths;
+using SunnyPark.Platform.Kits.Minimap;
 using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Platform.Ui;
 
@@ -9,7 +11,7 @@ namespace SunnyPark.Game.Park;
 
 /// <summary>The park manager: creates the park and the player's character, places it at the chosen
 /// start point, serves the pause menu and holds the play state the attractions share.</summary>
-public class GameManagerScript : Behaviour
+public partial class GameManagerScript : Behaviour
 {
     public static GameManagerScript? instance;
     public static SceneObject? SelectedCharacter;
@@ -20,8 +22,7 @@ public class GameManagerScript : Behaviour
     public static int price;
     public static Placement? PlayerExitPosition;
     public static Placement? PlayerSittingPos;
-    // The slide's path of the path follower; its kit comes with the slides.
-    public static object? slidePath;
+    public static PointPath? slidePath;
     public static Placement? TubeTransform;
     public static int Slidespeed;
     public static int TubeForwardForce;
@@ -61,14 +62,13 @@ public class GameManagerScript : Behaviour
     public Template[] SwingCharacters = [];
     public int[] TubePrices = [];
     public Template coinParticle = null!;
-    // The minimap overlay; its kit comes with the radar.
-    public Component? minimapController;
+    public MinimapOverlay minimapController = null!;
 
-#pragma warning disable CS0169, CS0414 // used by the ticket box and ride dispatch
     private string? CurrentObjectName;
+#pragma warning disable CS0169, CS0414 // used by the bumper car ride
     private readonly List<SceneObject> allAiCars = [];
-    private bool TrainCamStatus = true;
 #pragma warning restore CS0169, CS0414
+    private bool TrainCamStatus = true;
 
     protected override void OnCreated()
     {
@@ -90,6 +90,7 @@ public class GameManagerScript : Behaviour
         PlayerCam.Placement.Position = SelectedCharacter.Placement.Position;
         // Always "Mode 1", whichever start point was chosen.
         Engine.Analytics.Progression(ProgressionStatus.Start, "Mode 1");
+        minimapController.Tracked = SelectedCharacter.Placement;
     }
 
     public void PauseGame()

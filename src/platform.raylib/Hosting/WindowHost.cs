@@ -24,6 +24,9 @@ public sealed class WindowHost(Engine engine, CommandLine options)
     private readonly InputReader input = new();
     private readonly FrameOverlay overlay = new();
 
+    /// <summary>The frame statistics of the run; kept only with --stats, since they grow with every frame.</summary>
+    public FrameStats? Stats { get; private set; }
+
     /// <summary>Opens the window and runs until it closes, the game quits, the frames asked for are
     /// done or the tour ends. Without a display it says why and returns <see cref="ExitCodes.CannotStart"/>.</summary>
     public int Run()
@@ -94,9 +97,9 @@ public sealed class WindowHost(Engine engine, CommandLine options)
 
     private void RunFrames(WorldRenderer world, UiRenderer ui, RaylibAudioOutput? audio)
     {
-        var stats = new FrameStats();
-        var passes = new PassTotals();
-        stats.Start();
+        Stats = options.Stats ? new FrameStats() : null;
+        var passes = options.Stats ? new PassTotals() : null;
+        Stats?.Start();
         double? firstFrameMs = null;
         int frameLimit = options.Frames ?? (options.Tour ? TourFrameLimit : int.MaxValue);
         long last = Stopwatch.GetTimestamp();
@@ -131,15 +134,15 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             audio?.Update();
             engine.FinishFrame();
             update += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            stats.Record(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocated, world.Counters.Draws, world.Counters.Triangles);
-            passes.Add(world.Counters);
+            Stats?.Record(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocated, world.Counters.Draws, world.Counters.Triangles);
+            passes?.Add(world.Counters);
             if (options.Tour && engine.Tour.Finished) break;
         }
-        if (options.Stats)
+        if (Stats is not null)
         {
             Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"startup: first frame shown {firstFrameMs ?? 0:0} ms after the program started"));
-            Console.WriteLine(passes.Summary());
-            Console.WriteLine(stats.Summary());
+            Console.WriteLine(passes!.Summary());
+            Console.WriteLine(Stats.Summary());
         }
     }
 

@@ -52,6 +52,7 @@ internal sealed class UiRenderer
             clips.Clear();
             Visit(canvases[i].SceneObject);
         }
+        if (engine.Ui.FocusBox is { } focus) DrawFocusRing(focus);
         EndMode2D();
     }
 
@@ -135,6 +136,17 @@ internal sealed class UiRenderer
         float roundness = Roundness(image);
         if (roundness <= 0f || image.Texture is not null || image.RenderTexture is not null) DrawRectangleLinesEx(rec, thickness, color);
         else DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, thickness, color);
+    }
+
+    // A thick sunny ring with a dark edge just outside the button, readable on every colour of the screens.
+    // The library draws rounded lines outwards from the rectangle's edge.
+    private static void DrawFocusRing(UiBox box)
+    {
+        const float Gap = 4f, Thickness = 9f, Edge = 3f;
+        var rec = new Rectangle(box.X - Gap, box.Y - Gap, box.Width + 2 * Gap, box.Height + 2 * Gap);
+        const float roundness = 0.6f;
+        DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, Thickness + Edge, new Raylib_cs.Color((byte)60, (byte)40, (byte)20, (byte)230));
+        DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, Thickness, new Raylib_cs.Color((byte)255, (byte)230, (byte)60, (byte)255));
     }
 
     private static void DrawSlider(Slider slider, UiBox box)

@@ -38,6 +38,9 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>How often the object left the active hierarchy; what runs on it (tweens) ends at each.</summary>
+    internal int Deactivations { get; private set; }
+
     public bool CompareTag(string tag) => Tag == tag;
 
     public void SetActive(bool active)
@@ -126,6 +129,7 @@ public sealed class SceneObject
         bool active = activeSelf && !IsDestroyed && (Placement.Parent?.SceneObject.ActiveInHierarchy ?? true);
         if (active == ActiveInHierarchy) return;
         ActiveInHierarchy = active;
+        if (!active) Deactivations++;
         // Copies: a callback may add or remove components and children.
         foreach (var c in components.ToArray()) c.RefreshLive();
         foreach (var child in Placement.Children.ToArray()) child.SceneObject.RefreshHierarchyActive();

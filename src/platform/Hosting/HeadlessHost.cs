@@ -10,11 +10,14 @@ public sealed class HeadlessHost(Engine engine, CommandLine options)
     // A tour that has not ended after this many frames is stuck.
     private const int TourFrameLimit = 60 * 60 * 20;
 
+    /// <summary>The frame statistics of the run; kept only with --stats, since they grow with every frame.</summary>
+    public FrameStats? Stats { get; private set; }
+
     public int Run()
     {
         if (options.Screenshot is not null) engine.Log.Info("headless: no window, so no screenshot is taken");
-        var stats = new FrameStats();
-        stats.Start();
+        Stats = options.Stats ? new FrameStats() : null;
+        Stats?.Start();
         int frameLimit = options.Frames ?? (options.Tour ? TourFrameLimit : int.MaxValue);
         for (int frame = 0; frame < frameLimit && !engine.QuitRequested; frame++)
         {
@@ -22,10 +25,10 @@ public sealed class HeadlessHost(Engine engine, CommandLine options)
             long start = Stopwatch.GetTimestamp();
             engine.RunFrame(FrameTime);
             double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            stats.Record(update, 0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            Stats?.Record(update, 0, GC.GetAllocatedBytesForCurrentThread() - allocated);
             if (options.Tour && engine.Tour.Finished) break;
         }
-        if (options.Stats) Console.WriteLine(stats.Summary());
+        if (Stats is not null) Console.WriteLine(Stats.Summary());
         return ExitCodes.ForRun(engine, options);
     }
 }

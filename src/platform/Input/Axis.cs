@@ -17,7 +17,17 @@ public sealed class Axis(string name, bool smoothed)
     /// <summary>Whether the value eases (keys, sticks) or passes through (mouse deltas).</summary>
     public bool IsSmoothed { get; } = smoothed;
 
-    internal float Next { get; set; }
+    internal float Next { get; private set; }
+
+    /// <summary>Takes a device's value: not a number reads 0, a stick or key stays within -1 to 1.</summary>
+    internal void SetNext(float value)
+    {
+        if (float.IsNaN(value)) value = 0f;
+        Next = IsSmoothed ? Math.Clamp(value, -1f, 1f) : (float.IsFinite(value) ? value : 0f);
+    }
+
+    // Input that arrives during the frame (a drag on the open screen) on top of what the host wrote.
+    internal void AddToValue(float amount) => Value += amount;
 
     internal void Advance(float dt)
     {

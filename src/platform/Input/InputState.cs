@@ -31,8 +31,9 @@ public sealed class InputState
 
     public float GetAxisRaw(string name) => Lookup(name).Raw;
 
-    /// <summary>Sets an axis for the coming frames; mouse-delta axes should be set every frame.</summary>
-    public void SetAxis(string name, float value) => Lookup(name).Next = value;
+    /// <summary>Sets an axis for the coming frames; mouse-delta axes should be set every frame.
+    /// A value that is not a number reads 0; sticks and keys are held within -1 to 1.</summary>
+    public void SetAxis(string name, float value) => Lookup(name).SetNext(value);
 
     public bool IsHeld(Key key) => held[(int)key];
 
@@ -40,11 +41,23 @@ public sealed class InputState
 
     public bool WasReleased(Key key) => !held[(int)key] && heldBefore[(int)key];
 
+    /// <summary>Look units per reference unit of a drag: the same speed as the window's right-button drag.</summary>
+    public const float LookPerDragUnit = 0.1f;
+
+    /// <summary>Adds a drag on the open screen (reference units, y down) to this frame's look axes; dragging up looks up.</summary>
+    internal void AddLook(System.Numerics.Vector2 drag)
+    {
+        if (drag == System.Numerics.Vector2.Zero) return;
+        Lookup(AxisNames.MouseX).AddToValue(drag.X * LookPerDragUnit);
+        Lookup(AxisNames.MouseY).AddToValue(-drag.Y * LookPerDragUnit);
+    }
+
     public void SetKey(Key key, bool down) => next[(int)key] = down;
 
     public void SetPointer(System.Numerics.Vector2 position, bool down, bool secondaryDown = false)
     {
-        Pointer.NextPosition = position;
+        // A position that is not a number keeps the last one.
+        if (float.IsFinite(position.X) && float.IsFinite(position.Y)) Pointer.NextPosition = position;
         Pointer.NextDown = down;
         Pointer.NextSecondaryDown = secondaryDown;
     }

@@ -1,8 +1,11 @@
 // The preferences store: typed values under case-sensitive keys, read and written in memory and
 // saved to one file in the data folder at the end of a frame. Depends on the log only.
 //
-// Saving writes a temporary file beside the real one, forces it to disk, then renames it over the
-// real one, so a crash or power cut leaves either the old or the new content and never a mix.
+// Saving writes a temporary file of this process beside the real one, forces it to disk, renames it
+// over the real one and forces the folder to disk, so a crash or power cut leaves either the old or
+// the new content and never a mix, and a second copy of the game on the same folder never removes
+// this one's temporary file.
+using System.Diagnostics;
 using System.Globalization;
 using SunnyPark.Platform.Diagnostics;
 
@@ -15,7 +18,14 @@ namespace SunnyPark.Platform.Persistence;
 public sealed class Preferences
 {
     public const string FileName = "preferences.txt";
-    private const string TempFileName = "preferences.tmp";
+
+    /// <summary>A save that failed is tried again after this long, not every frame.</summary>
+    public static readonly TimeSpan RetryWait = TimeSpan.FromSeconds(1);
+
+    private const string TempPrefix = "preferences.";
+    private const string TempSuffix = ".tmp";
+    // The name every process once shared; no running copy uses it any more.
+    private const string SharedTempName = "preferences.tmp";
 
     private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
     private readonly string? folder;
@@ -23,8 +33,8 @@ public sealed class Preferences
 
     // Set when the file on disk must not be replaced (an unreadable file that could not be kept aside).
     private readonly bool savingBlocked;
-    private bool changedSinceLastAttempt;
     private bool saveFailureLogged;
+    private long? lastFailureAt;
 
     /// <summary>Loads the file in <paramref name="folder"/>; a null folder keeps everything in memory.</summary>
     public Preferences(string? folder, Log log)
@@ -33,7 +43,7 @@ public sealed class Preferences
         this.log = log;
         if (folder is null) return;
         FilePath = Path.Combine(folder, FileName);
-        DeleteLeftoverTempFile();
+        DeleteLeftoverTempFiles();
         savingBlocked = !Load();
         log.Info($"preferences: {FilePath} ({values.Count} keys)");
     }
@@ -46,6 +56,17 @@ public sealed class Preferences
 
     /// <summary>How many times the file has been written since this store was created.</summary>
     public int FileWrites { get; private set; }
+
+    /// <summary>How many saves also forced the folder itself to disk, so the rename survives a power cut.</summary>
+    internal int FolderFlushes { get; private set; }
+
+    /// <summary>Writes the new content to a temporary file and forces it to disk; tests put a full disk here.</summary>
+    internal Action<string, byte[]> WriteTemporaryFile { get; set; } = WriteAndForce;
+
+    /// <summary>Milliseconds of a steady clock; tests move it to pass the retry wait.</summary>
+    internal Func<long> Clock { get; set; } = () => Environment.TickCount64;
+
+    private string TempFilePath => Path.Combine(folder!, TempPrefix + Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + TempSuffix);
 
     public int GetInt(string key, int defaultValue = 0) =>
         TryGet(key, PreferenceKind.Int, out var value) ? value.Int : defaultValue;
@@ -83,51 +104,68 @@ public sealed class Preferences
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (values.Remove(key)) MarkChanged();
+        if (values.Remove(key)) IsDirty = true;
     }
 
     public void DeleteAll()
     {
         if (values.Count == 0) return;
         values.Clear();
-        MarkChanged();
+        IsDirty = true;
     }
 
     /// <summary>
-    /// Runs at the end of every frame: when anything changed, writes the whole file once. A failure
-    /// to write is logged the first time only; later changes are tried again without a word, and the
-    /// store keeps working from memory.
+    /// Runs at the end of every frame: when anything changed, writes the whole file once. A save that
+    /// failed stays pending and is tried again once <see cref="RetryWait"/> has passed; the failure is
+    /// logged the first time only, and the store keeps working from memory meanwhile.
     /// </summary>
     public void Flush()
     {
-        if (!changedSinceLastAttempt) return;
-        changedSinceLastAttempt = false;
+        if (!IsDirty) return;
+        if (lastFailureAt is long failedAt && Clock() - failedAt < (long)RetryWait.TotalMilliseconds) return;
+        Save();
+    }
+
+    /// <summary>Writes what is pending at once, whatever the retry wait (the game is quitting).</summary>
+    public void SaveNow()
+    {
+        if (IsDirty) Save();
+    }
+
+    private void Save()
+    {
         if (FilePath is null)
         {
             IsDirty = false;
             return;
         }
         if (savingBlocked) return;
-        var temp = Path.Combine(folder!, TempFileName);
+        var temp = TempFilePath;
         try
         {
             Directory.CreateDirectory(folder!);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(PreferencesFileFormat.Write(values));
-                stream.Flush(flushToDisk: true);
-            }
+            WriteTemporaryFile(temp, PreferencesFileFormat.Write(values));
             File.Move(temp, FilePath, overwrite: true);
             FileWrites++;
             IsDirty = false;
+            lastFailureAt = null;
+            if (FolderSync.Flush(folder!)) FolderFlushes++;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             TryDelete(temp);
+            lastFailureAt = Clock();
             if (saveFailureLogged) return;
             saveFailureLogged = true;
-            log.Error($"preferences: cannot save to {FilePath}: {e.Message}; changes are kept in memory only");
+            log.Error($"preferences: cannot save to {FilePath}: {e.Message}; changes are kept in memory and saving is tried again");
         }
+    }
+
+    private static void WriteAndForce(string path, byte[] content)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
     }
 
     private bool TryGet(string key, PreferenceKind kind, out PreferenceValue value)
@@ -141,48 +179,46 @@ public sealed class Preferences
         ArgumentNullException.ThrowIfNull(key);
         if (values.TryGetValue(key, out var old) && old == value) return;
         values[key] = value;
-        MarkChanged();
-    }
-
-    private void MarkChanged()
-    {
         IsDirty = true;
-        changedSinceLastAttempt = true;
     }
 
     /// <summary>Fills the store from the file; false when saving must stay off to protect the file.</summary>
     private bool Load()
     {
-        byte[] bytes;
+        ParsedPreferences parsed;
         try
         {
             if (!File.Exists(FilePath)) return true;
-            bytes = File.ReadAllBytes(FilePath!);
-            foreach (var (key, value) in PreferencesFileFormat.Parse(bytes)) values[key] = value;
-            return true;
+            parsed = PreferencesFileFormat.Parse(File.ReadAllBytes(FilePath!));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            values.Clear();
-            return KeepUnreadableFileAside(e.Message);
+            return KeepDamagedFileAside($"could not be read ({e.Message}); starting from defaults");
         }
+        foreach (var (key, value) in parsed.Values) values[key] = value;
+        if (parsed.Fault is null) return true;
+        // The clean file with what could be read is written at the first save.
+        IsDirty = values.Count > 0;
+        return KeepDamagedFileAside($"was damaged ({parsed.Fault}); read {Count(values.Count, "entry", "entries")} and dropped {Count(parsed.Dropped, "entry", "entries")}");
     }
 
-    private bool KeepUnreadableFileAside(string reason)
+    private bool KeepDamagedFileAside(string what)
     {
         try
         {
             var copy = FreeCorruptCopyPath();
             File.Move(FilePath!, copy, overwrite: false);
-            log.Error($"preferences: {FilePath} could not be read ({reason}); starting from defaults, the unreadable file was kept as {copy}");
+            log.Error($"preferences: {FilePath} {what}, the original was kept as {copy}");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"preferences: {FilePath} could not be read ({reason}) nor moved aside ({e.Message}); starting from defaults and leaving the file untouched, changes are kept in memory only");
+            log.Error($"preferences: {FilePath} {what}, and it could not be moved aside ({e.Message}); leaving the file untouched, changes are kept in memory only");
             return false;
         }
     }
+
+    private static string Count(int n, string one, string many) => n.ToString(CultureInfo.InvariantCulture) + " " + (n == 1 ? one : many);
 
     private string FreeCorruptCopyPath()
     {
@@ -192,8 +228,41 @@ public sealed class Preferences
         return path;
     }
 
-    // A temporary file left by a crash holds a save that never completed; the real file is intact.
-    private void DeleteLeftoverTempFile() => TryDelete(Path.Combine(folder!, TempFileName));
+    // A temporary file of a process that is gone holds a save that never completed; the real file is
+    // intact. One of a running process (a second copy of the game) is that copy's save in progress.
+    private void DeleteLeftoverTempFiles()
+    {
+        TryDelete(Path.Combine(folder!, SharedTempName));
+        string[] temps;
+        try
+        {
+            temps = Directory.GetFiles(folder!, TempPrefix + "*" + TempSuffix);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        foreach (var temp in temps)
+        {
+            var middle = Path.GetFileName(temp)[TempPrefix.Length..^TempSuffix.Length];
+            bool ownedByProcess = int.TryParse(middle, NumberStyles.None, CultureInfo.InvariantCulture, out int pid);
+            if (ownedByProcess && IsRunning(pid)) continue;
+            TryDelete(temp);
+        }
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
 
     private static void TryDelete(string path)
     {

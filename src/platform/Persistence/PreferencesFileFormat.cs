@@ -44,38 +44,95 @@ internal static class PreferencesFileFormat
         return Utf8.GetBytes(text.ToString());
     }
 
-    /// <summary>Reads the whole file or throws <see cref="FormatException"/> saying what is wrong.</summary>
-    public static Dictionary<string, PreferenceValue> Parse(byte[] bytes)
+    /// <summary>Reads every well-formed entry. A file that is not wholly well-formed (a line that cannot
+    /// be read, a missing header or end line, a count that does not match) comes back with the entries
+    /// that could be read, the number of lines dropped and what was wrong first.</summary>
+    public static ParsedPreferences Parse(byte[] bytes)
     {
-        string text;
+        var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        var text = bytes.AsSpan();
+        // An editor may save the file with a byte-order mark.
+        if (text.StartsWith(ByteOrderMark)) text = text[ByteOrderMark.Length..];
+        string? fault = null;
+        int dropped = 0;
+        int? endCount = null;
+        int lineNumber = 0;
+        bool first = true;
+        while (!text.IsEmpty)
+        {
+            int cut = text.IndexOf((byte)'\n');
+            var bytesOfLine = cut < 0 ? text : text[..cut];
+            text = cut < 0 ? [] : text[(cut + 1)..];
+            lineNumber++;
+            if (!TryDecode(bytesOfLine, out var line))
+            {
+                Drop($"line {lineNumber}: not UTF-8 text");
+                first = false;
+                continue;
+            }
+            // Tolerates CRLF from a hand edit: a real CR inside a value is always escaped.
+            line = line.TrimEnd('\r');
+            if (first)
+            {
+                first = false;
+                if (line == Header) continue;
+                fault ??= "missing header line";
+            }
+            if (line.Length == 0) continue;
+            var fields = line.Split('\t');
+            if (fields.Length == 2 && fields[0] == Footer && endCount is null && int.TryParse(fields[1], NumberStyles.None, CultureInfo.InvariantCulture, out int count))
+            {
+                endCount = count;
+                continue;
+            }
+            if (endCount is not null) fault ??= $"line {lineNumber}: text after the end line";
+            if (!TryParseEntry(fields, lineNumber, out var key, out var value, out var problem)) Drop(problem);
+            else if (!values.TryAdd(key, value)) Drop($"line {lineNumber}: duplicate key");
+        }
+        if (endCount is null) fault ??= "end line missing (file cut off)";
+        else if (endCount != values.Count) fault ??= "count does not match";
+        return new ParsedPreferences(values, dropped, fault);
+
+        void Drop(string problem)
+        {
+            dropped++;
+            fault ??= problem;
+        }
+    }
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    private static bool TryDecode(ReadOnlySpan<byte> bytes, out string line)
+    {
         try
         {
-            text = Utf8.GetString(bytes);
+            line = Utf8.GetString(bytes);
+            return true;
         }
         catch (DecoderFallbackException)
         {
-            throw new FormatException("not UTF-8 text");
+            line = "";
+            return false;
         }
+    }
 
-        // Tolerates CRLF from a hand edit: a real CR inside a value is always escaped.
-        var lines = text.Split('\n').Select(line => line.TrimEnd('\r')).ToArray();
-        if (lines[0] != Header) throw new FormatException("missing header line");
-
-        var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
-        for (var i = 1; i < lines.Length; i++)
+    private static bool TryParseEntry(string[] fields, int lineNumber, out string key, out PreferenceValue value, out string problem)
+    {
+        key = "";
+        value = default;
+        problem = "";
+        try
         {
-            var fields = lines[i].Split('\t');
-            if (fields.Length == 2 && fields[0] == Footer)
-            {
-                if (ParseInt(fields[1], i) != values.Count) throw new FormatException($"line {i + 1}: count does not match");
-                if (lines.Skip(i + 1).Any(line => line.Length > 0)) throw new FormatException($"line {i + 2}: text after the end line");
-                return values;
-            }
-            if (fields.Length != 3) throw new FormatException($"line {i + 1}: expected type, key and value");
-            var key = Unescape(fields[1], i);
-            if (!values.TryAdd(key, ParseValue(fields[0], fields[2], i))) throw new FormatException($"line {i + 1}: duplicate key");
+            if (fields.Length != 3) throw new FormatException($"line {lineNumber}: expected type, key and value");
+            key = Unescape(fields[1], lineNumber - 1);
+            value = ParseValue(fields[0], fields[2], lineNumber - 1);
+            return true;
         }
-        throw new FormatException("end line missing (file cut off)");
+        catch (FormatException e)
+        {
+            problem = e.Message;
+            return false;
+        }
     }
 
     private static char TypeTag(PreferenceKind kind) => kind switch
@@ -158,3 +215,7 @@ internal static class PreferencesFileFormat
         return s.ToString();
     }
 }
+
+/// <summary>What a preferences file held: the entries read, how many lines were dropped, and the
+/// first thing wrong with it (null for a wholly well-formed file).</summary>
+internal sealed record ParsedPreferences(Dictionary<string, PreferenceValue> Values, int Dropped, string? Fault);

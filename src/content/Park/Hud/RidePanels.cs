@@ -1,4 +1,4 @@
-// The panels the attractions use: the ticket box, the tube choice, the exit button, the driving
+// The panels the attractions use: the ticket box, the exit button, the driving
 // controls and the train camera button. All hidden while walking; the rides show them.
 using System.Numerics;
 using SunnyPark.Content.Ui;
@@ -13,7 +13,6 @@ public sealed class RidePanels
     public required SceneObject TicketBox { get; init; }
     public required Label ObjectiveText { get; init; }
     public required Label PriceText { get; init; }
-    public required SceneObject TubeSelection { get; init; }
     public required SceneObject ExitButton { get; init; }
     public required SceneObject CarControls { get; init; }
     public required SceneObject TrainCameraButton { get; init; }
@@ -27,17 +26,6 @@ public sealed class RidePanels
         UiKit.Button(ticket, "CashTicketButton", "Pay Cash", new Vector2(230f, 90f), new Vector2(-130f, -30f), Palette.Go, UiKit.Bottom, 36f);
         UiKit.Button(ticket, "VideoTicketButton", "Watch video", new Vector2(230f, 90f), new Vector2(130f, -30f), Palette.Calm, UiKit.Bottom, 32f);
         ticket.SetActive(false);
-
-        var tubes = UiKit.Panel(canvas, "TubeSelectionPanel", new Vector2(760f, 300f), new Vector2(0f, 30f), Palette.Panel).SceneObject;
-        UiKit.Text(tubes, "Heading", "Pick your tube!", new Vector2(700f, 70f), new Vector2(0f, 20f), 48f, Palette.Info, UiKit.Top);
-        Color[] tubeColours = [Color.FromHex("#ffd23f"), Color.FromHex("#ff5a4e"), Color.FromHex("#38a8ff")];
-        for (int i = 0; i < tubeColours.Length; i++)
-        {
-            var tube = UiKit.Button(tubes, "Tube" + (i + 1), "", new Vector2(150f, 150f), new Vector2((i - 1) * 200f, 40f), tubeColours[i]);
-            tube.SceneObject.GetComponent<Image>()!.Shape = ImageShape.Circle;
-            UiKit.Circle(tube.SceneObject, "Hole", 60f, Vector2.Zero, Palette.Panel);
-        }
-        tubes.SetActive(false);
 
         var exit = UiKit.Button(canvas, "ExitButton", "Get off", new Vector2(220f, 96f), new Vector2(-30f, -40f), Palette.Back, UiKit.BottomRight, 40f).SceneObject;
         exit.SetActive(false);
@@ -57,7 +45,6 @@ public sealed class RidePanels
             TicketBox = ticket,
             ObjectiveText = objective,
             PriceText = price,
-            TubeSelection = tubes,
             ExitButton = exit,
             CarControls = car,
             TrainCameraButton = trainCamera,

@@ -19,6 +19,7 @@ public sealed class Tween
         this.axis = axis;
         this.amount = amount;
         Settings = settings;
+        StartedAtDeactivations = target.Deactivations;
     }
 
     public SceneObject Target { get; }
@@ -26,6 +27,9 @@ public sealed class Tween
     public TweenSettings Settings { get; }
 
     public bool IsFinished { get; internal set; }
+
+    /// <summary>The object's deactivation count at the start: any later deactivation ends the tween.</summary>
+    internal int StartedAtDeactivations { get; }
 
     /// <summary>Advances by a frame time; true when the tween reached its end this step.</summary>
     internal bool Step(float dt)

@@ -50,7 +50,7 @@ public sealed class Tweens(FailureGuard guard)
         {
             var tween = running[i];
             var target = tween.Target;
-            if (target.IsDestroyed || !target.ActiveInHierarchy) tween.IsFinished = true;
+            if (!target.ActiveInHierarchy || target.Deactivations != tween.StartedAtDeactivations) tween.IsFinished = true;
             else if (tween.Step(dt))
             {
                 tween.IsFinished = true;

@@ -46,7 +46,8 @@ public sealed class Swimming : Behaviour
         else if (ExitTag is not null && other.Tag == ExitTag && IsSwimming) ExitWater();
     }
 
-    private void EnterWater(Collider? volume)
+    /// <summary>Enters water; the volume helps find the surface at its very edge.</summary>
+    public void EnterWater(Collider? volume)
     {
         controller ??= GetComponent<ThirdPersonController>();
         SurfaceHeight = FindSurface(volume);

@@ -1,0 +1,78 @@
+// "Elephant" and "Horse": an animal on its pad that walks a closed path round the pad with the
+// child on its back. Its zone is on the path in front of the pad, with a small ticket booth.
+using System.Numerics;
+using SunnyPark.Content.Park;
+using SunnyPark.Game.Park;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Kits.Paths;
+using SunnyPark.Platform.Animation;
+using SunnyPark.Platform.Physics;
+using SunnyPark.Platform.Rendering;
+using static SunnyPark.Content.Attractions.AttractionPieces;
+
+namespace SunnyPark.Content.Attractions.Animals;
+
+public static class AnimalRide
+{
+    public const int Price = 15;
+
+    public static readonly AnimalLooks ElephantLooks = new("Elephant", 2.6f, 1.7f, 0.8f, 0.24f, Color.FromHex("#a9b4c8"), Color.FromHex("#ff8fb8"), Elephant: true);
+    public static readonly AnimalLooks HorseLooks = new("Horse", 2.2f, 1.1f, 1.0f, 0.13f, Color.FromHex("#c68a52"), Color.FromHex("#5a3a22"), Elephant: false);
+
+    public static AttractionParts Build(Engine engine, AnimalLooks looks, ParkArea area)
+    {
+        var site = new SceneObject(engine, looks.Name + "Ride");
+        var padCentre = new Vector3(area.Centre.X, 0.16f, area.Centre.Y);
+        var path = site.AddComponent(new PointPath { Closed = true });
+        const int points = 24;
+        var loop = new Vector3[points];
+        for (int i = 0; i < points; i++)
+        {
+            // From the pad's south middle, round the pad anticlockwise.
+            float a = -MathF.PI / 2f + MathF.Tau * i / points;
+            loop[i] = padCentre + new Vector3(MathF.Cos(a) * (area.PadSize.X * 0.5f - 1.6f), 0f, MathF.Sin(a) * (area.PadSize.Y * 0.5f - 1.6f));
+        }
+        path.AddPoints(loop);
+
+        var animal = new SceneObject(engine, looks.Name);
+        animal.Placement.SetPositionAndRotation(loop[0], Quaternion.Identity);
+        animal.Placement.LookAt(loop[1]);
+        float back = AnimalModel.Build(animal, looks);
+        animal.AddComponent(new BoxCollider { Size = new Vector3(looks.BodyHeight, looks.LegLength + looks.BodyHeight, looks.BodyLength + 0.6f), Center = new Vector3(0f, (looks.LegLength + looks.BodyHeight) / 2f, 0.3f) });
+        animal.AddComponent(new RigidBody { IsKinematic = true, UseGravity = false });
+        animal.AddComponent(new AnimationPlayer { Rig = AnimalModel.Rig, Controller = AnimalModel.Controller });
+        var follower = animal.AddComponent(new PathFollower { Speed = 1.4f, LookAhead = 1.2f });
+        follower.Path = path;
+        follower.Distance = 0f;
+
+        var seat = new SceneObject(engine, "AnimalSeat", animal.Placement);
+        seat.Placement.LocalPosition = new Vector3(0f, back, -0.05f);
+        var rideCamera = RideCamera(animal, looks.Name + "Cam", new Vector3(-2.4f, back + 1.8f, -4.2f), Vector3.Zero);
+        rideCamera.Placement.LookAt(animal.Placement.TransformPoint(new Vector3(0f, back + 0.4f, 1.5f)));
+
+        var start = new Vector3(area.Start.X, 0f, area.Start.Y);
+        var zone = Volume(site, looks.Name + "Zone", start + new Vector3(0f, 1f, 3f), new Vector3(3f, 2f, 2f));
+        zone.AddComponent(new AnimalScript
+        {
+            price = Price,
+            CameraObj = rideCamera,
+            PlayerExitPosition = Marker(site, looks.Name + "ExitPoint", start + new Vector3(1.8f, 0.1f, 0.5f)),
+            FakeCharacterPosition = seat.Placement,
+            _gameObject = animal,
+            AnimalName = looks.Name,
+        });
+        Booth(site, start + new Vector3(2.4f, 0f, 3f), looks.Accent);
+        var exitPoint = zone.GetComponent<AnimalScript>()!.PlayerExitPosition;
+        return new AttractionParts(zone, rideCamera, animal, seat.Placement, exitPoint, Marker(site, looks.Name + "RadarAnchor", padCentre));
+    }
+
+    private static void Booth(SceneObject site, Vector3 ground, Color accent)
+    {
+        var booth = new SceneObject(site.Engine, "TicketBooth", site.Placement);
+        booth.Placement.Position = ground;
+        Piece(booth, "Counter", Shapes.Box(1.2f, 1.1f, 0.9f, Color.FromHex("#fff4d6"), 0.08f), new Vector3(0f, 0.55f, 0f));
+        Piece(booth, "Awning", Shapes.Box(1.5f, 0.15f, 1.2f, accent, 0.05f), new Vector3(0f, 2f, 0f));
+        Piece(booth, "Pole", Shapes.Cylinder(0.06f, 0.9f, 6, Color.FromHex("#ffffff")), new Vector3(0f, 1.1f, 0f), castShadows: false);
+        Solid(booth, "BoothCollider", new Vector3(0f, 0.55f, 0f), new Vector3(1.2f, 1.1f, 0.9f));
+    }
+}

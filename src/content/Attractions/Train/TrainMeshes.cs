@@ -1,0 +1,71 @@
+// The toy train's meshes: a red locomotive with a round boiler, open carriages, and the track.
+using System.Numerics;
+using SunnyPark.Platform.Rendering;
+
+namespace SunnyPark.Content.Attractions.Train;
+
+public static class TrainMeshes
+{
+    public const float RailHeight = 0.2f;
+    public const float Gauge = 1.2f;
+
+    private static readonly Color Red = Color.FromHex("#e84a3c");
+    private static readonly Color Yellow = Color.FromHex("#ffd23f");
+    private static readonly Color Blue = Color.FromHex("#3d8bff");
+    private static readonly Color Dark = Color.FromHex("#3a3a48");
+
+    public static readonly Lazy<Mesh> LocomotiveBody = new(() =>
+    {
+        var b = new MeshBuilder("locomotive");
+        b.Append(Shapes.Box(1.8f, 0.4f, 3.6f, Dark, 0.05f), Matrix4x4.CreateTranslation(0f, 0.55f, 0f));
+        // The boiler lies along z.
+        b.Append(Shapes.Cylinder(0.65f, 2.2f, 16, Red), Matrix4x4.CreateRotationX(MathF.PI / 2f) * Matrix4x4.CreateTranslation(0f, 1.4f, -0.6f));
+        b.Append(Shapes.Frustum(0.22f, 0.38f, 0.8f, 12, Dark), Matrix4x4.CreateTranslation(0f, 1.9f, 1.1f));
+        b.Append(Shapes.Box(1.7f, 1.5f, 1.3f, Yellow, 0.08f), Matrix4x4.CreateTranslation(0f, 1.5f, -1.1f));
+        b.Append(Shapes.Box(1.9f, 0.2f, 1.5f, Red, 0.06f), Matrix4x4.CreateTranslation(0f, 2.35f, -1.1f));
+        b.Append(Shapes.Sphere(0.2f, 12, 6, Yellow), Matrix4x4.CreateTranslation(0f, 1.4f, 1.65f));
+        return b.Build();
+    });
+
+    public static readonly Lazy<Mesh> Carriage = new(() =>
+    {
+        var b = new MeshBuilder("carriage");
+        b.Append(Shapes.Box(1.8f, 0.35f, 3.2f, Dark, 0.05f), Matrix4x4.CreateTranslation(0f, 0.55f, 0f));
+        b.Append(Shapes.Box(1.7f, 0.7f, 3.0f, Blue, 0.1f), Matrix4x4.CreateTranslation(0f, 1.05f, 0f));
+        b.Append(Shapes.Box(1.4f, 0.3f, 0.5f, Yellow, 0.06f), Matrix4x4.CreateTranslation(0f, 1.45f, 0.6f));
+        b.Append(Shapes.Box(1.4f, 0.3f, 0.5f, Yellow, 0.06f), Matrix4x4.CreateTranslation(0f, 1.45f, -0.8f));
+        foreach (float x in new[] { -0.8f, 0.8f })
+        foreach (float z in new[] { -1.45f, 1.45f })
+            b.Append(Shapes.Cylinder(0.06f, 1.1f, 6, Yellow), Matrix4x4.CreateTranslation(x, 1.2f, z));
+        b.Append(Shapes.Box(1.9f, 0.12f, 3.3f, Red, 0.04f), Matrix4x4.CreateTranslation(0f, 2.35f, 0f));
+        return b.Build();
+    });
+
+    /// <summary>A wheel whose axle is its local z.</summary>
+    public static readonly Lazy<Mesh> Wheel = new(() =>
+    {
+        var b = new MeshBuilder("wheel");
+        b.Append(Shapes.Cylinder(0.32f, 0.14f, 14, Red), Matrix4x4.CreateTranslation(0f, -0.07f, 0f) * Matrix4x4.CreateRotationX(MathF.PI / 2f));
+        b.Append(Shapes.Box(0.5f, 0.08f, 0.16f, Yellow), Matrix4x4.Identity);
+        return b.Build();
+    });
+
+    public static Mesh Track(IReadOnlyList<Vector3> loop)
+    {
+        var b = new MeshBuilder("train track");
+        var ballast = new List<Vector3>(loop.Count);
+        foreach (var p in loop) ballast.Add(p with { Y = 0.05f });
+        b.Append(Shapes.RibbonAlong(ballast, 2.2f, open: false, Color.FromHex("#b09a80")));
+        foreach (float side in new[] { -Gauge / 2f, Gauge / 2f })
+        {
+            var rail = new List<Vector3>(loop.Count);
+            foreach (var p in loop)
+            {
+                var outward = Vector3.Normalize(p with { Y = 0f });
+                rail.Add(p + outward * side);
+            }
+            b.Append(Shapes.TubeAlong(rail, 0.05f, 6, open: false, Color.FromHex("#8a8a9a")));
+        }
+        return b.Build();
+    }
+}

@@ -1,0 +1,62 @@
+// The minimap in the top right corner under the pause button: a painted plan of the whole park
+// (lawn, paths, water, the attraction pads and the train loop) and a "you are here" dot.
+using System.Numerics;
+using SunnyPark.Content.Ui;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Kits.Minimap;
+using SunnyPark.Platform.Rendering;
+using SunnyPark.Platform.Ui;
+
+namespace SunnyPark.Content.Park.Hud;
+
+public static class MinimapPanel
+{
+    public const float Size = 190f;
+    private const int Pixels = 128;
+
+    private static readonly Lazy<Texture> Plan = new(() => TexturePainter.Paint(Pixels, Pixels, PlanColour, "park plan"));
+
+    public static MinimapOverlay Build(SceneObject canvas)
+    {
+        var frame = UiKit.Panel(canvas, "Minimap", new Vector2(Size + 12f), new Vector2(-24f, 128f), Palette.Panel, UiKit.TopRight, 0.1f).SceneObject;
+        var map = UiKit.Group(frame, "MinimapPlan", new Vector2(Size), Vector2.Zero);
+        map.AddComponent(new Image { Texture = Plan.Value, Shape = ImageShape.Rectangle });
+        var marker = UiKit.Circle(map, "YouAreHere", 16f, Vector2.Zero, Color.FromHex("#ff3b5c"));
+        return map.AddComponent(new MinimapOverlay
+        {
+            Marker = marker.SceneObject.GetComponent<UiRect>()!,
+            WorldCentre = Vector2.Zero,
+            WorldHalfSize = new Vector2(ParkLayout.HalfSize),
+        });
+    }
+
+    // Texture rows run top to bottom, which is north (+z) to south on the map.
+    private static Color PlanColour(int px, int py)
+    {
+        float x = ((px + 0.5f) / Pixels * 2f - 1f) * ParkLayout.HalfSize;
+        float z = (1f - (py + 0.5f) / Pixels * 2f) * ParkLayout.HalfSize;
+        var p = new Vector2(x, z);
+        if (MathF.Abs(p.Length() - ParkLayout.TrainLoopRadius) < 1.4f) return Color.FromHex("#8a6a50");
+        if (Vector2.Distance(p, ParkLayout.LakeCentre) < ParkLayout.LakeRadius) return Color.FromHex("#4fb4ff");
+        var pool = p - ParkLayout.PoolCentre;
+        if (MathF.Abs(pool.X) < ParkLayout.PoolSize.X / 2f && MathF.Abs(pool.Y) < ParkLayout.PoolSize.Y / 2f) return Color.FromHex("#6fd0ff");
+        foreach (var area in ParkLayout.Areas)
+        {
+            var d = p - area.Centre;
+            if (MathF.Abs(d.X) < area.PadSize.X / 2f && MathF.Abs(d.Y) < area.PadSize.Y / 2f) return area.PadColor;
+        }
+        foreach (var path in ParkLayout.Paths)
+        {
+            for (int i = 0; i + 1 < path.Length; i++)
+                if (DistanceToPiece(p, path[i], path[i + 1]) < 2f) return Color.FromHex("#f2dcae");
+        }
+        return Color.FromHex("#7ccf5a");
+    }
+
+    private static float DistanceToPiece(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        float t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, a + ab * t);
+    }
+}

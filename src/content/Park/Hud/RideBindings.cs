@@ -1,0 +1,18 @@
+// The ride buttons' bindings: the ticket box's Cash button, the exit button and the train camera button.
+using SunnyPark.Game.Park;
+using SunnyPark.Platform.Ui;
+
+namespace SunnyPark.Content.Park.Hud;
+
+public static class RideBindings
+{
+    public static void Wire(GameManagerScript manager, RidePanels panels)
+    {
+        panels.TicketBox.AddComponent(new ticketBoxScript { priceText = panels.PriceText });
+        Button(panels.TicketBox, "CashTicketButton").Bind("GameManagerScript.BuyTicket", manager.BuyTicket);
+        panels.ExitButton.GetComponent<Button>()!.Bind("GameManagerScript.ExitButtonclicked", manager.ExitButtonclicked);
+        panels.TrainCameraButton.GetComponent<Button>()!.Bind("GameManagerScript.ChangeTrainCamera", manager.ChangeTrainCamera);
+    }
+
+    private static Button Button(Platform.SceneObject panel, string name) => panel.Placement.Find(name)!.SceneObject.GetComponent<Button>()!;
+}

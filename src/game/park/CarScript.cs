@@ -1,0 +1,18 @@
+using System.Numerics;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Physics;
+
+namespace SunnyPark.Game.Park;
+
+/// <summary>On a drivable vehicle: the coins its collider touches.</summary>
+public class CarScript : Behaviour
+{
+    public Template coinParticle = null!;
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (!other.SceneObject.CompareTag(CoinPickup.Tag)) return;
+        Engine.Log.Info("COIN");
+        CoinPickup.Take(other.SceneObject, coinParticle, other.Placement.Position + Vector3.UnitY, 2f);
+    }
+}
