@@ -2,6 +2,7 @@
 // points, the rider double sets, the sound manager, the wallet display and the park's interface.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Ads;
 using SunnyPark.Content.Attractions;
 using SunnyPark.Content.Attractions.Driving;
 using SunnyPark.Content.Attractions.WaterSlides;
@@ -11,6 +12,7 @@ using SunnyPark.Content.Park.Hud;
 using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Content.Ui;
+using SunnyPark.Game.Ads;
 using SunnyPark.Game.Camera;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.Park;
@@ -37,7 +39,8 @@ public static class ParkScene
 
         var riders = RiderDoubleSets.ForCast(engine);
         var slide2Cube = WaterSlides.Build(engine, parkRides.TubeZones);
-        var adCaller = new SceneObject(engine, "AdCaller");
+        var adCaller = AdCallers.Caller(engine, AdscallerGP.AdLocation.GameEnd).SceneObject;
+        adCaller.SetActive(false);
 
         var canvas = UiKit.Canvas(engine, "ParkCanvas");
         var cash = CashBadge.Build(canvas);
@@ -49,6 +52,7 @@ public static class ParkScene
         var rides = RidePanels.Build(canvas);
         var tubePanel = TubePanel.Build(canvas, TubeTemplates.Prices);
         var pause = PauseDialog.Build(canvas);
+        AdCallers.Caller(engine, AdscallerGP.AdLocation.Pause, pause.Root.Placement, "PauseAdCaller");
         // The arrow keys walk here; Esc pauses and resumes.
         foreach (var hud in new[] { pauseButton, boyButton, girlButton }) hud.Navigable = false;
         pauseButton.Cancel = pause.Resume.Cancel = true;
@@ -101,6 +105,7 @@ public static class ParkScene
         pause.Resume.Bind("GameManagerScript.Resume", manager.Resume);
         pause.Home.Bind("GameManagerScript.HomeClicked", manager.HomeClicked);
         pause.Restart.Bind("GameManagerScript.RestartClicked", manager.RestartClicked);
+        FreeCashButton.Build(canvas).Bind("GameManagerScript.ShowRewardedAd", manager.ShowRewardedAd);
         boyButton.Bind("GameManagerScript.ChangeCharacter(0)", () => manager.ChangeCharacter(0));
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
         RideBindings.Wire(manager, rides);

@@ -1,6 +1,7 @@
 // The park manager's part in the water slide: buying or earning a tube, launching it at the slide
 // top, and after the slide's end putting the walking child in the pool and tidying slide 2.
 using System.Collections;
+using SunnyPark.Game.Ads;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
@@ -25,8 +26,7 @@ public partial class GameManagerScript
     public void SelectTubeOnVideo(int no)
     {
         TubeNoForVideoAd = no;
-        // No rewarded video is ready until the ad networks come to the park, so the request ends
-        // here, the tube number kept for a video that may finish later.
+        RewardedVideoResult.Request(Engine, 3, HandleShowResult);
     }
 
     public void RideOnTube_WatchVideo(int no) => LaunchTube(no);
