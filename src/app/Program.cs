@@ -36,7 +36,7 @@ var preferences = new Preferences(dataFolder, log);
 var engine = new Engine(log, preferences) { Analytics = new AnalyticsRecorder(dataFolder, log) };
 // Headless runs keep the fixed seed so they repeat; a window run plays differently each start.
 if (!options.Headless) engine.Random.Reseed(Environment.TickCount);
-GameCatalog.Register(engine, tour: options.Tour, openLinks: !options.Headless);
+GameCatalog.Register(engine, tour: options.Tour, openLinks: !options.Headless, selection: options.Selection);
 
 string firstScene = options.Scene ?? GameCatalog.LaunchSceneName;
 if (engine.Scenes.Find(firstScene) is null)

@@ -13,19 +13,26 @@ public static class GameCatalog
 
     /// <param name="tour">Installs the built-in demo that plays the game by itself.</param>
     /// <param name="openLinks">Opens links in the system's browser; otherwise they are only recorded (headless runs, tests).</param>
-    public static void Register(Engine engine, bool tour = false, bool openLinks = false)
+    /// <param name="selection">The selection screen for this run ("kids" or "classic"), or null for the player's setting.</param>
+    public static void Register(Engine engine, bool tour = false, bool openLinks = false, string? selection = null)
     {
         ParkLayers.Define(engine.Layers);
         engine.Device.PackageIdentifier = LinkSettings.PackageIdentifier;
         if (openLinks) engine.Device.Links = new LinkOpener(engine.Log);
         engine.Scenes.Register(LaunchSceneName, LaunchScene.Build);
         engine.Scenes.Register("MainMenu", MainMenuScene.Build);
-        engine.Scenes.Register("CharcterSelection", CharacterSelectionScene.Build);
+        engine.Scenes.Register("CharcterSelection", SelectionScene.Builder(selection switch
+        {
+            "kids" => SelectionScreens.Kids,
+            "classic" => SelectionScreens.Classic,
+            _ => null,
+        }));
         engine.Scenes.Register("ModeSelection", ModeSelectionScene.Build);
         engine.Scenes.Register("Level1", ParkScene.Build);
         engine.Scenes.Register("Practice", PracticeScene.Build);
         engine.Scenes.Register(Characters.LineupScene.Name, Characters.LineupScene.Build);
         engine.Scenes.Register(Characters.RidingPoseScene.Name, Characters.RidingPoseScene.Build);
+        SettingScript.ApplyStoredSettings(engine);
         if (tour) TourDriver.Install(engine);
     }
 }

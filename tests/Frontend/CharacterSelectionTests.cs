@@ -1,4 +1,5 @@
 using SunnyPark.Content.Scenes;
+using SunnyPark.Content.Selection;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
@@ -82,7 +83,7 @@ public class CharacterSelectionTests
         Assert.False(screen.SelectButton.ActiveSelf);
 
         engine.Press("BuyButton");
-        int price = CharacterSelectionScene.SkinPrices[2];
+        int price = SelectionParts.SkinPrices[2];
         Assert.Equal(100000 - price, prefs.GetInt(PrefKeys.Cash));
         Assert.Equal((100000 - price).ToString(), screen.cashText.Text);
         Assert.Equal(1, prefs.GetInt("BoyTexture2"));
@@ -109,7 +110,7 @@ public class CharacterSelectionTests
     public void A_skin_that_costs_exactly_the_balance_leaves_0_and_one_more_is_refused(bool exact)
     {
         var (engine, screen) = Open();
-        int price = CharacterSelectionScene.SkinPrices[4];
+        int price = SelectionParts.SkinPrices[4];
         screen.SelectBoyTextures(4);
         engine.Preferences.SetInt(PrefKeys.Cash, exact ? price : price - 1);
         screen.BuyTexturesBoy();
@@ -174,6 +175,47 @@ public class CharacterSelectionTests
         engine.Press("BoyButton");
         Assert.Equal(3, prefs.GetInt(PrefKeys.SelectedKidSkin));
         Assert.Equal(3, prefs.GetInt(PrefKeys.SelectedHatBoy));
+    }
+
+    [Fact]
+    public void Opening_stores_the_skin_on_display_so_a_stale_one_never_reaches_the_park()
+    {
+        var (engine, _) = Open(prefs => prefs.SetInt(PrefKeys.SelectedKidSkin, 4));
+        Assert.Equal(0, engine.Preferences.GetInt(PrefKeys.SelectedKidSkin));
+    }
+
+    [Fact]
+    public void Next_is_there_exactly_while_the_outfit_on_display_is_owned()
+    {
+        var (engine, screen) = Open();
+        var next = screen.NextButton;
+        var steps = new (string Button, bool NextShown)[]
+        {
+            ("Skin2", false), ("GirlButton", true), ("Skin3", false), ("Skin0", true),
+            ("BoyButton", false), ("BuyButton", true), ("Skin4", false), ("Skin1", false), ("Skin0", true),
+        };
+        Assert.True(next.ActiveSelf);
+        foreach (var (button, shown) in steps)
+        {
+            engine.Press(button);
+            Assert.True(shown == next.ActiveSelf, $"after {button}");
+        }
+    }
+
+    [Fact]
+    public void Going_on_with_an_outfit_not_owned_offers_it_for_sale_instead()
+    {
+        var (engine, screen) = Open();
+        engine.Press("Skin2");
+        engine.Press("GirlButton");
+        engine.Press("BoyButton");
+        // Picking the boy shows Select whatever he wears; his skin 2 is not paid for.
+        Assert.True(screen.SelectButton.ActiveSelf);
+        engine.Press("SelectButton");
+        Assert.False(screen.Loading.ActiveSelf);
+        Assert.True(screen.BuyButtonBoy.ActiveSelf);
+        engine.Seconds(5f);
+        Assert.Equal("CharcterSelection", engine.Scenes.CurrentName);
     }
 
     [Fact]

@@ -56,10 +56,12 @@ public class ConsentGateTests
     }
 
     [Fact]
-    public void The_policy_button_opens_the_policy_page()
+    public void The_policy_button_opens_the_policy_page_after_the_grown_up_gate()
     {
         var engine = GameRun.Start("Launch");
         engine.Press("PrivacyPolicyButton");
+        Assert.Empty(engine.Links().Opened);
+        engine.AnswerGrownUpGate();
         Assert.Equal([LinkSettings.PrivacyPolicyAddress], engine.Links().Opened);
         Assert.Equal("Launch", engine.Scenes.CurrentName);
     }

@@ -33,5 +33,15 @@ public static class GameRun
     public static T The<T>(this Engine engine) where T : class =>
         engine.Objects.FindFirst<T>() ?? throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} in scene '{engine.Scenes.CurrentName}'");
 
+    /// <summary>Types an answer to the grown-up gate's question on its keypad and presses OK; the right one unless told otherwise.</summary>
+    public static void AnswerGrownUpGate(this Engine engine, int offBy = 0)
+    {
+        var factors = engine.The<SunnyPark.Game.Frontend.GrownUpGate>().QuestionText.Text.Split('\u00d7', '=');
+        int answer = int.Parse(factors[0].Trim(), System.Globalization.CultureInfo.InvariantCulture)
+            * int.Parse(factors[1].Trim(), System.Globalization.CultureInfo.InvariantCulture) + offBy;
+        foreach (char digit in answer.ToString(System.Globalization.CultureInfo.InvariantCulture)) engine.Press("Digit" + digit);
+        engine.Press("ConfirmButton");
+    }
+
     public static string LabelText(this Engine engine, string path) => engine.Object(path).GetComponent<Label>()!.Text;
 }

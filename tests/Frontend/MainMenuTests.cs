@@ -39,12 +39,15 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void Rate_and_more_games_open_the_store_pages()
+    public void Rate_and_more_games_open_the_store_pages_after_the_grown_up_gate()
     {
         var engine = GameRun.Start("MainMenu");
         engine.Frames(1);
         engine.Press("RateButton");
+        Assert.Empty(engine.Links().Opened);
+        engine.AnswerGrownUpGate();
         engine.Press("MoreGamesButton");
+        engine.AnswerGrownUpGate();
         Assert.Equal([LinkSettings.StoreLinkPrefix + LinkSettings.PackageIdentifier, LinkSettings.DeveloperPage], engine.Links().Opened);
     }
 

@@ -15,27 +15,27 @@ public class SettingsAndSoundTests
     private static readonly Color Cyan = Color.FromFloats(0f, 1f, 1f, 1f);
     private static readonly Color Green = Color.FromFloats(0f, 1f, 0f, 1f);
 
-    private static (Engine Engine, SettingScript Settings) OpenSettings()
+    private static (Engine Engine, SettingScript Settings) OpenSettings(int engineLevel = 4)
     {
         var engine = GameRun.Start("MainMenu");
+        engine.Quality.SetLevel(engineLevel);
         engine.Frames(1);
         engine.Press("SettingsButton");
         engine.Frames(1);
         return (engine, engine.The<SettingScript>());
     }
 
-    [Fact]
-    public void Opening_starts_at_the_top_step_without_touching_label_or_engine()
+    [Theory]
+    [InlineData(4, 2, "High")]
+    [InlineData(3, 1, "Medium")]
+    [InlineData(2, 1, "Medium")]
+    [InlineData(0, 0, "Low")]
+    public void Opening_shows_the_step_in_effect_without_changing_the_engine(int level, int step, string text)
     {
-        var engine = GameRun.Start("MainMenu");
-        engine.Quality.SetLevel(1);
-        engine.Frames(1);
-        engine.Press("SettingsButton");
-        engine.Frames(1);
-        var settings = engine.The<SettingScript>();
-        Assert.Equal(2, settings.qualityNo);
-        Assert.Equal(1, engine.Quality.Level);
-        Assert.Equal("High", settings.QualityText.Text);
+        var (engine, settings) = OpenSettings(level);
+        Assert.Equal(step, settings.qualityNo);
+        Assert.Equal(level, engine.Quality.Level);
+        Assert.Equal(text, settings.QualityText.Text);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public class SettingsAndSoundTests
         engine.Press("PauseSettingsButton");
         engine.Frames(1);
         engine.Press("QualityDownButton");
-        Assert.Equal(2, engine.Quality.Level);
+        Assert.Equal(0, engine.Quality.Level);
     }
 
     private static (Engine Engine, SoundManager Sounds, AudioSource[] Sources) SoundFixture(bool withoutSlideSound = false)

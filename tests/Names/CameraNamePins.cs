@@ -22,4 +22,12 @@ public class CameraNamePins
 
     [Fact]
     public void The_player_mover_keeps_its_names() => NamePin.Fields("SunnyPark.Game.Park.PlayerController", "rb");
+
+    [Fact]
+    public void The_radar_keeps_its_names()
+    {
+        NamePin.Fields(Ns + "RadarScript", "trackedObjects", "radarIconSwing", "radarIconCar", "radarIconBoat", "radarIconLift",
+            "radarIconAnimal", "radarIconTrain", "radarParent", "switchDistance", "Arrow", "radarObjecs", "borderObjects", "helpTransform", "instance");
+        NamePin.Operations(Ns + "RadarScript", "creatRadarObjects", "ChangeTrackedObjects");
+    }
 }

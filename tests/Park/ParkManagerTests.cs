@@ -142,13 +142,13 @@ public class ParkManagerTests
         Assert.Empty(unset);
         Assert.Equal(ParkScene.TubePrices.Length, manager.Tubes.Length);
         Assert.True(manager.aiSpawnPositions.Length >= manager.aiCars.Length);
-        Assert.Equal(2, manager.Characters.Length);
-        Assert.Equal(2, manager.FakeCharacters.Length);
+        Assert.Equal(5, manager.Characters.Length);
+        Assert.Equal(5, manager.FakeCharacters.Length);
     }
 
     [Theory]
-    [InlineData(2, 0, "\"SelectedCharacter\" is 2, outside 0 to 1; using 0")]
-    [InlineData(-1, 0, "\"SelectedCharacter\" is -1, outside 0 to 1; using 0")]
+    [InlineData(5, 0, "\"SelectedCharacter\" is 5, outside 0 to 4; using 0")]
+    [InlineData(-1, 0, "\"SelectedCharacter\" is -1, outside 0 to 4; using 0")]
     [InlineData(0, 14, "\"ModeNo\" is 14, outside 0 to 13; using 13")]
     [InlineData(0, -3, "\"ModeNo\" is -3, outside 0 to 13; using 13")]
     [InlineData(null, 0, "\"SelectedCharacter\" is not a whole number; using 0")]

@@ -23,6 +23,17 @@ public class InputMappingTests
     public void Keys_and_stick_combine_into_one_axis_within_minus_one_and_one(bool negative, bool positive, float stick, float expected) =>
         Assert.Equal(expected, AxisMixer.Combine(negative, positive, stick), 4);
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_stick_turns_the_same_in_a_second_at_any_frame_rate(int framesPerSecond)
+    {
+        float turned = 0f;
+        for (int i = 0; i < framesPerSecond; i++) turned += InputReader.StickLook(0.5f, 1f / framesPerSecond);
+        Assert.Equal(60f, turned, 2);
+    }
+
     [Fact]
     public void The_keyboard_at_rest_does_not_overwrite_what_the_on_screen_joystick_writes()
     {

@@ -57,5 +57,5 @@ public static class AttractionPieces
     }
 
     /// <summary>What a world camera draws: everything but the overlay layers.</summary>
-    public static int WorldMask(Engine engine) => ~(1 << engine.Layers.IndexOf(ParkLayers.Minimap));
+    public static int WorldMask(Engine engine) => ParkLayers.WorldMask(engine.Layers);
 }

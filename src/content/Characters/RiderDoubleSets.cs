@@ -14,6 +14,9 @@ public static class RiderDoubleSets
     /// <summary>Below the park, where the double stands between rides (each ride moves it to its seat).</summary>
     public static readonly Vector3 WaitingPlace = new(0f, -60f, 0f);
 
+    /// <summary>One set per child of the cast, in cast order (the order of the walking templates).</summary>
+    public static SceneObject[] ForCast(Engine engine) => ChildCast.All.Select(child => Build(engine, "Rider" + child.Name, child)).ToArray();
+
     public static SceneObject Build(Engine engine, string name, ChildDefinition child)
     {
         var set = new SceneObject(engine, name);

@@ -3,6 +3,7 @@
 // on one frame after the copy is made.
 using System.Numerics;
 using SunnyPark.Content.Physics;
+using SunnyPark.Game.Camera;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
@@ -21,12 +22,16 @@ public static class WalkingChildTemplate
     public static readonly Template Boy = For("WalkingBoy", ChildCast.Boy);
     public static readonly Template Girl = For("WalkingGirl", ChildCast.Girl);
 
+    /// <summary>Every child of the cast in cast order, so a character number means the same child on both selection screens.</summary>
+    public static readonly Template[] Cast = [Boy, Girl, .. ChildCast.Kids.Select(kid => For("Walking" + kid.Name, kid))];
+
     public static Template For(string name, ChildDefinition child) => new(name, engine =>
     {
         var root = new SceneObject(engine, name) { Tag = "Player", Layer = engine.Layers.IndexOf(ParkLayers.Player) };
         root.AddComponent<CharacterManager>();
         var controller = WalkingKit.Equip(root, Height, radius: 0.28f, walkingEnabled: false);
         WalkingCharacterPhysics.Wire(root, Height);
+        new SceneObject(engine, "RadarGuide", root.Placement).AddComponent<RadarGuide>();
         var outfits = new SceneObject(engine, "Outfits", root.Placement);
         var skins = new SceneObject[child.Skins.Count];
         for (int i = 0; i < skins.Length; i++)

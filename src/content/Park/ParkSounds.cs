@@ -3,7 +3,7 @@ using SunnyPark.Platform.Audio;
 
 namespace SunnyPark.Content.Park;
 
-/// <summary>The park's sounds: the nine ride sounds and the coin, from the shared library.</summary>
+/// <summary>The park's sounds: the ride sounds and the coin, from the shared library.</summary>
 public static class ParkSounds
 {
     private static SoundLibrary Library => SoundLibrary.Shared;
@@ -18,4 +18,7 @@ public static class ParkSounds
     public static AudioClip Yahoo => Library.yahooosound;
     public static AudioClip Lift => Library.LiftSound;
     public static AudioClip Train => Library.TrainSound;
+    public static AudioClip Car => Library.CarSound;
+    public static AudioClip Boat => Library.BoatSound;
+    public static AudioClip BumperCar => Library.BumperCarSound;
 }

@@ -14,7 +14,7 @@ public static class ParkWaterVolumes
     public const string ExitTag = "ExitWater";
     private const float RimTop = 0.25f;
     private const float RimWidth = 1.2f;
-    private const float LakeSurface = 0.08f;
+    public const float LakeSurface = 0.08f;
 
     public static void Build(SceneObject colliders)
     {

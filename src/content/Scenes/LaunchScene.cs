@@ -25,9 +25,10 @@ public static class LaunchScene
         switchScene.SetActive(false);
 
         var ppPanel = ConsentPanel(canvas, out var accept, out var policy);
-        var gate = canvas.AddComponent(new PrivacyPolicy { ppPanel = ppPanel, switchScene = switchScene });
-        accept.Bind("PrivacyPolicy.PrivacyPolicyAccepted", gate.PrivacyPolicyAccepted);
-        policy.Bind("PrivacyPolicy.PP", gate.PP);
+        var consent = canvas.AddComponent(new PrivacyPolicy { ppPanel = ppPanel, switchScene = switchScene });
+        var grownUps = GrownUpGatePanel.Build(canvas);
+        accept.Bind("PrivacyPolicy.PrivacyPolicyAccepted", consent.PrivacyPolicyAccepted);
+        policy.Bind("GrownUpGate.Ask(PrivacyPolicy.PP)", () => grownUps.Ask(consent.PP));
     }
 
     private static void Title(SceneObject canvas)

@@ -39,10 +39,11 @@ public static class MainMenuScene
 
         var exitDialog = ExitDialog(canvas, out var confirm);
         var loading = LoadingOverlay.Build(canvas);
+        var grownUps = GrownUpGatePanel.Build(canvas);
         var menu = canvas.AddComponent(new MainMenuScript { ExitDialouge = exitDialog, loading = loading, cashText = cash });
         play.Bind("MainMenuScript.PlayClicked", menu.PlayClicked);
-        rate.Bind("MainMenuScript.LikeClicked", menu.LikeClicked);
-        more.Bind("MainMenuScript.MoreAppsClicked", menu.MoreAppsClicked);
+        rate.Bind("GrownUpGate.Ask(MainMenuScript.LikeClicked)", () => grownUps.Ask(menu.LikeClicked));
+        more.Bind("GrownUpGate.Ask(MainMenuScript.MoreAppsClicked)", () => grownUps.Ask(menu.MoreAppsClicked));
         exit.Bind("MainMenuScript.ShowExitdialouge", menu.ShowExitdialouge);
         confirm.Bind("MainMenuScript.ConfirmExit", menu.ConfirmExit);
     }
@@ -61,7 +62,7 @@ public static class MainMenuScene
         var card = UiKit.Panel(dialog, "Card", new Vector2(600f, 320f), Vector2.Zero, Palette.Panel).SceneObject;
         UiKit.Text(card, "Question", "Leave the park?", new Vector2(540f, 80f), new Vector2(0f, 40f), 54f, Palette.Fun, UiKit.Top);
         confirm = UiKit.Button(card, "ConfirmExitButton", "Yes", new Vector2(220f, 100f), new Vector2(-130f, -40f), Palette.Back, UiKit.Bottom, 44f);
-        UiKit.Toggle(card, "StayButton", "No, play!", new Vector2(240f, 100f), new Vector2(130f, -40f), Palette.Go, dialog, show: false, UiKit.Bottom, 40f);
+        UiKit.Toggle(card, "StayButton", "No, play!", new Vector2(240f, 100f), new Vector2(130f, -40f), Palette.Go, dialog, show: false, UiKit.Bottom, 40f).Cancel = true;
         dialog.SetActive(false);
         return dialog;
     }

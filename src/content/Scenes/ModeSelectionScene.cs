@@ -41,6 +41,7 @@ public static class ModeSelectionScene
         var left = UiKit.Button(canvas, "ScrollLeftButton", "<", new Vector2(90f, 130f), new Vector2(14f, -10f), Palette.Info, UiKit.Left, 64f);
         var right = UiKit.Button(canvas, "ScrollRightButton", ">", new Vector2(90f, 130f), new Vector2(-14f, -10f), Palette.Info, UiKit.Right, 64f);
         var back = UiKit.Button(canvas, "BackButton", "Back", new Vector2(200f, 96f), new Vector2(40f, -40f), Palette.Back, UiKit.BottomLeft, 40f);
+        back.Cancel = true;
         var next = UiKit.Button(canvas, "NextButton", "Go!", new Vector2(240f, 110f), new Vector2(-40f, -36f), Palette.Go, UiKit.BottomRight, 56f);
         var loading = LoadingOverlay.Build(canvas);
 

@@ -3,9 +3,11 @@
 using System.Globalization;
 using System.Numerics;
 using SunnyPark.Content.Attractions;
+using SunnyPark.Content.Attractions.Driving;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Hud;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Content.Ui;
 using SunnyPark.Game.Camera;
@@ -30,12 +32,11 @@ public static class ParkScene
         SunnySky.AddSun(engine);
         var playerCam = WalkingCameraRig(engine);
         var trainSecondCam = new SceneObject(engine, "TrainSecondCam");
-        trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f });
+        trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f, CullingMask = ParkLayers.WorldMask(engine.Layers) });
         trainSecondCam.SetActive(false);
-        ParkRides.Build(engine, trainSecondCam);
+        var parkRides = ParkRides.Build(engine, trainSecondCam);
 
-        var riderBoy = RiderDoubleSets.Build(engine, "RiderBoy", ChildCast.Boy);
-        var riderGirl = RiderDoubleSets.Build(engine, "RiderGirl", ChildCast.Girl);
+        var riders = RiderDoubleSets.ForCast(engine);
         var slide2Cube = Slide2Cube(engine);
         var adCaller = new SceneObject(engine, "AdCaller");
 
@@ -48,6 +49,11 @@ public static class ParkScene
         var girlButton = UiKit.Button(canvas, "ChangeToGirlButton", "Girl", new Vector2(120f, 72f), new Vector2(-276f, 30f), Palette.Fun, UiKit.TopRight, 32f);
         var rides = RidePanels.Build(canvas);
         var pause = PauseDialog.Build(canvas);
+        // The arrow keys walk here; Esc pauses and resumes.
+        foreach (var hud in new[] { pauseButton, boyButton, girlButton }) hud.Navigable = false;
+        pauseButton.Cancel = pause.Resume.Cancel = true;
+        var driving = DrivingRides.Build(engine, rides.CarControls, BumperCarTemplates.All.Length);
+        RadarView.Build(engine, RadarAnchors.Build(engine, parkRides, driving));
 
         Sounds(engine);
         var coins = new SceneObject(engine, "CoinManager");
@@ -79,10 +85,10 @@ public static class ParkScene
             ObjectiveText = rides.ObjectiveText,
             PriceText = rides.PriceText,
             cashText = cash,
-            Characters = [WalkingChildTemplate.Boy, WalkingChildTemplate.Girl],
-            FakeCharacters = [riderBoy, riderGirl],
+            Characters = WalkingChildTemplate.Cast,
+            FakeCharacters = riders,
             aiCars = BumperCarTemplates.All,
-            aiSpawnPositions = BumperCarSpawns(engine, BumperCarTemplates.All.Length),
+            aiSpawnPositions = driving.Bumper.Spawns,
             Tubes = SwimTubeTemplates.All,
             CharacterPositions = StartPoints(engine),
             SwingCharacters = SwingChildTemplates.All,
@@ -105,7 +111,7 @@ public static class ParkScene
     {
         var rig = new SceneObject(engine, "PlayerCam");
         rig.Placement.Rotation = Angles.ToRotation(16f, 0f, 0f);
-        rig.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ~(1 << engine.Layers.IndexOf(ParkLayers.Minimap)) });
+        rig.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ParkLayers.WorldMask(engine.Layers) });
         rig.AddComponent(new MyCameraRotator
         {
             distance = 6.5f,
@@ -133,20 +139,6 @@ public static class ParkScene
             points[area.ModeNo] = point.Placement;
         }
         return points;
-    }
-
-    private static Placement[] BumperCarSpawns(Engine engine, int count)
-    {
-        var arena = ParkLayout.Areas[10];
-        var group = new SceneObject(engine, "BumperCarSpawns");
-        var spawns = new Placement[count];
-        for (int i = 0; i < count; i++)
-        {
-            var spawn = new SceneObject(engine, "Spawn" + i.ToString(CultureInfo.InvariantCulture), group.Placement);
-            spawn.Placement.Position = new Vector3(arena.Centre.X - 5f + i * 5f, 0.2f, arena.Centre.Y + 3f);
-            spawns[i] = spawn.Placement;
-        }
-        return spawns;
     }
 
     // Hidden while the second slide is ridden: a striped marker box on that slide's pad.

@@ -38,15 +38,16 @@ public sealed class TourDriver : Behaviour
 
     private IEnumerable<IEnumerator> Steps()
     {
+        var selection = new SelectionTour(this);
         yield return AcceptPrivacyPolicy();
         yield return WaitForScene("MainMenu");
         yield return PressAndWait("PlayButton", "CharcterSelection");
-        yield return Press("GirlButton", "pick the girl");
-        yield return Press("Skin0", "pick her first outfit");
+        foreach (var step in selection.Pick()) yield return step;
         yield return PressAndWait("NextButton", "ModeSelection");
         yield return Press("ScrollLeftButton", "scroll the start points");
         yield return Press("Mode12", "pick the spinning cups");
         yield return PressAndWait("NextButton", "Level1");
+        yield return selection.CheckInPark();
         yield return Walk(1f);
         foreach (var ride in RideTour.Steps(this)) yield return ride;
         yield return Press("PauseButton", "pause");

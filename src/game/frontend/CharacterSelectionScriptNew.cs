@@ -6,7 +6,8 @@ using SunnyPark.Platform.Ui;
 namespace SunnyPark.Game.Frontend;
 
 /// <summary>The character selection: the boy or the girl, their skins, and buying both with Cash.
-/// Every pick also leaves "SelectedKidSkin" at the skin on display, which the park's outfits read.</summary>
+/// Every pick also leaves "SelectedKidSkin" at the skin on display, which the park's outfits read,
+/// and Next is there exactly while the outfit on display is owned.</summary>
 public class CharacterSelectionScriptNew : Behaviour
 {
     // Both screens hand the player this balance each time they open.
@@ -37,6 +38,9 @@ public class CharacterSelectionScriptNew : Behaviour
     public SceneObject characterbuyButton = null!;
     public int characterNo;
 
+    /// <summary>The way on to mode selection, shown while the outfit on display is owned.</summary>
+    public SceneObject NextButton = null!;
+
     private Preferences Prefs => Engine.Preferences;
 
     protected override void OnCreated()
@@ -55,6 +59,8 @@ public class CharacterSelectionScriptNew : Behaviour
         Prefs.SetInt(PrefKeys.LastGirlTexture, 0);
         BoyHats[0].SetActive(true);
         GirlHats[0].SetActive(true);
+        // The boy in his first skin is on display: a skin stored on an earlier visit must not reach the park.
+        Prefs.SetInt(PrefKeys.SelectedKidSkin, 0);
         // Every skin the screen shows, so a bought fifth outfit does not look locked again.
         for (int n = 0; n < BoyTextureLocks.Length; n++)
         {
@@ -64,6 +70,7 @@ public class CharacterSelectionScriptNew : Behaviour
         {
             if (Prefs.GetInt(PrefKeys.GirlTexture(n)) == 1) GirlTextureLocks[n].SetActive(false);
         }
+        ShowWayOn();
     }
 
     public void HideAllCharacters()
@@ -84,6 +91,7 @@ public class CharacterSelectionScriptNew : Behaviour
         CharacterPriceText.Text = CashText.Of(CharacterPrice[0]);
         BoyTexturePanel.SetActive(true);
         SelectButton.SetActive(true);
+        ShowWayOn();
     }
 
     public void SelectGirl()
@@ -97,6 +105,7 @@ public class CharacterSelectionScriptNew : Behaviour
         GirlTexturePanel.SetActive(true);
         // Shown again once an owned girl skin is picked.
         SelectButton.SetActive(false);
+        ShowWayOn();
     }
 
     public void BuyCharacter()
@@ -109,6 +118,7 @@ public class CharacterSelectionScriptNew : Behaviour
         Prefs.SetInt(PrefKeys.CharacterStatus(characterNo), 1);
         characterbuyButton.SetActive(false);
         SelectButton.SetActive(true);
+        ShowWayOn();
     }
 
     public void SelectBoyTextures(int no)
@@ -132,6 +142,7 @@ public class CharacterSelectionScriptNew : Behaviour
             BuyButtonBoy.SetActive(true);
             SelectButton.SetActive(false);
         }
+        ShowWayOn();
     }
 
     public void BuyTexturesBoy()
@@ -147,6 +158,7 @@ public class CharacterSelectionScriptNew : Behaviour
         BuyButtonBoy.SetActive(false);
         Prefs.SetInt(PrefKeys.LastBoyTexture, boyCh_no);
         SelectButton.SetActive(true);
+        ShowWayOn();
     }
 
     public void SelectGirlTextures(int no)
@@ -170,6 +182,7 @@ public class CharacterSelectionScriptNew : Behaviour
             BuyButtonGirl.SetActive(true);
             SelectButton.SetActive(false);
         }
+        ShowWayOn();
     }
 
     public void BuyTexturesGirl()
@@ -184,10 +197,17 @@ public class CharacterSelectionScriptNew : Behaviour
         GirlTextureLocks[GirlCh_no].SetActive(false);
         Prefs.SetInt(PrefKeys.LastGirlTexture, GirlCh_no);
         SelectButton.SetActive(true);
+        ShowWayOn();
     }
 
+    /// <summary>Goes on after 4 seconds; an outfit not owned is offered for sale instead.</summary>
     public void NextClicked()
     {
+        if (!OutfitOnDisplayOwned())
+        {
+            (characterNo == 0 ? BuyButtonBoy : BuyButtonGirl).SetActive(true);
+            return;
+        }
         Loading.SetActive(true);
         CallLater(nameof(LoadNextLevel), 4.0f);
     }
@@ -195,4 +215,10 @@ public class CharacterSelectionScriptNew : Behaviour
     public void LoadNextLevel() => Engine.Scenes.Load("ModeSelection");
 
     public void BackButtonClicked() => Engine.Scenes.Load("MainMenu");
+
+    private bool OutfitOnDisplayOwned() => characterNo == 0
+        ? Prefs.GetInt(PrefKeys.BoyTexture(boyCh_no)) == 1
+        : Prefs.GetInt(PrefKeys.GirlTexture(GirlCh_no)) == 1;
+
+    private void ShowWayOn() => NextButton.SetActive(OutfitOnDisplayOwned());
 }

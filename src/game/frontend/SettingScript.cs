@@ -5,7 +5,8 @@ using SunnyPark.Platform.Ui;
 
 namespace SunnyPark.Game.Frontend;
 
-/// <summary>The settings panel: three quality steps and the listener volume.</summary>
+/// <summary>The settings panel: three quality steps, the listener volume and which selection screen the
+/// game shows. The quality step and the volume are stored and applied again at the next start.</summary>
 public class SettingScript : Behaviour
 {
     private static readonly QualityStep[] Steps =
@@ -18,8 +19,30 @@ public class SettingScript : Behaviour
     public Label QualityText = null!;
     public int qualityNo;
 
-    // Not stored: every opening of the panel starts at the top step, whatever the engine shows.
-    protected override void OnFirstFrame() => qualityNo = 2;
+    /// <summary>A mark on each selection screen choice, by <see cref="SelectionScreens"/> number; the chosen one shows.</summary>
+    public SceneObject[] SelectionMarks = [];
+
+    /// <summary>Applies the stored quality step and volume; called once when the game starts.</summary>
+    public static void ApplyStoredSettings(Engine engine)
+    {
+        var prefs = engine.Preferences;
+        // Without a stored step the engine keeps its own default level.
+        if (prefs.HasKey(PrefKeys.GraphicSetting))
+        {
+            int step = StoredNumber.Index(engine, PrefKeys.GraphicSetting, Steps.Length, StepOf(engine.Quality.Level));
+            engine.Quality.SetLevel(Steps[step].EngineLevel);
+        }
+        if (prefs.HasKey(PrefKeys.Sound)) engine.Audio.ListenerVolume = prefs.GetFloat(PrefKeys.Sound, 1f);
+    }
+
+    // The panel shows the step in effect, so a stored choice reads back as it was left.
+    protected override void OnFirstFrame()
+    {
+        qualityNo = StepOf(Engine.Quality.Level);
+        QualityText.Text = Steps[qualityNo].Label;
+        QualityText.Color = Steps[qualityNo].Color;
+        ShowSelectionScreen(SelectionScreens.Stored(Engine));
+    }
 
     public void SetGameQualityToHigh()
     {
@@ -39,11 +62,32 @@ public class SettingScript : Behaviour
         Engine.Preferences.SetFloat(PrefKeys.Sound, slider.Value);
     }
 
+    /// <summary>Chooses the selection screen of later visits (<see cref="SelectionScreens"/> numbers).</summary>
+    public void SetSelectionScreen(int screen)
+    {
+        Engine.Preferences.SetInt(PrefKeys.SelectionScreen, screen);
+        ShowSelectionScreen(screen);
+    }
+
+    private void ShowSelectionScreen(int screen)
+    {
+        for (int i = 0; i < SelectionMarks.Length; i++) SelectionMarks[i].SetActive(i == screen);
+    }
+
     private void Apply(int step)
     {
         QualityText.Text = Steps[step].Label;
         QualityText.Color = Steps[step].Color;
         Engine.Quality.SetLevel(Steps[step].EngineLevel);
+        Engine.Preferences.SetInt(PrefKeys.GraphicSetting, step);
+    }
+
+    // The step at or just below an engine level; levels between steps read as the lower one.
+    private static int StepOf(int level)
+    {
+        int step = 0;
+        for (int i = 0; i < Steps.Length; i++) if (Steps[i].EngineLevel <= level) step = i;
+        return step;
     }
 
     private readonly record struct QualityStep(string Label, Color Color, int EngineLevel);

@@ -77,6 +77,12 @@ public partial class GameManagerScript
                 Engine.Analytics.Progression(ProgressionStatus.Start, "Ticket " + CurrentObjectName);
                 Sounds.PlaySfx(CurrentObjectName == "Elephant" ? Sounds.ElephantSound : Sounds.HorseSound);
                 break;
+            case "Car" or "Boat":
+                StartDriving();
+                break;
+            case "BumperCar":
+                StartBumperCar();
+                break;
         }
     }
 
@@ -108,6 +114,15 @@ public partial class GameManagerScript
                 Sounds.StopAllSounds();
                 // Both animals report the elephant's name.
                 Engine.Analytics.Progression(ProgressionStatus.Complete, "Ticket Elephant");
+                break;
+            case "Car":
+                StopCar();
+                break;
+            case "Boat":
+                StopBoat();
+                break;
+            case "BumperCar":
+                StopBumperCar();
                 break;
             case "TheTrain":
                 happyAnimFun();

@@ -22,6 +22,8 @@ public static class PrefKeys
     public const string LastGirlTexture = "LastGirlTexture";
     public const string PPAccepted = "PPAccepted";
     public const string Sound = "sound";
+    // Which selection screen the scene "CharcterSelection" shows (SelectionScreens).
+    public const string SelectionScreen = "SelectionScreen";
 
     // The accessor set of GameData.
     public const string Coins = "coins";

@@ -13,8 +13,11 @@ public sealed class InputReader
 {
     // A brisk right-button drag moves about 20 window pixels a frame; that reads as 1 to 3 units.
     private const float LookPerPixel = 0.1f;
-    // Full right-stick deflection looks as fast as a steady drag.
+    // Full right-stick deflection looks as fast as a steady drag at 60 frames a second.
     private const float LookPerStick = 2f;
+    private const float ReferenceFrameRate = 60f;
+    // A longer frame (a hitch, a scene load) turns no further than this one would.
+    private const float LongestLookFrame = 0.1f;
     private const float StickDeadZone = 0.15f;
     private const int Pad = 0;
 
@@ -27,6 +30,15 @@ public sealed class InputReader
         for (int i = 1; i < keys.Length; i++) input.SetKey((Key)i, keys[i] != KeyboardKey.Null && IsKeyDown(keys[i]));
 
         bool pad = IsGamepadAvailable(Pad);
+        if (pad)
+        {
+            input.SetKey(Key.PadUp, IsGamepadButtonDown(Pad, GamepadButton.LeftFaceUp));
+            input.SetKey(Key.PadDown, IsGamepadButtonDown(Pad, GamepadButton.LeftFaceDown));
+            input.SetKey(Key.PadLeft, IsGamepadButtonDown(Pad, GamepadButton.LeftFaceLeft));
+            input.SetKey(Key.PadRight, IsGamepadButtonDown(Pad, GamepadButton.LeftFaceRight));
+            input.SetKey(Key.PadA, IsGamepadButtonDown(Pad, GamepadButton.RightFaceDown));
+            input.SetKey(Key.PadB, IsGamepadButtonDown(Pad, GamepadButton.RightFaceRight));
+        }
         float stickX = pad ? DeadZone(GetGamepadAxisMovement(Pad, GamepadAxis.LeftX)) : 0f;
         // Stick up is negative; the game's "Vertical" is positive forwards.
         float stickY = pad ? -DeadZone(GetGamepadAxisMovement(Pad, GamepadAxis.LeftY)) : 0f;
@@ -42,8 +54,9 @@ public sealed class InputReader
         }
         if (pad)
         {
-            look.X += DeadZone(GetGamepadAxisMovement(Pad, GamepadAxis.RightX)) * LookPerStick;
-            look.Y -= DeadZone(GetGamepadAxisMovement(Pad, GamepadAxis.RightY)) * LookPerStick;
+            float frame = GetFrameTime();
+            look.X += StickLook(DeadZone(GetGamepadAxisMovement(Pad, GamepadAxis.RightX)), frame);
+            look.Y -= StickLook(DeadZone(GetGamepadAxisMovement(Pad, GamepadAxis.RightY)), frame);
         }
         input.SetAxis(AxisNames.MouseX, look.X);
         input.SetAxis(AxisNames.MouseY, look.Y);
@@ -51,6 +64,11 @@ public sealed class InputReader
 
         input.SetPointer(layout.ToReference(GetMousePosition()), IsMouseButtonDown(MouseButton.Left), IsMouseButtonDown(MouseButton.Right));
     }
+
+    /// <summary>The look of one frame from a stick's deflection: the look axes are per-frame amounts, so the
+    /// stick's share grows with the frame's length and turns at the same speed at any frame rate.</summary>
+    public static float StickLook(float deflection, float frameSeconds) =>
+        deflection * LookPerStick * ReferenceFrameRate * Math.Clamp(frameSeconds, 0f, LongestLookFrame);
 
     private static float DeadZone(float value) => MathF.Abs(value) < StickDeadZone ? 0f : value;
 }

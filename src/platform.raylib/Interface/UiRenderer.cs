@@ -52,6 +52,7 @@ internal sealed class UiRenderer
             clips.Clear();
             Visit(canvases[i].SceneObject);
         }
+        if (engine.Ui.FocusBox is { } focus) DrawFocusRing(focus);
         EndMode2D();
     }
 
@@ -135,6 +136,16 @@ internal sealed class UiRenderer
         float roundness = Roundness(image);
         if (roundness <= 0f || image.Texture is not null || image.RenderTexture is not null) DrawRectangleLinesEx(rec, thickness, color);
         else DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, thickness, color);
+    }
+
+    // A thick sunny ring with a dark edge, outside the button, readable on every colour of the screens.
+    private static void DrawFocusRing(UiBox box)
+    {
+        const float Gap = 7f, Thickness = 7f;
+        var outer = new Rectangle(box.X - Gap - Thickness, box.Y - Gap - Thickness, box.Width + 2 * (Gap + Thickness), box.Height + 2 * (Gap + Thickness));
+        const float roundness = 0.6f;
+        DrawRectangleRoundedLinesEx(outer, roundness, CornerSegments, Thickness + 4f, new Raylib_cs.Color((byte)60, (byte)40, (byte)20, (byte)230));
+        DrawRectangleRoundedLinesEx(outer, roundness, CornerSegments, Thickness, new Raylib_cs.Color((byte)255, (byte)230, (byte)60, (byte)255));
     }
 
     private static void DrawSlider(Slider slider, UiBox box)

@@ -1,6 +1,8 @@
-// Plays the engine's voices on the sound device. Each clip becomes one device sound the first time
-// it plays; each voice is an alias of it, so one clip can sound several times at once. The device
-// sounds do not loop by themselves, so a looping voice is restarted when it runs out.
+// Plays the engine's voices on the sound device. Each clip becomes one device sound when a scene
+// loads, never on the frame it first plays; a one-shot voice is an alias of it, so one clip can
+// sound several times at once. A looping voice is a stream of its own that is fed the clip chunk by
+// chunk, wrapping at the clip's end inside a chunk, so the seam has no gap; two chunks stay queued,
+// which covers any frame shorter than a chunk.
 using Raylib_cs;
 using SunnyPark.Platform.Audio;
 using SunnyPark.Platform.Diagnostics;
@@ -10,9 +12,14 @@ namespace SunnyPark.Platform.Raylib.Sound;
 
 public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 {
+    // Frames per queued chunk of a looping stream: about 93 ms at 44.1 kHz.
+    private const int ChunkFrames = 4096;
+
     private readonly Dictionary<AudioClip, Raylib_cs.Sound> clips = [];
-    private readonly Dictionary<int, Voice> voices = [];
+    private readonly Dictionary<int, Raylib_cs.Sound> oneShots = [];
+    private readonly Dictionary<int, LoopingVoice> loops = [];
     private readonly List<int> finished = [];
+    private readonly float[] chunk = new float[ChunkFrames];
 
     private RaylibAudioOutput() { }
 
@@ -20,42 +27,63 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     public static IAudioOutput Open(Log log)
     {
         InitAudioDevice();
-        if (IsAudioDeviceReady()) return new RaylibAudioOutput();
+        if (IsAudioDeviceReady())
+        {
+            SetAudioStreamBufferSizeDefault(ChunkFrames);
+            return new RaylibAudioOutput();
+        }
         log.Info("audio: no sound device could be opened; the game runs silent");
         return new SilentAudioOutput();
+    }
+
+    public void Prepare(AudioClip clip)
+    {
+        if (clip.SampleCount > 0) SoundOf(clip);
     }
 
     public void Start(int voice, AudioClip clip, float volume, bool loop)
     {
         if (clip.SampleCount == 0) return;
+        if (loop)
+        {
+            StartLoop(voice, clip, volume);
+            return;
+        }
         var alias = LoadSoundAlias(SoundOf(clip));
         SetSoundVolume(alias, volume);
         PlaySound(alias);
-        voices[voice] = new Voice(alias, loop);
+        oneShots[voice] = alias;
     }
 
     public void Stop(int voice)
     {
-        if (!voices.Remove(voice, out var v)) return;
-        StopSound(v.Sound);
-        UnloadSoundAlias(v.Sound);
+        if (oneShots.Remove(voice, out var alias))
+        {
+            StopSound(alias);
+            UnloadSoundAlias(alias);
+        }
+        else if (loops.Remove(voice, out var looping))
+        {
+            StopAudioStream(looping.Stream);
+            UnloadAudioStream(looping.Stream);
+        }
     }
 
     public void SetVolume(int voice, float volume)
     {
-        if (voices.TryGetValue(voice, out var v)) SetSoundVolume(v.Sound, volume);
+        if (oneShots.TryGetValue(voice, out var alias)) SetSoundVolume(alias, volume);
+        else if (loops.TryGetValue(voice, out var looping)) SetAudioStreamVolume(looping.Stream, volume);
     }
 
     public void SetListenerVolume(float volume) => SetMasterVolume(volume);
 
-    /// <summary>Once a frame: restarts looping voices that ran out, and lets go of finished one-shots.</summary>
+    /// <summary>Once a frame: tops up the looping streams and lets go of finished one-shots.</summary>
     public void Update()
     {
-        foreach (var (id, v) in voices)
+        foreach (var looping in loops.Values) TopUp(looping);
+        foreach (var (id, alias) in oneShots)
         {
-            if (IsSoundPlaying(v.Sound)) continue;
-            if (v.Loop) PlaySound(v.Sound);
-            else finished.Add(id);
+            if (!IsSoundPlaying(alias)) finished.Add(id);
         }
         foreach (int id in finished) Stop(id);
         finished.Clear();
@@ -63,15 +91,29 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public void Dispose()
     {
-        foreach (var v in voices.Values)
-        {
-            StopSound(v.Sound);
-            UnloadSoundAlias(v.Sound);
-        }
-        voices.Clear();
+        foreach (int id in oneShots.Keys.Concat(loops.Keys).ToArray()) Stop(id);
         foreach (var sound in clips.Values) UnloadSound(sound);
         clips.Clear();
         CloseAudioDevice();
+    }
+
+    private void StartLoop(int voice, AudioClip clip, float volume)
+    {
+        var stream = LoadAudioStream((uint)clip.SampleRate, 32, 1);
+        var looping = new LoopingVoice(stream, new LoopFeed(clip));
+        SetAudioStreamVolume(stream, volume);
+        TopUp(looping);
+        PlayAudioStream(stream);
+        loops[voice] = looping;
+    }
+
+    private unsafe void TopUp(LoopingVoice looping)
+    {
+        while (IsAudioStreamProcessed(looping.Stream))
+        {
+            looping.Feed.Fill(chunk);
+            fixed (float* data = chunk) UpdateAudioStream(looping.Stream, data, ChunkFrames);
+        }
     }
 
     private unsafe Raylib_cs.Sound SoundOf(AudioClip clip)
@@ -87,5 +129,5 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         return sound;
     }
 
-    private readonly record struct Voice(Raylib_cs.Sound Sound, bool Loop);
+    private sealed record LoopingVoice(AudioStream Stream, LoopFeed Feed);
 }

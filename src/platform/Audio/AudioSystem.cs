@@ -5,6 +5,7 @@ namespace SunnyPark.Platform.Audio;
 public sealed class AudioSystem
 {
     private readonly List<PlayingVoice> voices = [];
+    private readonly HashSet<AudioClip> prepared = [];
     private int nextVoice = 1;
     private float listenerVolume = 1f;
     private IAudioOutput output = new SilentAudioOutput();
@@ -19,6 +20,7 @@ public sealed class AudioSystem
         {
             output = value;
             output.SetListenerVolume(listenerVolume);
+            foreach (var clip in prepared) output.Prepare(clip);
         }
     }
 
@@ -37,6 +39,15 @@ public sealed class AudioSystem
     public int PlayingCount => voices.Count;
 
     public IEnumerable<AudioClip> PlayingClips => voices.Select(v => v.Clip);
+
+    /// <summary>Has the output prepare the clips of what was just built (a scene, a template copy).</summary>
+    internal void PrepareClipsUnder(IEnumerable<SceneObject> roots)
+    {
+        foreach (var clip in SceneClips.Under(roots))
+        {
+            if (prepared.Add(clip)) output.Prepare(clip);
+        }
+    }
 
     internal void PlayMain(AudioSource source, AudioClip clip)
     {

@@ -3,6 +3,9 @@ namespace SunnyPark.Platform.Audio;
 /// <summary>Where sound goes: the audio device of the window host, or nowhere. Voices are numbered by the engine.</summary>
 public interface IAudioOutput
 {
+    /// <summary>Converts a clip for the device ahead of its first play (a scene loads).</summary>
+    void Prepare(AudioClip clip);
+
     void Start(int voice, AudioClip clip, float volume, bool loop);
 
     void Stop(int voice);

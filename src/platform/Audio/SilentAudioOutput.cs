@@ -3,6 +3,8 @@ namespace SunnyPark.Platform.Audio;
 /// <summary>Plays nothing: the headless host, and the window host on a machine without a sound device.</summary>
 public sealed class SilentAudioOutput : IAudioOutput
 {
+    public void Prepare(AudioClip clip) { }
+
     public void Start(int voice, AudioClip clip, float volume, bool loop) { }
 
     public void Stop(int voice) { }

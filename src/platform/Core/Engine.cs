@@ -113,6 +113,7 @@ public sealed class Engine
             copy.Name = template.Name + "(Clone)";
             if (parent is not null) copy.Placement.SetParent(parent, keepWorldPlacement: false);
             if (at is { } place) copy.Placement.SetPositionAndRotation(place.Position, place.Rotation);
+            Audio.PrepareClipsUnder([copy]);
             return copy;
         }
         finally
@@ -140,6 +141,8 @@ public sealed class Engine
         Time.BeginFrame(realSeconds);
         Input.BeginFrame(Time.UnscaledDeltaTime);
         Ui.HandlePointer(Input);
+        Input.AddLook(Ui.OpenScreenDrag);
+        Ui.HandleKeys(Input);
         RunPhysicsSteps();
         RunFirstFrames();
         RunFrames();

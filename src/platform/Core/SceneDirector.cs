@@ -64,5 +64,6 @@ public sealed class SceneDirector
         try { scene.Build(engine); }
         catch (Exception e) { engine.Log.Exception(e, $"building scene '{scene.Name}'"); }
         finally { engine.Construction.End(); }
+        engine.Audio.PrepareClipsUnder(engine.Objects.Roots);
     }
 }

@@ -16,6 +16,7 @@ public sealed record CommandLine
           --tour                  play the built-in demo; exit 0 only if it reaches its end cleanly
           --stats                 print frame statistics at exit
           --window-size WxH       open the window at W by H pixels (default 1280x720)
+          --selection kids|classic  show this selection screen for the run, whatever the setting
           --help                  show this text
         """;
 
@@ -36,6 +37,9 @@ public sealed record CommandLine
     public bool Stats { get; init; }
 
     public bool Help { get; init; }
+
+    /// <summary>The selection screen for this run, "kids" or "classic"; null keeps the player's setting.</summary>
+    public string? Selection { get; init; }
 
     /// <summary>The window's size in pixels when it opens (window host).</summary>
     public (int Width, int Height) WindowSize { get; init; } = (1280, 720);
@@ -76,6 +80,11 @@ public sealed record CommandLine
                     var file = Value();
                     if (string.IsNullOrWhiteSpace(file)) return (null, "--screenshot needs a file name");
                     options = options with { Screenshot = Path.GetFullPath(file) };
+                    break;
+                case "--selection":
+                    var selection = Value();
+                    if (selection is not ("kids" or "classic")) return (null, "--selection needs kids or classic");
+                    options = options with { Selection = selection };
                     break;
                 case "--window-size":
                     var size = Value()?.Split('x');

@@ -26,6 +26,9 @@ public sealed class Axis(string name, bool smoothed)
         Next = IsSmoothed ? Math.Clamp(value, -1f, 1f) : (float.IsFinite(value) ? value : 0f);
     }
 
+    // Input that arrives during the frame (a drag on the open screen) on top of what the host wrote.
+    internal void AddToValue(float amount) => Value += amount;
+
     internal void Advance(float dt)
     {
         Raw = Next;

@@ -41,6 +41,17 @@ public sealed class InputState
 
     public bool WasReleased(Key key) => !held[(int)key] && heldBefore[(int)key];
 
+    /// <summary>Look units per reference unit of a drag: the same speed as the window's right-button drag.</summary>
+    public const float LookPerDragUnit = 0.1f;
+
+    /// <summary>Adds a drag on the open screen (reference units, y down) to this frame's look axes; dragging up looks up.</summary>
+    internal void AddLook(System.Numerics.Vector2 drag)
+    {
+        if (drag == System.Numerics.Vector2.Zero) return;
+        Lookup(AxisNames.MouseX).AddToValue(drag.X * LookPerDragUnit);
+        Lookup(AxisNames.MouseY).AddToValue(-drag.Y * LookPerDragUnit);
+    }
+
     public void SetKey(Key key, bool down) => next[(int)key] = down;
 
     public void SetPointer(System.Numerics.Vector2 position, bool down, bool secondaryDown = false)

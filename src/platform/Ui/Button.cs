@@ -10,6 +10,14 @@ public sealed class Button : Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Pressed by the back key (Esc or a pad's B) when it is the topmost button a pointer could press:
+    /// Back, close and resume buttons.</summary>
+    public bool Cancel { get; set; }
+
+    /// <summary>Whether the arrow keys can move the focus here; off for buttons on the open play screen,
+    /// where the same keys walk.</summary>
+    public bool Navigable { get; set; } = true;
+
     public Color HoverTint { get; set; } = new(235, 235, 235, 255);
 
     public Color PressedTint { get; set; } = new(200, 200, 200, 255);

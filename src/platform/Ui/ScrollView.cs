@@ -28,6 +28,17 @@ public sealed class ScrollView : Component
         }
     }
 
+    /// <summary>Scrolls just far enough that an item's rectangle lies inside the view.</summary>
+    internal void Reveal(UiBox item)
+    {
+        var view = SceneObject.GetComponent<UiRect>();
+        float width = ScrollableWidth;
+        if (view is null || width <= 0f) return;
+        var box = view.ComputeBox();
+        if (item.X < box.X) HorizontalNormalizedPosition = position - (box.X - item.X) / width;
+        else if (item.X + item.Width > box.X + box.Width) HorizontalNormalizedPosition = position + (item.X + item.Width - box.X - box.Width) / width;
+    }
+
     internal void DragBy(float referenceUnits)
     {
         float width = ScrollableWidth;

@@ -1,5 +1,6 @@
 // Pointer handling for the user interface: hover, press, click, slider drags and scroll drags,
-// and the currently selected element. Hit testing uses the same rectangles the host draws.
+// drags on the open screen (looking around), the keyboard and pad focus, and the currently
+// selected element. Hit testing uses the same rectangles the host draws.
 using System.Numerics;
 using SunnyPark.Platform.Input;
 
@@ -19,9 +20,24 @@ public sealed class UiSystem
     private Vector2 pressPosition;
     private Vector2 lastPosition;
     private bool dragging;
+    private bool draggingOpenScreen;
+    private Vector2 openScreenLast;
+    private readonly FocusNavigator focus;
 
     // Made by the engine only.
-    internal UiSystem() { }
+    internal UiSystem() => focus = new FocusNavigator(this);
+
+    /// <summary>The button the keyboard or pad focus is on; null when none.</summary>
+    public Button? Focused => focus.Focused;
+
+    /// <summary>The rectangle of the focused button while the focus shows (after a key, until the next pointer press).</summary>
+    public UiBox? FocusBox => focus.Box;
+
+    /// <summary>How far a drag begun on the open screen (on no element) moved this frame, in reference units.</summary>
+    public Vector2 OpenScreenDrag { get; private set; }
+
+    /// <summary>Puts the keyboard focus on a button and shows it.</summary>
+    public void Focus(Button? button) => focus.Focus(button);
 
     /// <summary>The element last clicked or chosen; null when none.</summary>
     public SceneObject? Selected { get; set; }
@@ -98,16 +114,42 @@ public sealed class UiSystem
         return box;
     }
 
+    /// <summary>Whether a pointer could press the button now: live, interactable, on a live canvas and not
+    /// covered (an item of a scroll view counts when its view is not covered).</summary>
+    public bool IsReachable(Button button)
+    {
+        if (!CanPress(button) || !button.SceneObject.ActiveInHierarchy || button.SceneObject.GetComponent<UiRect>() is not { } rect) return false;
+        var scroll = EnclosingScroll(rect);
+        if (scroll is null) return HitTest(rect.ComputeBox().Center, out _, out _, out _) == button;
+        var view = scroll.SceneObject.GetComponent<UiRect>()!;
+        HitTest(VisibleBox(view).Center, out _, out var hitScroll, out _);
+        return hitScroll == scroll;
+    }
+
+    internal static ScrollView? EnclosingScroll(UiRect rect)
+    {
+        for (var p = rect.Placement.Parent; p is not null; p = p.Parent)
+        {
+            if (p.SceneObject.GetComponent<ScrollView>() is { IsLive: true } scroll && p.SceneObject.GetComponent<UiRect>() is not null) return scroll;
+        }
+        return null;
+    }
+
+    internal void HandleKeys(InputState input) => focus.HandleKeys(input);
+
     internal void HandlePointer(InputState input)
     {
+        var pointer = input.Pointer;
+        var position = pointer.Position;
+        if (pointer.Pressed) focus.Hide();
         if (canvases.Count == 0)
         {
             PointerOverUi = false;
+            TrackOpenScreenDrag(pointer, startsOnOpenScreen: true);
             return;
         }
-        var pointer = input.Pointer;
-        var position = pointer.Position;
         var hit = HitTest(position, out var hitSlider, out var hitScroll, out bool overUi);
+        TrackOpenScreenDrag(pointer, startsOnOpenScreen: !overUi && hitScroll is null);
         PointerOverUi = overUi || pressedButton is not null || draggedSlider is not null || draggedScroll is not null;
         for (int i = 0; i < buttons.Count; i++)
         {
@@ -142,6 +184,14 @@ public sealed class UiSystem
             draggedScroll = null;
             dragging = false;
         }
+    }
+
+    private void TrackOpenScreenDrag(PointerState pointer, bool startsOnOpenScreen)
+    {
+        if (pointer.Pressed) draggingOpenScreen = startsOnOpenScreen;
+        OpenScreenDrag = draggingOpenScreen && pointer.IsDown && !pointer.Pressed ? pointer.Position - openScreenLast : Vector2.Zero;
+        openScreenLast = pointer.Position;
+        if (!pointer.IsDown) draggingOpenScreen = false;
     }
 
     private void Click(Button button)
@@ -180,12 +230,14 @@ public sealed class UiSystem
         scroll = null;
         overUi = false;
         var live = LiveCanvases();
-        for (int i = 0; i < live.Count; i++) Visit(live[i].SceneObject, point, null, ref button, ref slider, ref scroll, ref overUi);
+        for (int i = 0; i < live.Count; i++) Visit(live[i].SceneObject, point, null, null, ref button, ref slider, ref scroll, ref overUi);
         return button;
     }
 
-    // An image inside a button (an icon, a badge) passes its hit on to that button.
-    private static void Visit(SceneObject obj, Vector2 point, Button? enclosing, ref Button? button, ref Slider? slider, ref ScrollView? scroll, ref bool overUi)
+    // An image inside a button (an icon, a badge) passes its hit on to that button; an image inside a
+    // scroll view leaves the view its drag, one drawn over the view takes it away.
+    private static void Visit(SceneObject obj, Vector2 point, Button? enclosing, ScrollView? enclosingScroll,
+        ref Button? button, ref Slider? slider, ref ScrollView? scroll, ref bool overUi)
     {
         if (!obj.ActiveInHierarchy) return;
         var own = obj.GetComponent<Button>();
@@ -203,10 +255,11 @@ public sealed class UiSystem
             {
                 button = b is { IsLive: true } ? b : enclosing;
                 slider = s is { IsLive: true } ? s : null;
+                scroll = enclosingScroll;
             }
-            if (v is { IsLive: true }) scroll = v;
+            if (v is { IsLive: true }) scroll = enclosingScroll = v;
         }
         var children = obj.Placement.Children;
-        for (int i = 0; i < children.Count; i++) Visit(children[i].SceneObject, point, enclosing, ref button, ref slider, ref scroll, ref overUi);
+        for (int i = 0; i < children.Count; i++) Visit(children[i].SceneObject, point, enclosing, enclosingScroll, ref button, ref slider, ref scroll, ref overUi);
     }
 }
