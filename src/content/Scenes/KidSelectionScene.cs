@@ -32,7 +32,8 @@ public static class KidSelectionScene
         var kidButtons = new Button[cast.Count];
         for (int i = 0; i < cast.Count; i++)
         {
-            var position = new Vector2(40f, -260f + i * 100f);
+            // Below the balance, above Back.
+            var position = new Vector2(40f, -208f + i * 92f);
             kidButtons[i] = UiKit.Button(canvas, cast[i].Name + "Button", cast[i].Name, new Vector2(220f, 84f), position, ButtonColors[i], UiKit.Left, 42f);
         }
 

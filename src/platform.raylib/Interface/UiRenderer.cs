@@ -138,14 +138,15 @@ internal sealed class UiRenderer
         else DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, thickness, color);
     }
 
-    // A thick sunny ring with a dark edge, outside the button, readable on every colour of the screens.
+    // A thick sunny ring with a dark edge just outside the button, readable on every colour of the screens.
+    // The library draws rounded lines outwards from the rectangle's edge.
     private static void DrawFocusRing(UiBox box)
     {
-        const float Gap = 7f, Thickness = 7f;
-        var outer = new Rectangle(box.X - Gap - Thickness, box.Y - Gap - Thickness, box.Width + 2 * (Gap + Thickness), box.Height + 2 * (Gap + Thickness));
+        const float Gap = 4f, Thickness = 9f, Edge = 3f;
+        var rec = new Rectangle(box.X - Gap, box.Y - Gap, box.Width + 2 * Gap, box.Height + 2 * Gap);
         const float roundness = 0.6f;
-        DrawRectangleRoundedLinesEx(outer, roundness, CornerSegments, Thickness + 4f, new Raylib_cs.Color((byte)60, (byte)40, (byte)20, (byte)230));
-        DrawRectangleRoundedLinesEx(outer, roundness, CornerSegments, Thickness, new Raylib_cs.Color((byte)255, (byte)230, (byte)60, (byte)255));
+        DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, Thickness + Edge, new Raylib_cs.Color((byte)60, (byte)40, (byte)20, (byte)230));
+        DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, Thickness, new Raylib_cs.Color((byte)255, (byte)230, (byte)60, (byte)255));
     }
 
     private static void DrawSlider(Slider slider, UiBox box)
