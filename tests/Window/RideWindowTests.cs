@@ -1,9 +1,4 @@
-using SunnyPark.Content;
-using SunnyPark.Game.Park;
-using SunnyPark.Game.State;
 using SunnyPark.Platform;
-using SunnyPark.Platform.Diagnostics;
-using SunnyPark.Platform.Maths;
 using SunnyPark.Tests.Frontend;
 using SunnyPark.Tests.Park;
 using SunnyPark.Tests.Support;
@@ -13,20 +8,6 @@ namespace SunnyPark.Tests.Window;
 [Collection(WindowCollection.Name)]
 public class RideWindowTests
 {
-    private static Engine Park(int mode)
-    {
-        var engine = new Engine(new Log { WriteToConsole = false });
-        GameCatalog.Register(engine);
-        engine.Preferences.SetInt(PrefKeys.ModeNo, mode);
-        engine.Preferences.SetInt(PrefKeys.Cash, 100);
-        engine.Scenes.LoadNow("Level1");
-        // Look the way the start point faces, as a player would turn the camera.
-        var start = GameManagerScript.instance!.CharacterPositions[mode];
-        GameManagerScript.instance.PlayerCam.Placement.Rotation = Angles.ToRotation(16f, start.EulerAngles.Y, 0f);
-        engine.Frames(2);
-        return engine;
-    }
-
     [WindowFact]
     public void The_ticket_box_and_the_ride_cameras_draw_full_pictures()
     {
@@ -40,8 +21,7 @@ public class RideWindowTests
         };
         foreach (var (name, mode, zone, ride) in shots)
         {
-            GameManagerScript.instance = null;
-            var engine = Park(mode);
+            var engine = ParkWalk.Open(mode, cash: 100);
             engine.WalkIntoZone(engine.Object(zone));
             ride(engine);
 
