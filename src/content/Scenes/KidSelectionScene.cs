@@ -60,7 +60,7 @@ public static class KidSelectionScene
         var priceTag = UiKit.Group(canvas, "CharacterPriceTag", new Vector2(280f, 80f), Vector2.Zero);
         var characterPrice = UiKit.Text(priceTag, "CharacterPriceText", "", new Vector2(280f, 80f), Vector2.Zero, 44f);
         priceTag.SetActive(false);
-        var (store, loading) = SelectionParts.Overlays(canvas);
+        var (store, loading) = SelectionParts.Overlays(canvas, chrome.Cash);
 
         var screen = canvas.AddComponent(new CharacterSelectionScript
         {

@@ -50,10 +50,13 @@ public sealed class TourDriver : Behaviour
         yield return selection.CheckInPark();
         yield return Walk(1f);
         foreach (var ride in RideTour.Steps(this)) yield return ride;
+        yield return AdTour.WatchFreeCashVideo(Engine);
+        yield return AdTour.SkipFreeCashVideo(Engine);
         yield return Press("PauseButton", "pause");
         yield return Press("ResumeButton", "resume");
         yield return Press("PauseButton", "pause again");
         yield return PressAndWait("HomeButton", "MainMenu");
+        yield return AdTour.CloseMainMenuAd(Engine);
     }
 
     private IEnumerator AcceptPrivacyPolicy()
@@ -79,6 +82,7 @@ public sealed class TourDriver : Behaviour
 
     internal IEnumerator Press(string button, string stepName)
     {
+        yield return AdTour.CloseAnyAd(Engine);
         Engine.Tour.Step = stepName;
         if (!Engine.Ui.Press(button))
         {

@@ -95,6 +95,11 @@ internal sealed class UiRenderer
             DrawBorder(image, rec);
             return;
         }
+        if (image.Shape == ImageShape.Ring)
+        {
+            DrawArc(image, box, color);
+            return;
+        }
         float roundness = Roundness(image);
         if (isButton && color.A > 0)
         {
@@ -112,6 +117,16 @@ internal sealed class UiRenderer
             DrawShape(new Rectangle(rec.X + inset, rec.Y + inset * 0.6f, rec.Width - 2 * inset, rec.Height * 0.42f), roundness, gloss);
         }
         DrawBorder(image, rec);
+    }
+
+    private static void DrawArc(Image image, UiBox box, Raylib_cs.Color color)
+    {
+        float fill = Math.Clamp(image.FillAmount, 0f, 1f);
+        if (fill <= 0f) return;
+        float outer = MathF.Min(box.Width, box.Height) / 2f;
+        float inner = outer * (1f - Math.Clamp(image.RingThickness, 0f, 1f));
+        float start = image.RingStartDegrees;
+        DrawRing(box.Center, inner, outer, start, start + fill * 360f, (int)MathF.Max(6f, 64f * fill), color);
     }
 
     private static float Roundness(Image image) => image.Shape switch
