@@ -5,6 +5,7 @@ using System.Numerics;
 using SunnyPark.Content.Ads;
 using SunnyPark.Content.Attractions;
 using SunnyPark.Content.Attractions.Driving;
+using SunnyPark.Content.Attractions.Fairground;
 using SunnyPark.Content.Attractions.WaterSlides;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
@@ -41,6 +42,7 @@ public static class ParkScene
         var slide2Cube = WaterSlides.Build(engine, parkRides.TubeZones);
         var adCaller = AdCallers.Caller(engine, AdscallerGP.AdLocation.GameEnd).SceneObject;
         adCaller.SetActive(false);
+        Fairground.Build(engine);
 
         var canvas = UiKit.Canvas(engine, "ParkCanvas");
         var cash = CashBadge.Build(canvas);

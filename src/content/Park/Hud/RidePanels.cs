@@ -35,6 +35,8 @@ public sealed class RidePanels
         UiKit.Button(car, "SteerRightButton", ">", new Vector2(130f, 130f), new Vector2(190f, -30f), Palette.Info, UiKit.BottomLeft, 64f);
         UiKit.Button(car, "GasButton", "Go", new Vector2(150f, 150f), new Vector2(-280f, -30f), Palette.Go, UiKit.BottomRight, 54f);
         UiKit.Button(car, "BrakeButton", "Stop", new Vector2(130f, 110f), new Vector2(-450f, -30f), Palette.Back, UiKit.BottomRight, 40f);
+        // Held while driving, where the arrow keys steer: no focus for them.
+        foreach (var pedal in car.GetComponentsInChildren<Button>(includeInactive: true)) pedal.Navigable = false;
         car.SetActive(false);
 
         var trainCamera = UiKit.Button(canvas, "TrainCameraButton", "Camera", new Vector2(200f, 84f), new Vector2(-30f, -150f), Palette.Info, UiKit.BottomRight, 36f).SceneObject;
