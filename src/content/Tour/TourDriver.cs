@@ -50,6 +50,7 @@ public sealed class TourDriver : Behaviour
         yield return selection.CheckInPark();
         yield return Walk(1f);
         foreach (var ride in RideTour.Steps(this)) yield return ride;
+        foreach (var drive in DrivingTour.Steps(this)) yield return drive;
         yield return Press("PauseButton", "pause");
         yield return Press("ResumeButton", "resume");
         yield return Press("PauseButton", "pause again");
