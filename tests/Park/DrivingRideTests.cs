@@ -42,7 +42,7 @@ public class DrivingRideTests
     private static bool OnItsGround(string ride, Vector3 at) => ride switch
     {
         "Boat" => MathF.Abs(at.Y - BoatDock.WaterHeight) < 0.05f && Vector2.Distance(new(at.X, at.Z), ParkLayout.LakeCentre) < ParkLayout.LakeRadius,
-        _ => MathF.Abs(at.Y) < 0.15f && Within(ParkLayout.Areas[ride == "Car" ? 8 : 10], at),
+        _ => MathF.Abs(at.Y - ParkLayout.PadTop) < 0.08f && Within(ParkLayout.Areas[ride == "Car" ? 8 : 10], at),
     };
 
     private static bool Within(ParkArea pad, Vector3 at) =>
