@@ -7,6 +7,7 @@ using SunnyPark.Platform.Hosting;
 using SunnyPark.Platform.Persistence;
 using SunnyPark.Platform.Raylib.Hosting;
 using SunnyPark.Platform.Services.Analytics;
+using SunnyPark.Platform.Services.Network;
 
 var (options, error) = CommandLine.Parse(args);
 if (options is null)
@@ -32,10 +33,13 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 {
     log.Error($"cannot use the data folder {dataFolder}: {e.Message}");
 }
-var preferences = new Preferences(dataFolder, log);
+var preferences = new Preferences(dataFolder, log) { WritesInBackground = true };
 var engine = new Engine(log, preferences) { Analytics = new AnalyticsRecorder(dataFolder, log) };
 // Headless runs keep the fixed seed so they repeat; a window run plays differently each start.
 if (!options.Headless) engine.Random.Reseed(Environment.TickCount);
+engine.Device.Pinger = new SystemPinger();
+engine.Device.DeveloperMode = options.Developer;
+if (options.Offline) engine.Device.Reachability.Override = false;
 GameCatalog.Register(engine, tour: options.Tour, openLinks: !options.Headless, selection: options.Selection);
 
 string firstScene = options.Scene ?? GameCatalog.LaunchSceneName;

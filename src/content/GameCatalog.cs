@@ -1,4 +1,5 @@
 // Everything the game consists of, registered with an engine: layers, settings and scenes in build order.
+using SunnyPark.Content.Ads;
 using SunnyPark.Content.Scenes;
 using SunnyPark.Content.Tour;
 using SunnyPark.Game.Frontend;
@@ -19,6 +20,7 @@ public static class GameCatalog
         ParkLayers.Define(engine.Layers);
         engine.Device.PackageIdentifier = LinkSettings.PackageIdentifier;
         if (openLinks) engine.Device.Links = new LinkOpener(engine.Log);
+        engine.Scenes.Building += AdServicesSetup.Ensure;
         engine.Scenes.Register(LaunchSceneName, LaunchScene.Build);
         engine.Scenes.Register("MainMenu", MainMenuScene.Build);
         engine.Scenes.Register("CharcterSelection", SelectionScene.Builder(selection switch

@@ -219,4 +219,44 @@ public class KidSelectionTests
         engine.Seconds(4.1f);
         Assert.NotNull(engine.Objects.FindFirst<CharacterSelectionScript>());
     }
+
+    [Fact]
+    public void A_kid_numbered_apart_from_its_index_is_owned_under_its_index_and_read_and_bought_under_its_number()
+    {
+        CharacterSelectionScript screen = null!;
+        var engine = TestEngine.WithScene(e =>
+        {
+            SceneObject O(string name) => new(e, name);
+            SceneObject[] Five(string name) => Enumerable.Range(0, 5).Select(i => O(name + i)).ToArray();
+            Platform.Ui.Label L(string name) => O(name).AddComponent(new Platform.Ui.Label());
+            var kids = Enumerable.Range(0, 5).Select(i => new KidsData
+            {
+                name = "Kid" + i, Kid = O("Kid" + i), KidSkins = Five($"Kid{i}Skin"), KidTextureLocks = Five($"Kid{i}Lock"),
+                KidTexturePanel = O("Kid" + i + "Panel"), KidTexturePrices = [0, 10, 20, 30, 40], KidNumber = i == 3 ? 7 : i,
+            }).ToArray();
+            screen = O("Screen").AddComponent(new CharacterSelectionScript
+            {
+                KidBuyButton = O("KidBuy"), cashText = L("Cash"), CharacterPriceText = L("Price"), SelectButton = O("Select"), NextButton = O("Next"),
+                Loading = O("Loading"), StorePanel = O("Store"), Boy = O("Boy"), Kids = kids, BoyTextureLocks = Five("BoyLock"),
+                BoyTexturePrices = [0, 1, 2, 3, 4], BoyHats = Five("BoyHat"), BoyTexturePanel = O("BoyPanel"), BuyButtonBoy = O("BoyBuy"), CharacterPrice = [5],
+            });
+        });
+        var prefs = engine.Preferences;
+        Assert.Equal(1, prefs.GetInt("Kid3Skin2"));
+        Assert.False(prefs.HasKey("Kid7Skin0"));
+        Assert.All(screen.Kids[3].KidTextureLocks, l => Assert.False(l.ActiveSelf));
+
+        screen.SelectKid(3);
+        screen.SelectKidTextures(2);
+        Assert.True(engine.Log.Contains(LogLevel.Info, "Kid Number : 7 N0 : 2"));
+        Assert.True(engine.Log.Contains(LogLevel.Info, "Status : 0"));
+        Assert.True(engine.Log.Contains(LogLevel.Info, "Locked"));
+        Assert.True(screen.KidBuyButton.ActiveSelf);
+        Assert.False(screen.NextButton.ActiveSelf);
+        screen.BuyKidTextures();
+        Assert.Equal(1, prefs.GetInt("Kid7Skin2"));
+        Assert.Equal(10000 - 20, prefs.GetInt(PrefKeys.Cash));
+        Assert.True(screen.NextButton.ActiveSelf);
+        Assert.Equal(0, engine.Exceptions());
+    }
 }

@@ -118,7 +118,7 @@ public class DrivingRideTests
         engine.Seconds(1f);
         Assert.True(Vector3.Distance(GameManagerScript.PlayerExitPosition!.Position, child.Placement.Position) < 0.5f);
         Assert.True(child.GetComponent<ThirdPersonController>()!.IsGrounded);
-        var events = engine.Analytics.Events.Where(e => e.Name != "Mode 1").Select(e => (e.Status, e.Name)).ToArray();
+        var events = engine.Analytics.Events.Where(e => e.Event == AnalyticsEvent.ProgressionEvent && e.Name != "Mode 1").Select(e => (e.Status, e.Name)).ToArray();
         Assert.Equal([(ProgressionStatus.Start, "Ticket " + ride), (ProgressionStatus.Complete, "Ticket " + ride)], events);
         Assert.Equal(0, engine.Exceptions());
     }

@@ -44,7 +44,7 @@ public class ParkManagerTests
         var orbit = manager.PlayerCam.GetComponent<SunnyPark.Game.Camera.MyCameraRotator>()!;
         Assert.Same(walker.Placement, orbit.target!.Parent);
         // Mode 4 is still reported as "Mode 1".
-        var entered = Assert.Single(engine.Analytics.Events);
+        var entered = Assert.Single(engine.Analytics.Events, e => e.Event == AnalyticsEvent.ProgressionEvent);
         Assert.Equal((ProgressionStatus.Start, "Mode 1"), (entered.Status!.Value, entered.Name));
         Assert.Equal(0, engine.Exceptions());
     }
@@ -126,7 +126,9 @@ public class ParkManagerTests
         manager.AddCoins(100);
         Assert.Equal(150, engine.Preferences.GetInt(PrefKeys.Cash));
         Assert.Equal("150", manager.cashText.Text);
-        Assert.True(manager.AdCallerObject.ActiveSelf);
+        // The caller waits for a ride's exit to make its attempt.
+        Assert.False(manager.AdCallerObject.ActiveSelf);
+        manager.AdCallerObject.SetActive(true);
         manager.HideAdCaller();
         Assert.False(manager.AdCallerObject.ActiveSelf);
     }
@@ -140,7 +142,7 @@ public class ParkManagerTests
             .Select(f => f.Name)
             .ToArray();
         Assert.Empty(unset);
-        Assert.Equal(ParkScene.TubePrices.Length, manager.Tubes.Length);
+        Assert.Equal(manager.TubePrices.Length, manager.Tubes.Length);
         Assert.True(manager.aiSpawnPositions.Length >= manager.aiCars.Length);
         Assert.Equal(5, manager.Characters.Length);
         Assert.Equal(5, manager.FakeCharacters.Length);

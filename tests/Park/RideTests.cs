@@ -51,7 +51,7 @@ public class RideTests
         Assert.False(manager.AdCallerObject.ActiveSelf);
         // The ride stopped with the exit.
         Assert.Equal(seatAfterExit, rider.Placement.Position);
-        var rideEvents = engine.Analytics.Events.Where(e => e.Name != "Mode 1").Select(e => (e.Status, e.Name)).ToArray();
+        var rideEvents = engine.Analytics.Events.Where(e => e.Event == AnalyticsEvent.ProgressionEvent && e.Name != "Mode 1").Select(e => (e.Status, e.Name)).ToArray();
         Assert.Equal([(ProgressionStatus.Start, started), (ProgressionStatus.Complete, completed)], rideEvents);
         Assert.Equal(0, engine.Exceptions());
     }
@@ -86,7 +86,7 @@ public class RideTests
         engine.Seconds(lift.time + 0.5f);
         Assert.Equal(bottom, lift.Placement.Position.Y, 2);
         Assert.True(child.Placement.Position.Y > bottom + lift.UpAmount - 0.5f, $"the child fell to {child.Placement.Position}");
-        var rideEvents = engine.Analytics.Events.Where(e => e.Name != "Mode 1").Select(e => (e.Status, e.Name)).ToArray();
+        var rideEvents = engine.Analytics.Events.Where(e => e.Event == AnalyticsEvent.ProgressionEvent && e.Name != "Mode 1").Select(e => (e.Status, e.Name)).ToArray();
         Assert.Equal([(ProgressionStatus.Start, "Ticket Slide")], rideEvents);
         Assert.Equal(0, engine.Exceptions());
     }

@@ -1,4 +1,5 @@
-// The meshes of one outfit, one per bone, built once and shared by every copy of that child.
+// The meshes of one outfit, one per bone, built once and shared by every copy of that child. Each
+// carries its simpler forms, so a child far away costs a few hundred triangles instead of thousands.
 using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Rendering;
 
@@ -10,10 +11,14 @@ internal sealed class ChildMeshes
     private readonly Dictionary<Bone, Mesh> plain = [];
     private readonly Dictionary<Bone, Mesh> cloth = [];
 
-    private ChildMeshes(ChildLook look, bool dressed)
+    // Screen sizes (share of the view's height a bone's piece covers) below which the simpler forms show:
+    // with the park's camera a head is at level 1 behind the child, 2 from about 7 m and 3 from about 18 m.
+    private static readonly float[] LevelBelow = [0.2f, 0.075f, 0.03f];
+
+    private ChildMeshes(ChildLook look, bool dressed, int detail)
     {
         var clothColor = look.Pattern == ClothPattern.Plain ? look.Shirt : Color.White;
-        var head = new PartBuilder("head");
+        var head = new PartBuilder("head", detail);
         ChildHeads.Face(head, look.Skin);
         if (dressed)
         {
@@ -21,27 +26,27 @@ internal sealed class ChildMeshes
             ChildHeads.Hat(head, look.Hat, look.HatColor);
         }
         plain[Bone.Head] = head.Build();
-        plain[Bone.Neck] = Build("neck", p => ChildBodies.Neck(p, look.Skin));
+        plain[Bone.Neck] = Build("neck", detail, p => ChildBodies.Neck(p, look.Skin));
         if (dressed)
         {
-            cloth[Bone.Chest] = Build("shirt", p => ChildBodies.Shirt(p, clothColor));
-            var hips = new PartBuilder("hips");
-            var skirt = new PartBuilder("dress");
+            cloth[Bone.Chest] = Build("shirt", detail, p => ChildBodies.Shirt(p, clothColor));
+            var hips = new PartBuilder("hips", detail);
+            var skirt = new PartBuilder("dress", detail);
             ChildBodies.Bottom(hips, skirt, look, clothColor);
             plain[Bone.Hips] = hips.Build();
             if (!skirt.IsEmpty) cloth[Bone.Hips] = skirt.Build();
         }
         foreach (var (upper, lower, hand) in new[] { (Bone.LeftUpperArm, Bone.LeftLowerArm, Bone.LeftHand), (Bone.RightUpperArm, Bone.RightLowerArm, Bone.RightHand) })
         {
-            plain[upper] = Build("upper arm", p => ChildBodies.UpperArm(p, look));
-            plain[lower] = Build("lower arm", p => ChildBodies.LowerArm(p, look));
-            plain[hand] = Build("hand", p => ChildBodies.Hand(p, look));
+            plain[upper] = Build("upper arm", detail, p => ChildBodies.UpperArm(p, look));
+            plain[lower] = Build("lower arm", detail, p => ChildBodies.LowerArm(p, look));
+            plain[hand] = Build("hand", detail, p => ChildBodies.Hand(p, look));
         }
         foreach (var (upper, lower, foot) in new[] { (Bone.LeftUpperLeg, Bone.LeftLowerLeg, Bone.LeftFoot), (Bone.RightUpperLeg, Bone.RightLowerLeg, Bone.RightFoot) })
         {
-            plain[upper] = Build("upper leg", p => ChildBodies.UpperLeg(p, look));
-            plain[lower] = Build("lower leg", p => ChildBodies.LowerLeg(p, look));
-            plain[foot] = Build("shoe", p => ChildBodies.Shoe(p, look));
+            plain[upper] = Build("upper leg", detail, p => ChildBodies.UpperLeg(p, look));
+            plain[lower] = Build("lower leg", detail, p => ChildBodies.LowerLeg(p, look));
+            plain[foot] = Build("shoe", detail, p => ChildBodies.Shoe(p, look));
         }
     }
 
@@ -51,7 +56,7 @@ internal sealed class ChildMeshes
         var key = dressed ? look : look with { Name = look.Name + " (bare)" };
         lock (Cache)
         {
-            if (!Cache.TryGetValue(key, out var meshes)) Cache[key] = meshes = new ChildMeshes(look, dressed);
+            if (!Cache.TryGetValue(key, out var meshes)) Cache[key] = meshes = WithLevels(look, dressed);
             return meshes;
         }
     }
@@ -60,10 +65,24 @@ internal sealed class ChildMeshes
 
     public Mesh? Cloth(Bone bone) => cloth.GetValueOrDefault(bone);
 
-    public static Mesh Build(string name, Action<PartBuilder> shape)
+    public static Mesh Build(string name, Action<PartBuilder> shape) => Build(name, 0, shape);
+
+    public static Mesh Build(string name, int detail, Action<PartBuilder> shape)
     {
-        var part = new PartBuilder(name);
+        var part = new PartBuilder(name, detail);
         shape(part);
         return part.Build();
+    }
+
+    private static ChildMeshes WithLevels(ChildLook look, bool dressed)
+    {
+        var near = new ChildMeshes(look, dressed, 0);
+        for (int level = 1; level < PartBuilder.Levels; level++)
+        {
+            var simpler = new ChildMeshes(look, dressed, level);
+            foreach (var (bone, mesh) in near.plain) mesh.AddLevelOfDetail(simpler.plain[bone], LevelBelow[level - 1]);
+            foreach (var (bone, mesh) in near.cloth) mesh.AddLevelOfDetail(simpler.cloth[bone], LevelBelow[level - 1]);
+        }
+        return near;
     }
 }

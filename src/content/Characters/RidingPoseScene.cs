@@ -1,9 +1,7 @@
 // Children seated on a toy car and a bench ride, hands and feet held on the ride's markers by the
 // posing pass: the screen to look at when changing seats, markers or the solver ("--scene CharacterRiding").
 using System.Numerics;
-using SunnyPark.Game.Camera;
 using SunnyPark.Platform;
-using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Rendering;
 
@@ -25,25 +23,9 @@ public static class RidingPoseScene
         new SceneObject(engine, "Lawn").AddComponent(new MeshRenderer { Mesh = Shapes.Plane(10f, 10f, new Color(130, 205, 100)), Material = ChildMaterials.Plain });
 
         ToyCar(engine, new Vector3(-0.45f, 0f, 0f), out var wheelLeft, out var wheelRight, out var pedalLeft, out var pedalRight, out var seat);
-        Rider(engine, ChildCast.Boy.Skins[0], ChildControllers.Driving, seat, wheelLeft, wheelRight, pedalLeft, pedalRight);
+        SeatedRider.Add(engine, "Rider", ChildCast.Boy.Skins[0], ChildControllers.Driving, seat, wheelLeft, wheelRight, pedalLeft, pedalRight);
         BarSeat(engine, new Vector3(0.55f, 0f, -0.1f), out var barLeft, out var barRight, out var benchSeat);
-        Rider(engine, ChildCast.Girl.Skins[0], ChildControllers.Happy, benchSeat, barLeft, barRight, null, null);
-    }
-
-    private static void Rider(Engine engine, ChildLook look, AnimationController controller, Placement seat,
-        Placement? left, Placement? right, Placement? leftFoot, Placement? rightFoot)
-    {
-        var rider = ChildDisplay.Animated(engine, "Rider", look, controller, seat);
-        rider.Placement.LocalScale = new Vector3(WalkingChildTemplate.ParkScale);
-        rider.AddComponent(new AudienceIKScript
-        {
-            animator = rider.GetComponent<AnimationPlayer>(),
-            ikActive = true,
-            leftPoint = left,
-            rightPoint = right,
-            LeftFootPoint = leftFoot,
-            RightFootPoint = rightFoot,
-        });
+        SeatedRider.Add(engine, "Rider", ChildCast.Girl.Skins[0], ChildControllers.Happy, benchSeat, barLeft, barRight, null, null);
     }
 
     private static void ToyCar(Engine engine, Vector3 at, out Placement wheelLeft, out Placement wheelRight,

@@ -18,6 +18,10 @@ public static class ParkGrounds
             // Nothing stands where a child starts.
             if (Vector2.Distance(p, area.Start) < 3f + clearance) return false;
         }
+        foreach (var (centre, radius) in ParkLayout.FairgroundClearings)
+        {
+            if (Vector2.Distance(p, centre) < radius + clearance) return false;
+        }
         foreach (var line in ParkLayout.Paths)
         {
             for (int i = 0; i + 1 < line.Length; i++)

@@ -41,6 +41,21 @@ public static class ParkLayout
         new(EntranceMode, new(0f, -64f), new(16f, 6f), Color.FromHex("#f0e0c0"), new(0f, -58f), 0f), // Entrance
     ];
 
+    /// <summary>The fairground rides round the plaza and along the south path, each with the radius
+    /// it keeps clear (its fence and a little more), so nothing else is planted there.</summary>
+    public static readonly Vector2 Breakdancer = new(39f, -50f);
+    public static readonly Vector2 Octopus = new(19f, -53.5f);
+    public static readonly Vector2 Topscan = new(-16.5f, -53.5f);
+    public static readonly Vector2 Topspin = new(-21.5f, -31f);
+    public static readonly Vector2 Frisbee = new(21f, -6f);
+    public static readonly Vector2 SteamCarousel = new(-20f, -8f);
+    public static readonly Vector2 Mascot = new(-8f, -35.5f);
+
+    public static readonly (Vector2 Centre, float Radius)[] FairgroundClearings =
+    [
+        (Breakdancer, 10f), (Octopus, 11.5f), (Topscan, 11.5f), (Topspin, 9.5f), (Frisbee, 12f), (SteamCarousel, 7f), (Mascot, 1.5f),
+    ];
+
     /// <summary>The main paths as polylines on the ground (x, z).</summary>
     public static readonly Vector2[][] Paths =
     [

@@ -37,7 +37,7 @@ public static class CharacterSelectionScene
         var characterBuy = UiKit.Button(canvas, "CharacterBuyButton", "", new Vector2(300f, 96f), new Vector2(0f, -40f), Palette.Sunny, UiKit.Bottom);
         var characterPrice = UiKit.Text(characterBuy.SceneObject, "CharacterPriceText", "", new Vector2(280f, 80f), Vector2.Zero, 44f);
         characterBuy.SceneObject.SetActive(false);
-        var (store, loading) = SelectionParts.Overlays(canvas);
+        var (store, loading) = SelectionParts.Overlays(canvas, chrome.Cash);
 
         var screen = canvas.AddComponent(new CharacterSelectionScriptNew
         {

@@ -32,7 +32,8 @@ public static class KidSelectionScene
         var kidButtons = new Button[cast.Count];
         for (int i = 0; i < cast.Count; i++)
         {
-            var position = new Vector2(40f, -260f + i * 100f);
+            // Below the balance, above Back.
+            var position = new Vector2(40f, -208f + i * 92f);
             kidButtons[i] = UiKit.Button(canvas, cast[i].Name + "Button", cast[i].Name, new Vector2(220f, 84f), position, ButtonColors[i], UiKit.Left, 42f);
         }
 
@@ -59,7 +60,7 @@ public static class KidSelectionScene
         var priceTag = UiKit.Group(canvas, "CharacterPriceTag", new Vector2(280f, 80f), Vector2.Zero);
         var characterPrice = UiKit.Text(priceTag, "CharacterPriceText", "", new Vector2(280f, 80f), Vector2.Zero, 44f);
         priceTag.SetActive(false);
-        var (store, loading) = SelectionParts.Overlays(canvas);
+        var (store, loading) = SelectionParts.Overlays(canvas, chrome.Cash);
 
         var screen = canvas.AddComponent(new CharacterSelectionScript
         {

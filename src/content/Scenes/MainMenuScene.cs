@@ -1,9 +1,11 @@
 // The main menu: a big Play button, settings, rate and more games, the exit dialog, the balance
 // and the menu music, with the boy and the girl waiting on the sunny stage.
 using System.Numerics;
+using SunnyPark.Content.Ads;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Sounds;
 using SunnyPark.Content.Ui;
+using SunnyPark.Game.Ads;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Audio;
@@ -39,6 +41,7 @@ public static class MainMenuScene
 
         var exitDialog = ExitDialog(canvas, out var confirm);
         var loading = LoadingOverlay.Build(canvas);
+        AdCallers.ForScreen(canvas, AdscallerGP.AdLocation.MainMenu);
         var grownUps = GrownUpGatePanel.Build(canvas);
         var menu = canvas.AddComponent(new MainMenuScript { ExitDialouge = exitDialog, loading = loading, cashText = cash });
         play.Bind("MainMenuScript.PlayClicked", menu.PlayClicked);

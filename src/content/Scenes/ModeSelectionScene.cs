@@ -2,8 +2,10 @@
 // arrows, the glow on the picked one, Next and Back.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Ads;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Ui;
+using SunnyPark.Game.Ads;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Rendering;
@@ -45,6 +47,7 @@ public static class ModeSelectionScene
         var next = UiKit.Button(canvas, "NextButton", "Go!", new Vector2(240f, 110f), new Vector2(-40f, -36f), Palette.Go, UiKit.BottomRight, 56f);
         var loading = LoadingOverlay.Build(canvas);
 
+        AdCallers.ForScreen(canvas, AdscallerGP.AdLocation.Selection);
         var screen = canvas.AddComponent(new ModeSelectinScript { glowImg = glow, Loading = loading, scrollRect = scroll });
         for (int mode = 0; mode < count; mode++)
         {

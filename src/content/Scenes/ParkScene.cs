@@ -2,14 +2,18 @@
 // points, the rider double sets, the sound manager, the wallet display and the park's interface.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Ads;
 using SunnyPark.Content.Attractions;
 using SunnyPark.Content.Attractions.Driving;
+using SunnyPark.Content.Attractions.Fairground;
+using SunnyPark.Content.Attractions.WaterSlides;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
 using SunnyPark.Content.Park.Hud;
 using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Content.Ui;
+using SunnyPark.Game.Ads;
 using SunnyPark.Game.Camera;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.Park;
@@ -24,8 +28,6 @@ namespace SunnyPark.Content.Scenes;
 
 public static class ParkScene
 {
-    public static readonly int[] TubePrices = [0, 100, 200];
-
     public static void Build(Engine engine)
     {
         SunnySky.Apply(engine.Render);
@@ -37,8 +39,10 @@ public static class ParkScene
         var parkRides = ParkRides.Build(engine, trainSecondCam);
 
         var riders = RiderDoubleSets.ForCast(engine);
-        var slide2Cube = Slide2Cube(engine);
-        var adCaller = new SceneObject(engine, "AdCaller");
+        var slide2Cube = WaterSlides.Build(engine, parkRides.TubeZones);
+        var adCaller = AdCallers.Caller(engine, AdscallerGP.AdLocation.GameEnd).SceneObject;
+        adCaller.SetActive(false);
+        Fairground.Build(engine);
 
         var canvas = UiKit.Canvas(engine, "ParkCanvas");
         var cash = CashBadge.Build(canvas);
@@ -48,7 +52,9 @@ public static class ParkScene
         var boyButton = UiKit.Button(canvas, "ChangeToBoyButton", "Boy", new Vector2(120f, 72f), new Vector2(-144f, 30f), Palette.Info, UiKit.TopRight, 32f);
         var girlButton = UiKit.Button(canvas, "ChangeToGirlButton", "Girl", new Vector2(120f, 72f), new Vector2(-276f, 30f), Palette.Fun, UiKit.TopRight, 32f);
         var rides = RidePanels.Build(canvas);
+        var tubePanel = TubePanel.Build(canvas, TubeTemplates.Prices);
         var pause = PauseDialog.Build(canvas);
+        AdCallers.Caller(engine, AdscallerGP.AdLocation.Pause, pause.Root.Placement, "PauseAdCaller");
         // The arrow keys walk here; Esc pauses and resumes.
         foreach (var hud in new[] { pauseButton, boyButton, girlButton }) hud.Navigable = false;
         pauseButton.Cancel = pause.Resume.Cancel = true;
@@ -67,7 +73,7 @@ public static class ParkScene
         var manager = new SceneObject(engine, "GameManager").AddComponent(new GameManagerScript
         {
             Environment = EnvironmentTemplate.Park,
-            TubeSelectionPanel = rides.TubeSelection,
+            TubeSelectionPanel = tubePanel.Root,
             PauseDial = pause.Root,
             PlayerCam = playerCam,
             CarControls = rides.CarControls,
@@ -89,17 +95,19 @@ public static class ParkScene
             FakeCharacters = riders,
             aiCars = BumperCarTemplates.All,
             aiSpawnPositions = driving.Bumper.Spawns,
-            Tubes = SwimTubeTemplates.All,
+            Tubes = TubeTemplates.All,
             CharacterPositions = StartPoints(engine),
             SwingCharacters = SwingChildTemplates.All,
-            TubePrices = TubePrices,
+            TubePrices = TubeTemplates.Prices,
             coinParticle = CoinBurstTemplate.Burst,
             minimapController = MinimapPanel.Build(canvas),
         });
+        tubePanel.Bind(manager);
         pauseButton.Bind("GameManagerScript.PauseGame", manager.PauseGame);
         pause.Resume.Bind("GameManagerScript.Resume", manager.Resume);
         pause.Home.Bind("GameManagerScript.HomeClicked", manager.HomeClicked);
         pause.Restart.Bind("GameManagerScript.RestartClicked", manager.RestartClicked);
+        FreeCashButton.Build(canvas).Bind("GameManagerScript.ShowRewardedAd", manager.ShowRewardedAd);
         boyButton.Bind("GameManagerScript.ChangeCharacter(0)", () => manager.ChangeCharacter(0));
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
         RideBindings.Wire(manager, rides);
@@ -139,16 +147,6 @@ public static class ParkScene
             points[area.ModeNo] = point.Placement;
         }
         return points;
-    }
-
-    // Hidden while the second slide is ridden: a striped marker box on that slide's pad.
-    private static SceneObject Slide2Cube(Engine engine)
-    {
-        var pad = ParkLayout.Areas[2].Centre;
-        var cube = new SceneObject(engine, "Slide2Cube");
-        cube.Placement.Position = new Vector3(pad.X, 1f, pad.Y);
-        cube.AddComponent(new MeshRenderer { Mesh = Shapes.Box(1.6f, 1.6f, 1.6f, Color.FromHex("#ffb347"), 0.2f), Material = ParkMaterials.Painted });
-        return cube;
     }
 
     private static void Sounds(Engine engine)

@@ -1,9 +1,11 @@
 // The pieces both selection screens are made of: the stage and its buttons, a child on the stage,
-// a skin panel with lock badges, a Buy button and the store panel.
+// a skin panel with lock badges, a Buy button, the video store and the ad caller.
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Ads;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Ui;
+using SunnyPark.Game.Ads;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Rendering;
@@ -31,7 +33,16 @@ public static class SelectionParts
     }
 
     /// <summary>Builds what covers the screen: the store panel, then the loading overlay.</summary>
-    public static (SceneObject Store, SceneObject Loading) Overlays(SceneObject canvas) => (StorePanel(canvas), LoadingOverlay.Build(canvas));
+    /// <summary>The store button and the video store, whose rewards show in <paramref name="cash"/>, the ad caller
+    /// with its brief overlay, and the loading overlay on top.</summary>
+    public static (SceneObject Store, SceneObject Loading) Overlays(SceneObject canvas, Label cash)
+    {
+        var storeButton = UiKit.Button(canvas, "StoreButton", "Free Cash", new Vector2(240f, 80f), new Vector2(20f, 104f), Palette.Sunny, UiKit.TopLeft, 34f);
+        var store = VideoStorePanel.Build(canvas, cash);
+        storeButton.Bind("show StorePanel", () => store.SetActive(true));
+        AdCallers.ForScreen(canvas, AdscallerGP.AdLocation.Selection);
+        return (store, LoadingOverlay.Build(canvas));
+    }
 
     /// <summary>A child on the stage with its five skin models, facing the camera, the first one shown.</summary>
     public static SceneObject Model(Engine engine, string name, ChildDefinition child, out SceneObject[] skins)
@@ -81,16 +92,5 @@ public static class SelectionParts
         var badge = UiKit.Panel(skinButton, "Lock", new Vector2(96f, 38f), new Vector2(0f, 10f), Palette.Ink.WithAlpha(230), UiKit.Bottom, 0.5f).SceneObject;
         UiKit.Text(badge, "Price", "$" + price.ToString(CultureInfo.InvariantCulture), new Vector2(94f, 34f), Vector2.Zero, 26f, Palette.Sunny);
         return badge;
-    }
-
-    private static SceneObject StorePanel(SceneObject canvas)
-    {
-        var store = UiKit.Fill(canvas, "StorePanel", Palette.Shade);
-        var card = UiKit.Panel(store, "Card", new Vector2(640f, 340f), Vector2.Zero, Palette.Panel).SceneObject;
-        UiKit.Text(card, "Heading", "Not enough Cash!", new Vector2(580f, 70f), new Vector2(0f, 30f), 52f, Palette.Back, UiKit.Top);
-        UiKit.Text(card, "Message", "Collect coins in the park to buy more outfits.", new Vector2(560f, 90f), new Vector2(0f, 110f), 32f, Palette.Ink, UiKit.Top, outline: false);
-        UiKit.Toggle(card, "StoreCloseButton", "OK", new Vector2(200f, 90f), new Vector2(0f, -30f), Palette.Go, store, show: false, UiKit.Bottom, 44f).Cancel = true;
-        store.SetActive(false);
-        return store;
     }
 }

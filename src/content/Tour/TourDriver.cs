@@ -50,11 +50,15 @@ public sealed class TourDriver : Behaviour
         yield return selection.CheckInPark();
         yield return Walk(1f);
         foreach (var ride in RideTour.Steps(this)) yield return ride;
+        foreach (var slide in SlideTour.Steps(this)) yield return slide;
         foreach (var drive in DrivingTour.Steps(this)) yield return drive;
+        yield return AdTour.WatchFreeCashVideo(Engine);
+        yield return AdTour.SkipFreeCashVideo(Engine);
         yield return Press("PauseButton", "pause");
         yield return Press("ResumeButton", "resume");
         yield return Press("PauseButton", "pause again");
         yield return PressAndWait("HomeButton", "MainMenu");
+        yield return AdTour.CloseMainMenuAd(Engine);
     }
 
     private IEnumerator AcceptPrivacyPolicy()
@@ -80,6 +84,7 @@ public sealed class TourDriver : Behaviour
 
     internal IEnumerator Press(string button, string stepName)
     {
+        yield return AdTour.CloseAnyAd(Engine);
         Engine.Tour.Step = stepName;
         if (!Engine.Ui.Press(button))
         {

@@ -18,11 +18,11 @@ public static class SettingsPanel
         UiKit.Text(card, "Title", "Settings", new Vector2(500f, 70f), new Vector2(0f, 24f), 54f, Palette.Calm, UiKit.Top);
 
         Caption(card, "QualityCaption", "Picture", -110f);
-        var quality = UiKit.Text(card, "QualityText", "High", new Vector2(200f, 60f), new Vector2(140f, -110f), 40f, Color.FromFloats(0f, 1f, 0f));
+        var quality = UiKit.Text(card, "QualityText", "High", new Vector2(180f, 60f), new Vector2(120f, -110f), 40f, Color.FromFloats(0f, 1f, 0f));
         var settings = root.AddComponent(new SettingScript { QualityText = quality });
-        UiKit.Button(card, "QualityDownButton", "-", new Vector2(80f, 80f), new Vector2(-10f, -110f), Palette.Back, fontSize: 54f)
+        UiKit.Button(card, "QualityDownButton", "-", new Vector2(80f, 80f), new Vector2(-40f, -110f), Palette.Back, fontSize: 54f)
             .Bind("SettingScript.SetGameQualityToLow", settings.SetGameQualityToLow);
-        UiKit.Button(card, "QualityUpButton", "+", new Vector2(80f, 80f), new Vector2(250f, -110f), Palette.Go, fontSize: 54f)
+        UiKit.Button(card, "QualityUpButton", "+", new Vector2(80f, 80f), new Vector2(280f, -110f), Palette.Go, fontSize: 54f)
             .Bind("SettingScript.SetGameQualityToHigh", settings.SetGameQualityToHigh);
 
         Caption(card, "VolumeCaption", "Sound", -10f);
@@ -46,11 +46,13 @@ public static class SettingsPanel
     private static void Caption(SceneObject card, string name, string text, float y) =>
         UiKit.Text(card, name, text, new Vector2(200f, 50f), new Vector2(40f, y), 36f, Palette.Ink, UiKit.Left, TextAlignment.Left, outline: false);
 
-    /// <summary>A choice of selection screen; returns its mark, a sun badge shown while it is the chosen one.</summary>
+    /// <summary>A choice of selection screen; returns its mark, a tick on the corner shown while it is the chosen one.</summary>
     private static SceneObject FriendsChoice(SceneObject card, string name, string caption, float x, SettingScript settings, int screen)
     {
         var button = UiKit.Button(card, name, caption, new Vector2(190f, 76f), new Vector2(x, 90f), Palette.Info, UiKit.Centre, 32f);
         button.Bind($"SettingScript.SetSelectionScreen({screen})", () => settings.SetSelectionScreen(screen));
-        return UiKit.Circle(button.SceneObject, "ChosenMark", 34f, new Vector2(-4f, 4f), Palette.Sunny, UiKit.TopRight).SceneObject;
+        var mark = UiKit.Circle(button.SceneObject, "ChosenMark", 40f, new Vector2(16f, -16f), Palette.Sunny, UiKit.TopRight).SceneObject;
+        UiKit.Text(mark, "Tick", "\u2713", new Vector2(40f, 40f), Vector2.Zero, 30f, Palette.Ink, outline: false);
+        return mark;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Maths;
+using View = SunnyPark.Platform.Rendering.Camera;
 
 namespace SunnyPark.Game.Camera;
 
@@ -16,7 +17,10 @@ public class SmoothFollow : Behaviour
 
     protected override void OnAfterFrame()
     {
-        if (target is null || target.SceneObject.IsDestroyed) return;
+        bool following = target is { SceneObject.IsDestroyed: false };
+        // Its camera shows only while there is something to follow, so an empty view never covers the park.
+        if (GetComponent<View>() is { } view) view.Enabled = following;
+        if (target is null || !following) return;
         float dt = Engine.Time.DeltaTime;
         float wantedHeading = target.EulerAngles.Y;
         float wantedHeight = target.Position.Y + height;

@@ -43,6 +43,8 @@ public class CharacterSelectionScriptNew : Behaviour
 
     private Preferences Prefs => Engine.Preferences;
 
+    private BoySkinShop BoyShop => new(Engine, BoyHats, BoyTextureLocks, BoyTexturePrices, BuyButtonBoy, SelectButton, StorePanel, cashText);
+
     protected override void OnCreated()
     {
         Prefs.SetInt(PrefKeys.Cash, OpeningBalance);
@@ -123,41 +125,14 @@ public class CharacterSelectionScriptNew : Behaviour
 
     public void SelectBoyTextures(int no)
     {
-        foreach (var hat in BoyHats) hat.SetActive(false);
-        BoyHats[no].SetActive(true);
-        // The pick is stored whether or not the skin is owned.
-        Prefs.SetInt(PrefKeys.SelectedHatBoy, no);
-        Prefs.SetInt(PrefKeys.SelectedCharacter, 0);
-        Prefs.SetInt(PrefKeys.SelectedKidSkin, no);
-        bool owned = Prefs.GetInt(PrefKeys.BoyTexture(no)) == 1;
+        BoyShop.Pick(no);
         boyCh_no = no;
-        if (owned)
-        {
-            BuyButtonBoy.SetActive(false);
-            Prefs.SetInt(PrefKeys.LastBoyTexture, no);
-            SelectButton.SetActive(true);
-        }
-        else
-        {
-            BuyButtonBoy.SetActive(true);
-            SelectButton.SetActive(false);
-        }
         ShowWayOn();
     }
 
     public void BuyTexturesBoy()
     {
-        if (!Wallet.TrySpend(Engine, BoyTexturePrices[boyCh_no], cashText))
-        {
-            Engine.Log.Info("go to Store");
-            StorePanel.SetActive(true);
-            return;
-        }
-        BoyTextureLocks[boyCh_no].SetActive(false);
-        Prefs.SetInt(PrefKeys.BoyTexture(boyCh_no), 1);
-        BuyButtonBoy.SetActive(false);
-        Prefs.SetInt(PrefKeys.LastBoyTexture, boyCh_no);
-        SelectButton.SetActive(true);
+        BoyShop.Buy(boyCh_no);
         ShowWayOn();
     }
 

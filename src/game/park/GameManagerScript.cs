@@ -1,7 +1,10 @@
 using SunnyPark.Game.Frontend;
+using SunnyPark.Game.Ads;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
+using SunnyPark.Platform.Services.Ads;
+using SunnyPark.Platform.Kits.Paths;
 using SunnyPark.Platform.Kits.Minimap;
 using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Platform.Ui;
@@ -21,8 +24,7 @@ public partial class GameManagerScript : Behaviour
     public static int price;
     public static Placement? PlayerExitPosition;
     public static Placement? PlayerSittingPos;
-    // The slide's path of the path follower; its kit comes with the slides.
-    public static object? slidePath;
+    public static PointPath? slidePath;
     public static Placement? TubeTransform;
     public static int Slidespeed;
     public static int TubeForwardForce;
@@ -128,6 +130,15 @@ public partial class GameManagerScript : Behaviour
     public void AddCoins(int Coins) => CoinManagerScript.instance!.AddCoins(Coins);
 
     public void HideAdCaller() => AdCallerObject.SetActive(false);
+
+    /// <summary>The free-Cash video: 100 Cash when watched to the end.</summary>
+    public void ShowRewardedAd() => RewardedVideoResult.Request(Engine, 2, HandleShowResult);
+
+    /// <summary>The ticket box's video: the offered ride, without Cash, when watched to the end.</summary>
+    public void WatchVideoTicketBox() => RewardedVideoResult.Request(Engine, 4, HandleShowResult);
+
+    /// <summary>The result of every rewarded video the park asks for.</summary>
+    public void HandleShowResult(ShowResult result) => RewardedVideoResult.Handle(Engine, result);
 
     // Replacing the controller restarts the rider double's state machine.
     public void happyAnimFun() => RiderAnimation().Controller = happyAnimController;

@@ -17,6 +17,11 @@ public static class StoredNumber
         return Reject(engine, key, $"{Text(n)}, outside 0 to {Text(count - 1)}", fallback);
     }
 
+    /// <summary><paramref name="n"/>, a number kept for later under <paramref name="name"/>, when it picks one
+    /// of <paramref name="count"/> entries; otherwise <paramref name="fallback"/>, with one warning line.</summary>
+    public static int Checked(Engine engine, string name, int n, int count, int fallback = 0) =>
+        n >= 0 && n < count ? n : Reject(engine, name, $"{Text(n)}, outside 0 to {Text(count - 1)}", fallback);
+
     /// <summary>The balance under "Cash" (0 when missing); a negative one reads 0, with one warning line.</summary>
     public static int Balance(Engine engine)
     {

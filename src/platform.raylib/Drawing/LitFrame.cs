@@ -1,4 +1,4 @@
-// The lit program's settings that hold for a whole pass: light, view, fog and shadow map.
+// The lit program's settings that hold for a whole pass: light, view, fog, shadow map and lamps.
 // Each change gets a new version, so every program form catches up once when it is next used.
 using System.Numerics;
 
@@ -11,4 +11,8 @@ internal struct LitFrame
     public Vector2 FogRange;
     public Matrix4x4 LightViewProjection;
     public float ShadowTexel;
+
+    /// <summary>The lamps in slots; unused slots are black. Sized for the most lamps a program takes.</summary>
+    public Vector3[] PointPositions, PointColors;
+    public float[] PointRanges;
 }

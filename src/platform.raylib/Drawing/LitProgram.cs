@@ -11,11 +11,13 @@ internal sealed class LitProgram
 {
     private readonly int sunDirection, sunColor, skyLight, groundLight, viewPosition, fogColor, fogRange;
     private readonly int emission, shininess, lightViewProjection, shadowTexel;
+    private readonly int pointPosition, pointColor, pointRange, pointCount;
     private Vector3? lastEmission;
     private float? lastShininess;
 
-    public LitProgram(LitVariant variant)
+    public unsafe LitProgram(LitVariant variant)
     {
+        pointCount = variant.Points;
         string defines = variant.Defines();
         Shader = LoadShaderFromMemory(defines + ShaderSources.LitVertex, defines + ShaderSources.LitFragment);
         sunDirection = Location("sunDirection");
@@ -29,7 +31,12 @@ internal sealed class LitProgram
         shininess = Location("shininess");
         lightViewProjection = Location("lightViewProjection");
         shadowTexel = Location("shadowTexel");
+        pointPosition = Location("pointPosition");
+        pointColor = Location("pointColor");
+        pointRange = Location("pointRange");
         SetShaderValue(Shader, Location("shadowMap"), LitShader.ShadowMapSlot, ShaderUniformDataType.Int);
+        // The library binds a material's glow map to the place its program keeps for it.
+        if (Shader.Locs != null) Shader.Locs[(int)ShaderLocationIndex.MapEmission] = Location("emissionMap");
     }
 
     public Shader Shader { get; }
@@ -51,6 +58,10 @@ internal sealed class LitProgram
         SetShaderValue(Shader, fogRange, frame.FogRange, ShaderUniformDataType.Vec2);
         if (lightViewProjection >= 0) SetShaderValueMatrix(Shader, lightViewProjection, frame.LightViewProjection);
         if (shadowTexel >= 0) SetShaderValue(Shader, shadowTexel, frame.ShadowTexel, ShaderUniformDataType.Float);
+        if (pointCount == 0) return;
+        SetShaderValueV(Shader, pointPosition, frame.PointPositions, ShaderUniformDataType.Vec3, pointCount);
+        SetShaderValueV(Shader, pointColor, frame.PointColors, ShaderUniformDataType.Vec3, pointCount);
+        SetShaderValueV(Shader, pointRange, frame.PointRanges, ShaderUniformDataType.Float, pointCount);
     }
 
     public void SetSurface(Vector3 emissionValue, float shininessValue)

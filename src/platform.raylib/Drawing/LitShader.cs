@@ -10,13 +10,19 @@ internal sealed class LitShader
     private readonly LitProgram?[] programs = new LitProgram?[LitVariant.Count];
     private LitFrame frame;
     private int shadowMode;
+    private int lampCount;
     private bool fog;
 
     /// <summary>The texture unit of the shadow map; the material's own textures start at 0.</summary>
     public const int ShadowMapSlot = 10;
 
     /// <summary>Builds the plainest form, to learn whether the driver takes the program at all.</summary>
-    public LitShader() => IsValid = Program(new LitVariant(0, false, false, false, false, false)).IsValid;
+    public LitShader()
+    {
+        int slots = LitVariant.PointCounts[^1];
+        (frame.PointPositions, frame.PointColors, frame.PointRanges) = (new Vector3[slots], new Vector3[slots], new float[slots]);
+        IsValid = Program(new LitVariant(0, false, false, false, false, false)).IsValid;
+    }
 
     public bool IsValid { get; }
 
@@ -41,11 +47,28 @@ internal sealed class LitShader
         frame.Version++;
     }
 
-    /// <summary>The program form for a surface under the current pass, its settings up to date.
-    /// A cut-out surface drops its see-through texels instead of blending them.</summary>
-    public Shader Prepare(bool textured, bool cutout, bool unlit, float shininess, Vector3 emission)
+    /// <summary>The lamps of the frame, nearest first, in a program built for <paramref name="slots"/> of them
+    /// (one of <see cref="LitVariant.PointCounts"/>); their colour is scaled like the sun's.</summary>
+    public void SetLamps(List<Rendering.Light> lamps, int slots, float colorScale)
     {
-        var program = Program(new LitVariant(shadowMode, fog, textured, cutout && textured, unlit, shininess > 0f).Folded());
+        lampCount = lamps.Count == 0 ? 0 : slots;
+        for (int i = 0; i < frame.PointPositions.Length; i++)
+        {
+            bool used = i < lamps.Count && i < slots;
+            frame.PointPositions[i] = used ? lamps[i].Placement.Position : Vector3.Zero;
+            frame.PointColors[i] = used ? Colors.ToVector3(lamps[i].Color) * (lamps[i].Intensity * colorScale) : Vector3.Zero;
+            frame.PointRanges[i] = used ? lamps[i].Range : 1f;
+        }
+        frame.Version++;
+    }
+
+    /// <summary>The program form for a surface under the current pass, its settings up to date.
+    /// A cut-out surface drops its see-through texels instead of blending them; a glowing one takes its
+    /// glow through its map when it has one, and a surface within a lamp's reach takes the lamps.</summary>
+    public Shader Prepare(bool textured, bool cutout, bool unlit, float shininess, Vector3 emission, bool illumMap, bool nearLamp)
+    {
+        var variant = new LitVariant(shadowMode, fog, textured, cutout && textured, unlit, shininess > 0f, illumMap, nearLamp ? lampCount : 0);
+        var program = Program(variant.Folded());
         if (program.FrameVersion != frame.Version) program.SetFrame(frame);
         program.SetSurface(emission, shininess);
         return program.Shader;

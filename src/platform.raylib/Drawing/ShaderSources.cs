@@ -7,7 +7,8 @@ internal static class ShaderSources
 {
     // The software renderer runs both sides of every branch, so what a surface or a frame does not use
     // is left out of its program by these switches instead: SHADOW (0 off, 1 hard, 2 soft), FOG,
-    // TEXTURED (samples texture0 and drops see-through texels when CUTOUT), UNLIT and SHINY.
+    // TEXTURED (samples texture0 and drops see-through texels when CUTOUT), UNLIT, SHINY, ILLUM (the glow
+    // comes through emissionMap) and POINTS (how many lamps light the surface; 0 for none).
     public const string LitVertex = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -30,7 +31,7 @@ internal static class ShaderSources
             // Per vertex rather than per pixel: the projection is linear, so it interpolates exactly.
             fragLightSpace = lightViewProjection * world;
         #endif
-        #if TEXTURED
+        #if TEXTURED || ILLUM
             fragTexCoord = vertexTexCoord;
         #endif
             fragColor = vertexColor;
@@ -60,6 +61,12 @@ internal static class ShaderSources
         uniform float shininess;
         uniform sampler2D shadowMap;
         uniform float shadowTexel;
+        uniform sampler2D emissionMap;
+        #if POINTS > 0
+        uniform vec3 pointPosition[POINTS];
+        uniform vec3 pointColor[POINTS];
+        uniform float pointRange[POINTS];
+        #endif
         out vec4 finalColor;
 
         #if SHADOW > 0
@@ -118,13 +125,28 @@ internal static class ShaderSources
         #else
             float visible = 1.0;
         #endif
-            vec3 color = base.rgb * (ambient + sunColor * ndl * visible);
+            vec3 light = ambient + sunColor * ndl * visible;
+        #if POINTS > 0
+            // Lamps fade smoothly to nothing at their range; unused slots are black.
+            for (int i = 0; i < POINTS; i++)
+            {
+                vec3 toLamp = pointPosition[i] - fragPosition;
+                float d2 = max(dot(toLamp, toLamp), 0.0001);
+                float fall = clamp(1.0 - d2 / (pointRange[i] * pointRange[i]), 0.0, 1.0);
+                light += pointColor[i] * (fall * fall * max(dot(n, toLamp * inversesqrt(d2)), 0.0));
+            }
+        #endif
+            vec3 color = base.rgb * light;
         #if SHINY
             vec3 toEye = normalize(viewPosition - fragPosition);
             color += sunColor * pow(max(dot(n, normalize(toSun + toEye)), 0.0), 8.0 + 56.0 * shininess) * shininess * visible;
         #endif
         #endif
+        #if ILLUM
+            color += texture(emissionMap, fragTexCoord).rgb * emission;
+        #else
             color += emission;
+        #endif
         #if FOG
             float d = length(viewPosition - fragPosition);
             float f = clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);

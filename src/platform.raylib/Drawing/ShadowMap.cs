@@ -3,7 +3,7 @@
 using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using SunnyPark.Platform.Maths;
+using SunnyPark.Platform.Rendering.Frame;
 
 namespace SunnyPark.Platform.Raylib.Drawing;
 
@@ -47,33 +47,18 @@ internal sealed class ShadowMap
         Rlgl.DisableFramebuffer();
     }
 
-    /// <summary>Draws the casters within <paramref name="reach"/> metres of <paramref name="focus"/>.</summary>
-    public void Render(List<DrawItem> items, MeshCache meshes, Vector3 sunDirection, Vector3 focus, float reach)
+    /// <summary>Draws the chosen casters into the map seen from the box.</summary>
+    public void Render(ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes)
     {
-        var up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.UnitZ : Vectors.Up;
-        // Moving the focus in whole texels keeps shadow edges from crawling as the view moves.
-        var rotation = Matrix4x4.CreateLookAt(Vector3.Zero, sunDirection, up);
-        float texel = 2f * reach / Size;
-        var inLight = Vector3.Transform(focus, rotation);
-        inLight = new Vector3(MathF.Round(inLight.X / texel) * texel, MathF.Round(inLight.Y / texel) * texel, inLight.Z);
-        Matrix4x4.Invert(rotation, out var back);
-        focus = Vector3.Transform(inLight, back);
-
-        float depth = reach * 3f;
-        var view = Matrix4x4.CreateLookAt(focus - sunDirection * depth * 0.5f, focus, up);
-        var projection = Matrix4x4.Transpose(Raymath.MatrixOrtho(-reach, reach, -reach, reach, 0.1f, depth));
-        LightViewProjection = view * projection;
-        var frustum = Frustum.From(LightViewProjection);
-
+        LightViewProjection = box.LightViewProjection;
         BeginTextureMode(target);
         ClearBackground(Raylib_cs.Color.White);
-        matrices.Begin(view, projection);
+        matrices.Begin(box.View, box.Projection);
         Rlgl.DisableBackfaceCulling();
-        for (int i = 0; i < items.Count; i++)
+        var chosen = casters.Opaque;
+        for (int i = 0; i < chosen.Count; i++)
         {
-            var item = items[i];
-            if (!item.CastShadows || item.Material.Transparent || item.Material.Unlit || !frustum.Touches(item.Center, item.Radius)) continue;
-            if (meshes.TryGet(item.Mesh, out var mesh)) DrawMesh(mesh, depthMaterial, Matrix4x4.Transpose(item.World));
+            if (meshes.TryGet(chosen[i].Mesh, out var mesh)) DrawMesh(mesh, depthMaterial, Matrix4x4.Transpose(items[chosen[i].Index].World));
         }
         Rlgl.EnableBackfaceCulling();
         matrices.End();

@@ -2,6 +2,7 @@
 // horizon where the camera sees it, so the sky tilts with the view.
 using System.Numerics;
 using SunnyPark.Platform.Rendering;
+using SunnyPark.Platform.Rendering.Frame;
 using static Raylib_cs.Raylib;
 
 namespace SunnyPark.Platform.Raylib.Drawing;

@@ -6,6 +6,7 @@ using Raylib_cs;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Raylib.Hosting;
 using SunnyPark.Platform.Rendering;
+using SunnyPark.Platform.Rendering.Frame;
 using static Raylib_cs.Raylib;
 using RlMaterial = Raylib_cs.Material;
 
@@ -17,15 +18,19 @@ internal sealed class WorldRenderer
     private const int CullBack = 1;
     // Five seconds at 60 frames a second without a live renderer using it, and a mesh or texture goes.
     private const int UnusedFrames = 300;
+    // Balanced so that a surface facing the sun shows its own colour, not a washed-out one; lamps alike.
+    private const float LightScale = 0.55f;
 
     private readonly SceneContents contents = new();
     private readonly MeshCache meshes = new();
     private readonly TextureCache textures = new();
     private readonly MatrixScope matrices = new();
     private readonly ShadowMap shadow = new();
-    private readonly List<DrawItem> transparent = [];
-    private int[] opaqueOrder = new int[256];
-    private float[] opaqueDistances = new float[256];
+    private readonly ViewSelection selection = new();
+    private readonly ViewSelection casters = new();
+    private readonly SceneTarget scaled = new();
+    private readonly LampChoice lamps = new();
+    private bool softwareRenderer;
     private LitShader lit = null!;
     private DepthClear depthClear = null!;
     private RlMaterial material;
@@ -33,8 +38,13 @@ internal sealed class WorldRenderer
 
     public RenderTargetCache Targets { get; } = new();
 
-    public void Load(Log log)
+    /// <summary>What the last frame drew, pass by pass.</summary>
+    public FrameCounters Counters { get; } = new();
+
+    /// <param name="software">Whether the driver draws on the processor, which draws the 3D view smaller.</param>
+    public void Load(Log log, bool software)
     {
+        softwareRenderer = software;
         lit = new LitShader();
         if (!lit.IsValid) log.Error("renderer: the lit shader did not compile (OpenGL 3.3 is needed); the world is drawn flat");
         depthClear = new DepthClear();
@@ -48,9 +58,11 @@ internal sealed class WorldRenderer
         meshes.Unload();
         textures.Unload();
         Targets.Unload();
+        scaled.Unload();
         shadow.Unload();
         // The material would unload its shader and textures too; it gets the library's defaults first.
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = white;
+        material.Maps[(int)MaterialMapIndex.Emission].Texture = default;
         material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         UnloadMaterial(material);
         lit.Unload();
@@ -63,14 +75,16 @@ internal sealed class WorldRenderer
         var quality = engine.Quality;
         var sun = contents.Sun;
         var sunDirection = Vector3.Normalize(sun is null ? settings.SunDirection : sun.Placement.Forward);
-        // Balanced so that a surface facing the sun shows its own colour, not a washed-out one.
-        var sunColor = (sun is null ? new Vector3(1f, 0.96f, 0.88f) : Colors.ToVector3(sun.Color) * sun.Intensity) * 0.55f;
+        var sunColor = (sun is null ? new Vector3(1f, 0.96f, 0.88f) : Colors.ToVector3(sun.Color) * sun.Intensity) * LightScale;
         var sky = Colors.ToVector3(settings.Ambient) * 1.05f;
         var ground = Vector3.Lerp(sky, Colors.ToVector3(settings.Ground), 0.35f) * 0.8f;
         lit.SetLighting(sunDirection, sunColor, sky, ground);
 
-        PrepareShadows(quality, sunDirection);
-        for (int i = 0; i < contents.Cameras.Count; i++) DrawCamera(contents.Cameras[i], engine, layout);
+        Counters.Clear();
+        PrepareShadows(quality, sunDirection, layout);
+        float scale = quality.RenderScale(softwareRenderer);
+        for (int i = 0; i < contents.Cameras.Count; i++) DrawCamera(contents.Cameras[i], engine, layout, scale);
+        scaled.Present(layout.Width, layout.Height);
         Rlgl.ActiveTextureSlot(LitShader.ShadowMapSlot);
         Rlgl.DisableTexture();
         Rlgl.ActiveTextureSlot(0);
@@ -82,15 +96,19 @@ internal sealed class WorldRenderer
         var items = contents.Items;
         for (int i = 0; i < items.Count; i++)
         {
-            meshes.Touch(items[i].Mesh);
+            var mesh = items[i].Mesh;
+            meshes.Touch(mesh);
+            // Every form stays on the card, so a child walking away does not wait for an upload.
+            for (int level = 0; level < mesh.LevelsOfDetail.Count; level++) meshes.Touch(mesh.LevelsOfDetail[level].Mesh);
             if (items[i].Material.MainTexture is { } texture) textures.Touch(texture);
+            if (items[i].Material.GetTexture(Rendering.Material.IllumTextureProperty) is { } illum) textures.Touch(illum);
         }
         meshes.EndFrame(UnusedFrames);
         textures.EndFrame(UnusedFrames);
         Targets.EndFrame(UnusedFrames);
     }
 
-    private void PrepareShadows(QualityLevels quality, Vector3 sunDirection)
+    private void PrepareShadows(QualityLevels quality, Vector3 sunDirection, ScreenLayout layout)
     {
         shadow.Resize(quality.ShadowResolution);
         Camera? main = null;
@@ -101,35 +119,44 @@ internal sealed class WorldRenderer
         bool on = shadow.Size > 0 && main is not null && sunDirection.Y < -0.05f;
         if (on)
         {
-            float reach = quality.ShadowDistance;
-            var placement = main!.Placement;
-            shadow.Render(contents.Items, meshes, sunDirection, placement.Position + placement.Forward * (reach * 0.6f), reach);
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
+            var view = CameraView.For(main!, (float)layout.Width / Math.Max(1, layout.Height), quality.DrawDistance);
+            var box = ShadowBox.For(view, sunDirection, quality.ShadowDistance, shadow.Size);
+            casters.SelectCasters(contents.Items, Frustum.From(box.LightViewProjection), view);
+            shadow.Render(box, casters, contents.Items, meshes);
             Rlgl.ActiveTextureSlot(LitShader.ShadowMapSlot);
             Rlgl.EnableTexture(shadow.DepthTextureId);
             Rlgl.ActiveTextureSlot(0);
+            Counters.Shadow.Add(casters.Draws, casters.Triangles, start);
         }
         lit.SetShadow(on, on ? Matrix4x4.Transpose(shadow.LightViewProjection) : Matrix4x4.Identity, Math.Max(1, shadow.Size), quality.SoftShadows);
     }
 
-    private void DrawCamera(Camera camera, Engine engine, ScreenLayout layout)
+    private void DrawCamera(Camera camera, Engine engine, ScreenLayout layout, float scale)
     {
-        int x, y, width, height, frameHeight;
-        RenderTexture2D target = default;
-        bool toTarget = camera.Target is not null;
-        if (toTarget)
+        int x, y, width, height, frameWidth, frameHeight;
+        bool toTexture = true;
+        if (camera.Target is not null)
         {
-            target = Targets.Get(camera.Target!);
+            var target = Targets.Get(camera.Target!);
             BeginTextureMode(target);
-            (x, y, width, height, frameHeight) = (0, 0, target.Texture.Width, target.Texture.Height, target.Texture.Height);
+            (x, y, width, height, frameWidth, frameHeight) = (0, 0, target.Texture.Width, target.Texture.Height, target.Texture.Width, target.Texture.Height);
         }
         else
         {
             (x, y, width, height) = camera.Viewport is { } box ? layout.ToPixels(box) : (0, 0, layout.Width, layout.Height);
-            frameHeight = layout.Height;
+            (frameWidth, frameHeight) = (layout.Width, layout.Height);
+            toTexture = scale < 1f;
+            if (toTexture)
+            {
+                (frameWidth, frameHeight) = (Math.Max(1, (int)(layout.Width * scale)), Math.Max(1, (int)(layout.Height * scale)));
+                (x, y, width, height) = ((int)(x * scale), (int)(y * scale), (int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale));
+                scaled.Begin(frameWidth, frameHeight);
+            }
         }
         if (width <= 0 || height <= 0)
         {
-            if (toTarget) EndTextureMode();
+            if (toTexture) EndTextureMode();
             return;
         }
         var quality = engine.Quality;
@@ -153,71 +180,45 @@ internal sealed class WorldRenderer
         float fogEnd = MathF.Min(settings.FogEnd * quality.FogDistanceScale, view.Far);
         float fogStart = MathF.Min(settings.FogStart * quality.FogDistanceScale, fogEnd * 0.6f);
         lit.SetView(view.Eye, fog, Colors.ToVector3(settings.FogColor), fogStart, fogEnd);
+        lamps.Choose(contents.PointLights, view.Eye, quality.PointLights);
+        lit.SetLamps(lamps.Chosen, quality.PointLights, LightScale);
         // The mirrored view turns every triangle's winding around, so the front faces now wind the other way.
         Rlgl.SetCullFace(CullFront);
-        DrawSurfaces(camera.CullingMask, Frustum.From(view.ViewProjection), view.Eye);
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        selection.Select(contents.Items, view, camera.CullingMask, quality.SmallestOnScreen);
+        DrawSelection();
+        Counters.Main.Add(selection.Draws, selection.Triangles, start);
         Rlgl.SetCullFace(CullBack);
         matrices.End();
-        Rlgl.Viewport(0, 0, toTarget ? target.Texture.Width : layout.Width, frameHeight);
+        Rlgl.Viewport(0, 0, frameWidth, frameHeight);
         EndScissorMode();
-        if (toTarget) EndTextureMode();
+        if (toTexture) EndTextureMode();
     }
 
-    private void DrawSurfaces(int cullingMask, Frustum frustum, Vector3 eye)
+    private void DrawSelection()
     {
-        transparent.Clear();
         var items = contents.Items;
-        if (opaqueOrder.Length < items.Count)
-        {
-            opaqueOrder = new int[items.Count * 2];
-            opaqueDistances = new float[items.Count * 2];
-        }
-        int opaque = 0;
-        for (int i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            if ((cullingMask & (1 << item.Layer)) == 0 || !frustum.Touches(item.Center, item.Radius)) continue;
-            if (item.Material.Transparent) transparent.Add(item);
-            else
-            {
-                opaqueOrder[opaque] = i;
-                opaqueDistances[opaque++] = Vector3.DistanceSquared(item.Center, eye);
-            }
-        }
-        // Near to far: hidden pixels then fail the depth test before they are shaded.
-        Array.Sort(opaqueDistances, opaqueOrder, 0, opaque);
-        for (int i = 0; i < opaque; i++) DrawItem(items[opaqueOrder[i]]);
-        if (transparent.Count == 0) return;
-        SortFarthestFirst(eye);
+        for (int i = 0; i < selection.Opaque.Count; i++) DrawItem(items[selection.Opaque[i].Index], selection.Opaque[i].Mesh);
+        if (selection.Transparent.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        for (int i = 0; i < transparent.Count; i++) DrawItem(transparent[i]);
+        for (int i = 0; i < selection.Transparent.Count; i++) DrawItem(items[selection.Transparent[i].Index], selection.Transparent[i].Mesh);
         Rlgl.EnableDepthMask();
     }
 
-    private unsafe void DrawItem(in DrawItem item)
+    private unsafe void DrawItem(in DrawItem item, Rendering.Mesh form)
     {
-        if (!meshes.TryGet(item.Mesh, out var mesh)) return;
+        if (!meshes.TryGet(form, out var mesh)) return;
         var surface = item.Material;
         var color = surface.Transparent ? surface.Color : surface.Color with { A = 255 };
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(color);
         bool textured = surface.MainTexture is not null;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = textured ? textures.Get(surface.MainTexture!) : white;
-        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, Colors.ToVector3(surface.Emission));
+        var glow = Colors.ToVector3(surface.Emission);
+        var illum = glow != Vector3.Zero ? surface.GetTexture(Rendering.Material.IllumTextureProperty) : null;
+        material.Maps[(int)MaterialMapIndex.Emission].Texture = illum is null ? default : textures.Get(illum);
+        bool nearLamp = !surface.Unlit && lamps.Reaches(item.Center, item.Radius);
+        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, nearLamp);
         DrawMesh(mesh, material, Matrix4x4.Transpose(item.World));
-    }
-
-    // An insertion sort: the list is short and mostly in order from the last frame, and List.Sort
-    // with a comparer allocates a delegate on every call.
-    private void SortFarthestFirst(Vector3 eye)
-    {
-        for (int i = 1; i < transparent.Count; i++)
-        {
-            var item = transparent[i];
-            float distance = Vector3.DistanceSquared(item.Center, eye);
-            int j = i - 1;
-            for (; j >= 0 && Vector3.DistanceSquared(transparent[j].Center, eye) < distance; j--) transparent[j + 1] = transparent[j];
-            transparent[j + 1] = item;
-        }
     }
 }

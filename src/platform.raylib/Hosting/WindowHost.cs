@@ -22,6 +22,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
     private const float LongestFrame = 0.1f;
 
     private readonly InputReader input = new();
+    private readonly FrameOverlay overlay = new();
 
     /// <summary>The frame statistics of the run; kept only with --stats, since they grow with every frame.</summary>
     public FrameStats? Stats { get; private set; }
@@ -70,7 +71,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         engine.Audio.Output = audio;
         var world = new WorldRenderer();
         var ui = new UiRenderer(world.Targets);
-        world.Load(engine.Log);
+        world.Load(engine.Log, OpenGl.IsSoftware(renderer));
         ui.Load(engine.Log);
         try
         {
@@ -97,6 +98,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
     private void RunFrames(WorldRenderer world, UiRenderer ui, RaylibAudioOutput? audio)
     {
         Stats = options.Stats ? new FrameStats() : null;
+        var passes = options.Stats ? new PassTotals() : null;
         Stats?.Start();
         double? firstFrameMs = null;
         int frameLimit = options.Frames ?? (options.Tour ? TourFrameLimit : int.MaxValue);
@@ -107,6 +109,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             float dt = frame == 1 ? 1f / 60f : MathF.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
+            if (IsKeyPressed(KeyboardKey.F3)) overlay.Visible = !overlay.Visible;
             var layout = ScreenLayout.For(GetRenderWidth(), GetRenderHeight());
 
             long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -120,6 +123,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             ClearBackground(Colors.ToRaylib(engine.Render.SkyHorizon));
             world.Draw(engine, layout);
             ui.Draw(engine, layout);
+            overlay.Draw(world.Counters, dt * 1000.0, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             Rlgl.DrawRenderBatchActive();
             double draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (options.Screenshot is { } file && frame == options.ScreenshotFrame) SaveScreenshot(file);
@@ -130,12 +134,14 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             audio?.Update();
             engine.FinishFrame();
             update += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            Stats?.Record(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            Stats?.Record(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocated, world.Counters.Draws, world.Counters.Triangles);
+            passes?.Add(world.Counters);
             if (options.Tour && engine.Tour.Finished) break;
         }
         if (Stats is not null)
         {
             Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"startup: first frame shown {firstFrameMs ?? 0:0} ms after the program started"));
+            Console.WriteLine(passes!.Summary());
             Console.WriteLine(Stats.Summary());
         }
     }

@@ -95,6 +95,11 @@ internal sealed class UiRenderer
             DrawBorder(image, rec);
             return;
         }
+        if (image.Shape == ImageShape.Ring)
+        {
+            DrawArc(image, box, color);
+            return;
+        }
         float roundness = Roundness(image);
         if (isButton && color.A > 0)
         {
@@ -112,6 +117,16 @@ internal sealed class UiRenderer
             DrawShape(new Rectangle(rec.X + inset, rec.Y + inset * 0.6f, rec.Width - 2 * inset, rec.Height * 0.42f), roundness, gloss);
         }
         DrawBorder(image, rec);
+    }
+
+    private static void DrawArc(Image image, UiBox box, Raylib_cs.Color color)
+    {
+        float fill = Math.Clamp(image.FillAmount, 0f, 1f);
+        if (fill <= 0f) return;
+        float outer = MathF.Min(box.Width, box.Height) / 2f;
+        float inner = outer * (1f - Math.Clamp(image.RingThickness, 0f, 1f));
+        float start = image.RingStartDegrees;
+        DrawRing(box.Center, inner, outer, start, start + fill * 360f, (int)MathF.Max(6f, 64f * fill), color);
     }
 
     private static float Roundness(Image image) => image.Shape switch
@@ -138,14 +153,15 @@ internal sealed class UiRenderer
         else DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, thickness, color);
     }
 
-    // A thick sunny ring with a dark edge, outside the button, readable on every colour of the screens.
+    // A thick sunny ring with a dark edge just outside the button, readable on every colour of the screens.
+    // The library draws rounded lines outwards from the rectangle's edge.
     private static void DrawFocusRing(UiBox box)
     {
-        const float Gap = 7f, Thickness = 7f;
-        var outer = new Rectangle(box.X - Gap - Thickness, box.Y - Gap - Thickness, box.Width + 2 * (Gap + Thickness), box.Height + 2 * (Gap + Thickness));
+        const float Gap = 4f, Thickness = 9f, Edge = 3f;
+        var rec = new Rectangle(box.X - Gap, box.Y - Gap, box.Width + 2 * Gap, box.Height + 2 * Gap);
         const float roundness = 0.6f;
-        DrawRectangleRoundedLinesEx(outer, roundness, CornerSegments, Thickness + 4f, new Raylib_cs.Color((byte)60, (byte)40, (byte)20, (byte)230));
-        DrawRectangleRoundedLinesEx(outer, roundness, CornerSegments, Thickness, new Raylib_cs.Color((byte)255, (byte)230, (byte)60, (byte)255));
+        DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, Thickness + Edge, new Raylib_cs.Color((byte)60, (byte)40, (byte)20, (byte)230));
+        DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, Thickness, new Raylib_cs.Color((byte)255, (byte)230, (byte)60, (byte)255));
     }
 
     private static void DrawSlider(Slider slider, UiBox box)

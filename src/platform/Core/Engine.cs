@@ -11,6 +11,7 @@ using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Persistence;
 using SunnyPark.Platform.Physics;
 using SunnyPark.Platform.Rendering;
+using SunnyPark.Platform.Services.Ads;
 using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Platform.Timing;
 using SunnyPark.Platform.Ui;
@@ -39,6 +40,7 @@ public sealed class Engine
         Physics = new PhysicsWorld(this);
         Animation = new AnimationSystem();
         Analytics = new AnalyticsRecorder(null, Log);
+        Ads = new AdServices(this);
     }
 
     public Log Log { get; }
@@ -84,6 +86,9 @@ public sealed class Engine
 
     /// <summary>Progression events, recorded on this machine; in memory only until a host gives it the data folder.</summary>
     public AnalyticsRecorder Analytics { get; set; }
+
+    /// <summary>The two ad networks, simulated on this machine, and the overlay they show on.</summary>
+    public AdServices Ads { get; }
 
     /// <summary>The built-in demo's progress, which hosts read to know when to stop.</summary>
     public TourProgress Tour { get; } = new();
@@ -149,6 +154,7 @@ public sealed class Engine
         DelayedCalls.RunDue(Guard);
         Sequences.RunDue();
         Tweens.Advance(Time.DeltaTime);
+        Ads.Step();
         Animation.Advance(Time.DeltaTime);
         RunAfterFrames();
         Audio.Advance(Time.UnscaledDeltaTime);

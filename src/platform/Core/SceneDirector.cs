@@ -42,6 +42,10 @@ public sealed class SceneDirector
 
     public bool IsLoadPending => pending is not null;
 
+    /// <summary>Runs at the start of every scene's build, before its own objects are made; objects made
+    /// here belong to the batch, so their created steps come first.</summary>
+    public event Action<Engine>? Building;
+
     /// <summary>Loads a scene at once; hosts use it for the first scene.</summary>
     public void LoadNow(string name)
     {
@@ -61,7 +65,11 @@ public sealed class SceneDirector
         Current = scene;
         LoadCount++;
         engine.Construction.Begin();
-        try { scene.Build(engine); }
+        try
+        {
+            Building?.Invoke(engine);
+            scene.Build(engine);
+        }
         catch (Exception e) { engine.Log.Exception(e, $"building scene '{scene.Name}'"); }
         finally { engine.Construction.End(); }
         engine.Audio.PrepareClipsUnder(engine.Objects.Roots);

@@ -16,6 +16,8 @@ public sealed record CommandLine
           --tour                  play the built-in demo; exit 0 only if it reaches its end cleanly
           --stats                 print frame statistics at exit
           --window-size WxH       open the window at W by H pixels (default 1280x720)
+          --developer             developer tools on (the store screen's erase-all key)
+          --offline               act as if the machine had no network (no ads, no videos)
           --selection kids|classic  show this selection screen for the run, whatever the setting
           --help                  show this text
         """;
@@ -38,6 +40,9 @@ public sealed record CommandLine
 
     public bool Help { get; init; }
 
+    public bool Developer { get; init; }
+
+    public bool Offline { get; init; }
     /// <summary>The selection screen for this run, "kids" or "classic"; null keeps the player's setting.</summary>
     public string? Selection { get; init; }
 
@@ -58,6 +63,8 @@ public sealed record CommandLine
                 case "--tour": options = options with { Tour = true }; break;
                 case "--stats": options = options with { Stats = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
+                case "--developer": options = options with { Developer = true }; break;
+                case "--offline": options = options with { Offline = true }; break;
                 case "--frames":
                     if (!TryCount(Value(), out int frames)) return (null, "--frames needs a whole number of frames above 0");
                     options = options with { Frames = frames };

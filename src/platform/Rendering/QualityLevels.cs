@@ -44,5 +44,12 @@ public sealed class QualityLevels
     /// <summary>Objects that cover less than this share of the view's height are not drawn.</summary>
     public float SmallestOnScreen => Level >= 4 ? 0.002f : 0.004f;
 
+    /// <summary>Share of the window's width and height the 3D view is drawn at before it is stretched over
+    /// the window; the interface always draws at full size. A software renderer pays for every pixel, so it
+    /// draws the view smaller at the lower levels.</summary>
+    public float RenderScale(bool softwareRenderer) => softwareRenderer ? SoftwareRenderScales[Level] : Level == 0 ? 0.75f : 1f;
+
+    private static readonly float[] SoftwareRenderScales = [0.5f, 0.6f, 0.75f, 0.85f, 1f, 1f];
+
     private static float DistanceAt(int level) => 120f + level * 60f;
 }

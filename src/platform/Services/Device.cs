@@ -1,4 +1,5 @@
 using SunnyPark.Platform.Services;
+using SunnyPark.Platform.Services.Network;
 
 namespace SunnyPark.Platform;
 
@@ -11,4 +12,12 @@ public sealed class Device
 
     /// <summary>Opens links; records them until a host installs the system's opener, so no test or headless run starts a browser.</summary>
     public ILinkOpener Links { get; set; } = new RecordingLinkOpener();
+
+    public Reachability Reachability { get; } = new();
+
+    /// <summary>Pings; a scripted one that sends nothing until a host installs the system's.</summary>
+    public IPinger Pinger { get; set; } = new ScriptedPinger();
+
+    /// <summary>Developer tools (the store's erase key) work only when this is on; off for players.</summary>
+    public bool DeveloperMode { get; set; }
 }

@@ -20,6 +20,15 @@ public sealed class Image : Component
     /// <summary>A thin darker border around the shape; transparent for none.</summary>
     public Color Border { get; set; } = Color.Clear;
 
+    /// <summary>How much of a ring is drawn, 0 to 1, clockwise from <see cref="RingStartDegrees"/>.</summary>
+    public float FillAmount { get; set; } = 1f;
+
+    /// <summary>Where a ring's arc starts, in degrees clockwise from the right (-90 is the top).</summary>
+    public float RingStartDegrees { get; set; } = -90f;
+
+    /// <summary>A ring's width as a fraction of its outer radius.</summary>
+    public float RingThickness { get; set; } = 0.25f;
+
     /// <summary>Set by a button on the same object to show hover and press.</summary>
     public Color Tint { get; internal set; } = Color.White;
 }

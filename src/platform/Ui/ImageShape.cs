@@ -5,4 +5,7 @@ public enum ImageShape
     Rectangle,
     Rounded,
     Circle,
+
+    /// <summary>An arc of a ring, for a filling timer: see <see cref="Image.FillAmount"/>.</summary>
+    Ring,
 }

@@ -37,7 +37,7 @@ public static class SlideTower
         var tubeZone = Volume(tower, "TubeSelectorZone", deckTop + new Vector3(0f, 1f, 0.2f), new Vector3(3.6f, 2f, 3.6f));
         var tubes = tubeZone.AddComponent(new TubeSelectorScript
         {
-            tubeTransform = Marker(tower, "TubeStart", deckTop + new Vector3(0f, 0.4f, Footprint / 2f - 0.6f)),
+            tubeTransform = Marker(tower, "TubeStart", deckTop + new Vector3(0f, WaterSlides.ChuteMeshes.RideHeight, Footprint / 2f - 0.6f)),
             SlideNo = slideNo,
         });
 

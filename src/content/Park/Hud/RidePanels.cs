@@ -1,4 +1,4 @@
-// The panels the attractions use: the ticket box, the tube choice, the exit button, the driving
+// The panels the attractions use: the ticket box, the exit button, the driving
 // controls and the train camera button. All hidden while walking; the rides show them.
 using System.Numerics;
 using SunnyPark.Content.Ui;
@@ -13,7 +13,6 @@ public sealed class RidePanels
     public required SceneObject TicketBox { get; init; }
     public required Label ObjectiveText { get; init; }
     public required Label PriceText { get; init; }
-    public required SceneObject TubeSelection { get; init; }
     public required SceneObject ExitButton { get; init; }
     public required SceneObject CarControls { get; init; }
     public required SceneObject TrainCameraButton { get; init; }
@@ -28,17 +27,6 @@ public sealed class RidePanels
         UiKit.Button(ticket, "VideoTicketButton", "Watch video", new Vector2(230f, 90f), new Vector2(130f, -30f), Palette.Calm, UiKit.Bottom, 32f);
         ticket.SetActive(false);
 
-        var tubes = UiKit.Panel(canvas, "TubeSelectionPanel", new Vector2(760f, 300f), new Vector2(0f, 30f), Palette.Panel).SceneObject;
-        UiKit.Text(tubes, "Heading", "Pick your tube!", new Vector2(700f, 70f), new Vector2(0f, 20f), 48f, Palette.Info, UiKit.Top);
-        Color[] tubeColours = [Color.FromHex("#ffd23f"), Color.FromHex("#ff5a4e"), Color.FromHex("#38a8ff")];
-        for (int i = 0; i < tubeColours.Length; i++)
-        {
-            var tube = UiKit.Button(tubes, "Tube" + (i + 1), "", new Vector2(150f, 150f), new Vector2((i - 1) * 200f, 40f), tubeColours[i]);
-            tube.SceneObject.GetComponent<Image>()!.Shape = ImageShape.Circle;
-            UiKit.Circle(tube.SceneObject, "Hole", 60f, Vector2.Zero, Palette.Panel);
-        }
-        tubes.SetActive(false);
-
         var exit = UiKit.Button(canvas, "ExitButton", "Get off", new Vector2(220f, 96f), new Vector2(-30f, -40f), Palette.Back, UiKit.BottomRight, 40f).SceneObject;
         exit.SetActive(false);
 
@@ -47,6 +35,8 @@ public sealed class RidePanels
         UiKit.Button(car, "SteerRightButton", ">", new Vector2(130f, 130f), new Vector2(190f, -30f), Palette.Info, UiKit.BottomLeft, 64f);
         UiKit.Button(car, "GasButton", "Go", new Vector2(150f, 150f), new Vector2(-280f, -30f), Palette.Go, UiKit.BottomRight, 54f);
         UiKit.Button(car, "BrakeButton", "Stop", new Vector2(130f, 110f), new Vector2(-450f, -30f), Palette.Back, UiKit.BottomRight, 40f);
+        // Held while driving, where the arrow keys steer: no focus for them.
+        foreach (var pedal in car.GetComponentsInChildren<Button>(includeInactive: true)) pedal.Navigable = false;
         car.SetActive(false);
 
         var trainCamera = UiKit.Button(canvas, "TrainCameraButton", "Camera", new Vector2(200f, 84f), new Vector2(-30f, -150f), Palette.Info, UiKit.BottomRight, 36f).SceneObject;
@@ -57,7 +47,6 @@ public sealed class RidePanels
             TicketBox = ticket,
             ObjectiveText = objective,
             PriceText = price,
-            TubeSelection = tubes,
             ExitButton = exit,
             CarControls = car,
             TrainCameraButton = trainCamera,

@@ -12,6 +12,8 @@ public static class BeachBallsTemplate
     public static readonly Template Balls = new("BeachBalls", engine =>
     {
         var root = new SceneObject(engine, "BeachBalls");
+        // Afloat in the pool, clear of where the children come down from the slides.
+        root.Placement.Position = new Vector3(ParkLayout.PoolCentre.X, ParkWater.WaterLevel, ParkLayout.PoolCentre.Y - 2.5f);
         for (int i = 0; i < Colours.Length; i++)
         {
             var ball = new MeshBuilder("beach ball");

@@ -1,14 +1,14 @@
 // What the frame has to draw, gathered once per frame by walking the live hierarchy: mesh
-// renderers with their world matrices and bounding spheres, cameras by depth, and the sun.
+// renderers with their world matrices and bounding spheres, cameras by depth, the sun and the lamps.
 using System.Numerics;
-using SunnyPark.Platform.Rendering;
 
-namespace SunnyPark.Platform.Raylib.Drawing;
+namespace SunnyPark.Platform.Rendering.Frame;
 
 internal sealed class SceneContents
 {
     public readonly List<DrawItem> Items = [];
     public readonly List<Camera> Cameras = [];
+    public readonly List<Light> PointLights = [];
 
     public Light? Sun { get; private set; }
 
@@ -16,6 +16,7 @@ internal sealed class SceneContents
     {
         Items.Clear();
         Cameras.Clear();
+        PointLights.Clear();
         Sun = null;
         var roots = engine.Objects.Roots;
         for (int i = 0; i < roots.Count; i++) Visit(roots[i]);
@@ -46,23 +47,12 @@ internal sealed class SceneContents
                 case Light { IsLive: true, Kind: LightKind.Directional } light when Sun is null:
                     Sun = light;
                     break;
+                case Light { IsLive: true, Kind: LightKind.Point } lamp when lamp.Intensity > 0f && lamp.Range > 0f:
+                    PointLights.Add(lamp);
+                    break;
             }
         }
         var children = obj.Placement.Children;
         for (int i = 0; i < children.Count; i++) Visit(children[i].SceneObject);
-    }
-}
-
-internal readonly record struct DrawItem(Rendering.Mesh Mesh, Rendering.Material Material, Matrix4x4 World, Vector3 Center, float Radius, int Layer, bool CastShadows)
-{
-    public static DrawItem For(MeshRenderer renderer, Rendering.Mesh mesh, Rendering.Material material, int layer)
-    {
-        var world = renderer.Placement.LocalToWorldMatrix;
-        var bounds = mesh.Bounds;
-        var center = Vector3.Transform(bounds.Center, world);
-        float scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
-            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
-        float radius = bounds.Size.Length() * 0.5f * scale;
-        return new DrawItem(mesh, material, world, center, radius, layer, renderer.CastShadows);
     }
 }

@@ -1,7 +1,7 @@
 // The six planes of a view, to skip what lies outside it.
 using System.Numerics;
 
-namespace SunnyPark.Platform.Raylib.Drawing;
+namespace SunnyPark.Platform.Rendering.Frame;
 
 internal struct Frustum
 {

@@ -1,0 +1,39 @@
+// Slide 2's tunnel: an arched roof over a stretch of the chute, and a solid ceiling under its
+// crown for the tube's roof test, which brings the follow camera down while the tube is inside.
+using System.Numerics;
+using SunnyPark.Content.Park;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Maths;
+using SunnyPark.Platform.Physics;
+using SunnyPark.Platform.Rendering;
+
+namespace SunnyPark.Content.Attractions.WaterSlides;
+
+public static class SlideRoof
+{
+    private const float Spacing = 0.5f;
+    private const int PointsPerPanel = 2;
+    private const float Thickness = 0.1f;
+
+    public static SceneObject Build(SceneObject slide, IReadOnlyList<Vector3> path, float from, float to, Color colour)
+    {
+        int first = (int)(from / Spacing);
+        int last = Math.Min((int)(to / Spacing), path.Count - 1);
+        var covered = path.Skip(first).Take(last - first + 1).ToArray();
+        var roof = new SceneObject(slide.Engine, "Roof", slide.Placement);
+        roof.AddComponent(new MeshRenderer { Mesh = ChuteMeshes.Roof(covered, Color.FromHex("#fff4c0"), colour.Darker(0.1f)), Material = ParkMaterials.Painted });
+        for (int k = 0; k + PointsPerPanel < covered.Length; k += PointsPerPanel) Ceiling(roof, covered[k], covered[k + PointsPerPanel]);
+        return roof;
+    }
+
+    // A flat panel along one stretch, its underside at the crown.
+    private static void Ceiling(SceneObject roof, Vector3 a, Vector3 b)
+    {
+        var way = b - a;
+        var rotation = Angles.LookRotation(way, Vectors.Up);
+        var up = Vector3.Transform(Vectors.Up, rotation);
+        var panel = new SceneObject(roof.Engine, "Ceiling", roof.Placement);
+        panel.Placement.SetPositionAndRotation((a + b) / 2f + up * (ChuteMeshes.RoofClearance + Thickness / 2f), rotation);
+        panel.AddComponent(new BoxCollider { Size = new Vector3(2f * ChuteMeshes.Radius, Thickness, way.Length() + 0.05f) });
+    }
+}

@@ -1,0 +1,18 @@
+// One mesh renderer as the frame sees it: what to draw, where, and the sphere around it.
+using System.Numerics;
+
+namespace SunnyPark.Platform.Rendering.Frame;
+
+internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 World, Vector3 Center, float Radius, int Layer, bool CastShadows)
+{
+    public static DrawItem For(MeshRenderer renderer, Mesh mesh, Material material, int layer)
+    {
+        var world = renderer.Placement.LocalToWorldMatrix;
+        var bounds = mesh.Bounds;
+        var center = Vector3.Transform(bounds.Center, world);
+        float scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        float radius = bounds.Size.Length() * 0.5f * scale;
+        return new DrawItem(mesh, material, world, center, radius, layer, renderer.CastShadows);
+    }
+}

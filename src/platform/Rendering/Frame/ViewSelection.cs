@@ -1,0 +1,76 @@
+// What one pass draws: the items inside its view that are big enough on screen to matter, each in
+// the simpler form of its mesh that its size calls for. The same choice serves the window and the
+// tests that hold the frame to its triangle budget.
+namespace SunnyPark.Platform.Rendering.Frame;
+
+internal sealed class ViewSelection
+{
+    /// <summary>Casters smaller than this share of the view's height would give a shadow of a few pixels; they give none.</summary>
+    public const float SmallestCaster = 0.012f;
+
+    /// <summary>A shadow's outline needs fewer facets than the surface: casters take the form of something this much smaller.</summary>
+    public const float CasterDetail = 0.4f;
+
+    private static readonly NearFirst NearToFar = new();
+
+    public readonly List<VisibleItem> Opaque = [];
+    public readonly List<VisibleItem> Transparent = [];
+
+    public int Triangles { get; private set; }
+
+    public int Draws => Opaque.Count + Transparent.Count;
+
+    /// <summary>The camera's pass: opaque items near to far (hidden pixels then fail the depth test early), transparent ones far to near.</summary>
+    public void Select(List<DrawItem> items, in CameraView view, int cullingMask, float smallest)
+    {
+        Clear();
+        var frustum = Frustum.From(view.ViewProjection);
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if ((cullingMask & (1 << item.Layer)) == 0 || !frustum.Touches(item.Center, item.Radius)) continue;
+            var mesh = Form(item, view, smallest);
+            if (mesh is null) continue;
+            float distance = System.Numerics.Vector3.DistanceSquared(item.Center, view.Eye);
+            if (item.Material.Transparent) Transparent.Add(new VisibleItem(i, mesh, -distance));
+            else Opaque.Add(new VisibleItem(i, mesh, distance));
+        }
+        Opaque.Sort(NearToFar);
+        Transparent.Sort(NearToFar);
+    }
+
+    /// <summary>The shadow pass: lit opaque casters inside the light's box, sized as the camera sees them.</summary>
+    public void SelectCasters(List<DrawItem> items, in Frustum light, in CameraView view)
+    {
+        Clear();
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (!item.CastShadows || item.Material.Transparent || item.Material.Unlit || !light.Touches(item.Center, item.Radius)) continue;
+            var mesh = Form(item, view, SmallestCaster, CasterDetail);
+            if (mesh is not null) Opaque.Add(new VisibleItem(i, mesh, 0f));
+        }
+    }
+
+    private Mesh? Form(in DrawItem item, in CameraView view, float smallest, float detail = 1f)
+    {
+        float size = view.ScreenSize(item.Center, item.Radius);
+        if (size < smallest) return null;
+        var mesh = item.Mesh.ForScreenSize(size * detail);
+        if (mesh.TriangleCount == 0) return null;
+        Triangles += mesh.TriangleCount;
+        return mesh;
+    }
+
+    private void Clear()
+    {
+        Opaque.Clear();
+        Transparent.Clear();
+        Triangles = 0;
+    }
+
+    private sealed class NearFirst : IComparer<VisibleItem>
+    {
+        public int Compare(VisibleItem a, VisibleItem b) => a.Order.CompareTo(b.Order);
+    }
+}

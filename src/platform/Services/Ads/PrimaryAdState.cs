@@ -1,0 +1,11 @@
+namespace SunnyPark.Platform.Services.Ads;
+
+public enum PrimaryAdState
+{
+    New,
+    Loading,
+    Loaded,
+    FailedToLoad,
+    Showing,
+    Shown,
+}
