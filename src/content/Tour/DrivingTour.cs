@@ -54,6 +54,8 @@ public static class DrivingTour
             yield break;
         }
         yield return tour.Press("ExitButton", "get out of " + vehicleName);
-        yield return Wait.Seconds(0.5f);
+        // Getting out may bring an ad, up by the time the park's ad caller is switched off again.
+        yield return Wait.Seconds(2.2f);
+        yield return AdTour.CloseAnyAd(engine);
     }
 }
