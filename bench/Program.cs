@@ -3,7 +3,7 @@
 using SunnyPark.Bench;
 using SunnyPark.Bench.Benchmarks;
 
-IBenchmark[] all = [new EngineFrameBenchmark(), new SoundLibraryBenchmark(), new CharacterAnimationBenchmark(), new ParkPhysicsBenchmark(), new ParkFrameBenchmark()];
+IBenchmark[] all = [new EngineFrameBenchmark(), new SoundLibraryBenchmark(), new CharacterAnimationBenchmark(), new ParkPhysicsBenchmark(), new ParkFrameBenchmark(), new FairgroundBenchmark()];
 var chosen = args.Length == 0 ? all : all.Where(b => args.Contains(b.Name)).ToArray();
 if (chosen.Length == 0)
 {
