@@ -1,5 +1,6 @@
 // The whole headless frame of the park at 60 frames a second while the child walks: input,
-// physics steps with the walking controller's probes, behaviours, animation, cameras.
+// physics steps with the walking controller's probes, behaviours, animation, cameras, with the
+// train, the animals and the lifts running.
 using System.Globalization;
 
 namespace SunnyPark.Bench.Benchmarks;
@@ -11,6 +12,7 @@ public sealed class ParkFrameBenchmark : IBenchmark
     public void Run()
     {
         var engine = WalkingPark.Start();
+        RunningRides.Start(engine);
         var start = WalkingPark.ChildPosition;
         int frame = 0;
         var result = Measure.Loop(warmup: 600, iterations: 6000, () =>

@@ -33,7 +33,7 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 {
     log.Error($"cannot use the data folder {dataFolder}: {e.Message}");
 }
-var preferences = new Preferences(dataFolder, log);
+var preferences = new Preferences(dataFolder, log) { WritesInBackground = true };
 var engine = new Engine(log, preferences) { Analytics = new AnalyticsRecorder(dataFolder, log) };
 // Headless runs keep the fixed seed so they repeat; a window run plays differently each start.
 if (!options.Headless) engine.Random.Reseed(Environment.TickCount);

@@ -183,4 +183,29 @@ public class MenuKeysTests
         Assert.Equal(1f, engine.Time.TimeScale);
         Assert.Equal(0, engine.Exceptions());
     }
+
+    [Fact]
+    public void A_focused_slider_moves_with_left_and_right_and_up_and_down_leave_it()
+    {
+        var engine = GameRun.Start("MainMenu");
+        engine.Frames(1);
+        engine.Press("SettingsButton");
+        engine.Frames(1);
+        Tap(engine, Key.Down);
+        Assert.Equal("FewFriendsButton", engine.Ui.Focused?.Name);
+        Tap(engine, Key.Right);
+        Tap(engine, Key.Up);
+        Assert.Equal("VolumeSlider", engine.Ui.Focused?.Name);
+        Tap(engine, Key.Left);
+        Tap(engine, Key.PadLeft);
+        Assert.Equal(0.8f, engine.Audio.ListenerVolume, 4);
+        Assert.Equal(0.8f, engine.Preferences.GetFloat(SunnyPark.Game.State.PrefKeys.Sound), 4);
+        Tap(engine, Key.Down);
+        Assert.Equal("AllFriendsButton", engine.Ui.Focused?.Name);
+        // The open panel covers the menu's own Settings button.
+        Tap(engine, Key.Up);
+        Tap(engine, Key.Up);
+        Tap(engine, Key.Up);
+        Assert.NotEqual("SettingsButton", engine.Ui.Focused?.Name);
+    }
 }

@@ -3,6 +3,7 @@ using SunnyPark.Content.Tour;
 using SunnyPark.Game.Park;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Tests.Frontend;
 using SunnyPark.Tests.Support;
 
@@ -18,6 +19,9 @@ public static class ParkWalk
             prefs.SetInt(PrefKeys.ModeNo, mode);
             prefs.SetInt(PrefKeys.Cash, cash);
         });
+        // Look the way the start point faces, as a player would turn the camera.
+        var start = GameManagerScript.instance!.CharacterPositions[mode];
+        GameManagerScript.instance.PlayerCam.Placement.Rotation = Angles.ToRotation(16f, start.EulerAngles.Y, 0f);
         engine.Frames(2);
         return engine;
     }
@@ -40,6 +44,6 @@ public static class ParkWalk
     public static void WalkIntoZone(this Engine engine, SceneObject zone)
     {
         var box = GameManagerScript.instance!.TicketBoxDialouge;
-        Assert.True(engine.WalkUntil(zone.Placement.Position, () => box.ActiveSelf), $"the ticket box did not open on the way to {zone.Name}");
+        Assert.True(engine.WalkUntil(zone.Placement.Position, () => box.ActiveSelf), $"the ticket box did not open on the way to {zone.Name}; the child is at {GameManagerScript.SelectedCharacter!.Placement.Position}");
     }
 }

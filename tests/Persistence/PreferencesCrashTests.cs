@@ -16,14 +16,16 @@ public sealed class PreferencesCrashTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [Fact]
-    public void A_process_killed_while_saving_leaves_a_whole_generation()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_process_killed_while_saving_leaves_a_whole_generation(bool inBackground)
     {
         var lastGeneration = 0;
         for (var kill = 0; kill < Kills; kill++)
         {
             var delay = Random.Shared.Next(0, 60);
-            KillWriterWhileSaving(delay);
+            KillWriterWhileSaving(delay, inBackground);
 
             var log = new Log { WriteToConsole = false };
             var preferences = new Preferences(folder.Path, log);
@@ -65,9 +67,9 @@ public sealed class PreferencesCrashTests : IDisposable
     }
 
     // Waits until the writer has finished its first save, then kills it at a random moment of a later one.
-    private void KillWriterWhileSaving(int delayMs)
+    private void KillWriterWhileSaving(int delayMs, bool inBackground)
     {
-        using var writer = StartWriter();
+        using var writer = StartWriter(inBackground);
         try
         {
             Thread.Sleep(delayMs);
@@ -80,7 +82,7 @@ public sealed class PreferencesCrashTests : IDisposable
     }
 
     /// <summary>A second process saving generations into the folder, returned once it has saved one.</summary>
-    private Process StartWriter()
+    private Process StartWriter(bool inBackground = false)
     {
         var start = new ProcessStartInfo(DotnetHost())
         {
@@ -91,6 +93,7 @@ public sealed class PreferencesCrashTests : IDisposable
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "SunnyPark.PrefsWriter.dll"));
         start.ArgumentList.Add(folder.Path);
         start.ArgumentList.Add(KeysPerType.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (inBackground) start.ArgumentList.Add("background");
         start.Environment["SUNNYPARK_PING_ADDRESS"] = "127.0.0.1";
 
         var writer = Process.Start(start)!;

@@ -148,6 +148,49 @@ public sealed class PreferencesRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void In_the_background_one_write_is_in_flight_a_change_meanwhile_waits_for_it_and_quitting_writes_the_last()
+    {
+        var preferences = new Preferences(folder.Path, log) { WritesInBackground = true };
+        long now = 0;
+        preferences.Clock = () => now;
+        using var gate = new SemaphoreSlim(0);
+        var threads = new List<int>();
+        bool diskFull = false;
+        var write = preferences.WriteTemporaryFile;
+        preferences.WriteTemporaryFile = (path, bytes) =>
+        {
+            lock (threads) threads.Add(Environment.CurrentManagedThreadId);
+            gate.Wait();
+            if (diskFull) throw new IOException("No space left on device");
+            write(path, bytes);
+        };
+
+        preferences.SetInt("Cash", 1);
+        preferences.Flush();
+        preferences.SetInt("Cash", 2);
+        preferences.Flush();
+        Assert.True(preferences.IsDirty);
+        Assert.Equal(0, preferences.FileWrites);
+        gate.Release();
+        SpinWait.SpinUntil(() => { preferences.Flush(); return preferences.FileWrites == 1; }, TimeSpan.FromSeconds(10));
+        Assert.Equal(1, new Preferences(folder.Path, log).GetInt("Cash"));
+
+        // The second write (Cash 2) fails in the background: it is pending again and logged once.
+        diskFull = true;
+        gate.Release();
+        SpinWait.SpinUntil(() => { preferences.Flush(); return Errors.Length == 1; }, TimeSpan.FromSeconds(10));
+        Assert.True(preferences.IsDirty);
+        diskFull = false;
+        gate.Release();
+        preferences.SaveNow();
+
+        Assert.Equal(2, preferences.FileWrites);
+        Assert.Equal(2, new Preferences(folder.Path, log).GetInt("Cash"));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads.Take(2));
+        Assert.Contains("No space left on device", Assert.Single(Errors).Text);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_created_leaves_the_store_in_memory_with_one_error()
     {
         // A path below a regular file can never become a folder, whoever runs the test.

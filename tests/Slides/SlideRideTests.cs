@@ -7,11 +7,12 @@ using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Input;
 using SunnyPark.Platform.Kits.Walking;
 using SunnyPark.Tests.Frontend;
+using SunnyPark.Tests.Park;
 using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.Slides;
 
-/// <summary>Whole rides down the real park's slides, from the tube panel to climbing out of the pool.</summary>
+/// <summary>Whole rides in the real park: the lift up a tower, a tube from the panel, the slide, the pool and out.</summary>
 [Collection(GameSingletons.Name)]
 public class SlideRideTests
 {
@@ -27,13 +28,15 @@ public class SlideRideTests
     [MemberData(nameof(EverySlideAndTube))]
     public void A_child_slides_into_the_pool_swims_and_climbs_out(int slide, int tube)
     {
-        var engine = GameRun.Start("Level1", prefs => { prefs.SetInt(PrefKeys.Cash, 1000); prefs.SetInt(PrefKeys.ModeNo, slide); });
-        engine.Frames(2);
+        var engine = ParkWalk.Open(slide, cash: 1000);
         var manager = GameManagerScript.instance!;
         var child = GameManagerScript.SelectedCharacter!;
-        SlideTop.StepOnto(engine, slide);
+        engine.WalkIntoZone(engine.Object($"SlideTower{slide}/LiftZone"));
+        engine.Press("CashTicketButton");
+        Assert.True(engine.RunUntil(() => manager.TubeSelectionPanel.ActiveSelf, 600), "the lift did not bring the child to the tube panel");
+        Assert.Equal(slide, GameManagerScript._SlideNo);
         int coins = engine.Object($"WaterSlide{slide}/SlideCoins").Placement.ChildCount;
-        manager.SelectTube(tube);
+        engine.Press("TubeButton" + tube);
         Assert.False(child.ActiveSelf);
         int paid = 1000 - engine.Preferences.GetInt(PrefKeys.Cash);
 

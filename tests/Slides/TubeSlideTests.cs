@@ -1,6 +1,7 @@
 using System.Numerics;
 using SunnyPark.Content.Attractions.WaterSlides;
 using SunnyPark.Game.Camera;
+using SunnyPark.Game.Frontend;
 using SunnyPark.Game.Park;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
@@ -53,6 +54,9 @@ public class TubeSlideTests
     public void A_launched_tube_seats_the_rider_by_its_name_and_starts_two_seconds_later(int tube, string name, float scale, string controller, bool sits)
     {
         var (engine, manager) = AtSlideTop(3);
+        var sounds = SoundManager.instance!;
+        // As the lift's sound would still be going.
+        sounds.PlaySfx(sounds.LiftSound);
         manager.SelectTube(tube);
         var launched = GameManagerScript.SelectedTube!;
         Assert.Equal(name, launched.Name);
@@ -60,6 +64,8 @@ public class TubeSlideTests
         Assert.Equal(tube > 0, engine.Log.Contains(LogLevel.Info, "Banana Tube Selected"));
         Assert.False(manager.PlayerCam.ActiveSelf);
         Assert.False(manager.TubeSelectionPanel.ActiveSelf);
+        Assert.True(sounds.SlidSound.IsPlaying && sounds.yahooosound.IsPlaying);
+        Assert.False(sounds.LiftSound.IsPlaying);
 
         var rider = GameManagerScript.FakeCharacter!.Placement;
         Assert.Same(launched.GetComponent<SlideScript>()!.PlayerPos, rider.Parent);

@@ -25,7 +25,7 @@ public class FrontEndWindowTests
     {
         var engine = MainMenu();
         var play = engine.Objects.FindAll<Button>().Single(b => b.Name == "PlayButton");
-        engine.Ui.Focus(play);
+        engine.Ui.Focus(play.SceneObject);
         var (_, picture, _) = WindowRun.Shoot(engine, frames: 6, name: "focus-ring");
         var box = play.SceneObject.GetComponent<UiRect>()!.ComputeBox();
         // Just left of the button, half way down: the ring's sunny yellow, which no button there has.

@@ -35,9 +35,10 @@ public static class MainMenuScene
         var more = UiKit.Button(canvas, "MoreGamesButton", "More games", new Vector2(230f, 90f), new Vector2(290f, -40f), Palette.Calm, UiKit.BottomLeft, 32f);
         var exit = UiKit.Button(canvas, "ExitButton", "Exit", new Vector2(200f, 90f), new Vector2(-40f, -40f), Palette.Back, UiKit.BottomRight, 36f);
 
+        // The button before the panel, so the open panel's shade covers it.
+        var settingsButton = UiKit.Button(canvas, "SettingsButton", "Settings", new Vector2(230f, 90f), new Vector2(-20f, 20f), Palette.Info, UiKit.TopRight, 34f);
         var settings = SettingsPanel.Build(canvas);
-        UiKit.Toggle(canvas, "SettingsButton", "Settings", new Vector2(230f, 90f), new Vector2(-20f, 20f), Palette.Info, settings, show: true, UiKit.TopRight, 34f);
-        settings.Placement.SetParent(canvas.Placement);
+        settingsButton.Bind("show SettingsPanel", () => settings.SetActive(true));
 
         var exitDialog = ExitDialog(canvas, out var confirm);
         var loading = LoadingOverlay.Build(canvas);

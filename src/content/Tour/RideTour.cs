@@ -67,7 +67,7 @@ public static class RideTour
         yield return Wait.Seconds(0.5f);
     }
 
-    private static IEnumerator LiftWithTicket(TourDriver tour, int slide)
+    internal static IEnumerator LiftWithTicket(TourDriver tour, int slide)
     {
         var engine = tour.Engine;
         yield return WalkIntoZone(engine, slide, $"SlideTower{slide}/LiftZone");
@@ -77,7 +77,7 @@ public static class RideTour
         yield return Wait.Seconds(1f);
     }
 
-    private static IEnumerator LiftOnFoot(Engine engine, int slide)
+    internal static IEnumerator LiftOnFoot(Engine engine, int slide)
     {
         engine.Tour.Step = $"walk into lift {slide}";
         GoToStart(slide);
@@ -105,7 +105,7 @@ public static class RideTour
         GameManagerScript.SelectedCharacter!.Placement.SetPositionAndRotation(start.Position, start.Rotation);
     }
 
-    private static IEnumerator WalkUntil(Engine engine, Vector3 target, Func<bool> arrived, string what)
+    internal static IEnumerator WalkUntil(Engine engine, Vector3 target, Func<bool> arrived, string what)
     {
         double giveUp = engine.Time.Now + WalkTimeout;
         while (!arrived())
@@ -123,7 +123,7 @@ public static class RideTour
         yield return null;
     }
 
-    private static IEnumerator Until(Engine engine, Func<bool> done, string failure)
+    internal static IEnumerator Until(Engine engine, Func<bool> done, string failure)
     {
         double giveUp = engine.Time.Now + WalkTimeout;
         while (!done())

@@ -4,7 +4,8 @@
 // Saving writes a temporary file of this process beside the real one, forces it to disk, renames it
 // over the real one and forces the folder to disk, so a crash or power cut leaves either the old or
 // the new content and never a mix, and a second copy of the game on the same folder never removes
-// this one's temporary file.
+// this one's temporary file. The game takes the snapshot on the frame and leaves the writing to a
+// background task (forcing to disk can take milliseconds); one write is in flight at a time.
 using System.Diagnostics;
 using System.Globalization;
 using SunnyPark.Platform.Diagnostics;
@@ -35,6 +36,7 @@ public sealed class Preferences
     private readonly bool savingBlocked;
     private bool saveFailureLogged;
     private long? lastFailureAt;
+    private Task<WriteOutcome>? inFlight;
 
     /// <summary>Loads the file in <paramref name="folder"/>; a null folder keeps everything in memory.</summary>
     public Preferences(string? folder, Log log)
@@ -51,8 +53,12 @@ public sealed class Preferences
     /// <summary>The file the store saves to; null when it keeps to memory.</summary>
     public string? FilePath { get; }
 
-    /// <summary>True while the memory holds changes the file does not have yet.</summary>
+    /// <summary>True while the memory holds changes that no save has taken yet.</summary>
     public bool IsDirty { get; private set; }
+
+    /// <summary>Whether a save's snapshot is written to disk by a background task instead of inside
+    /// <see cref="Flush"/>. The game turns it on; <see cref="SaveNow"/> waits for the writing.</summary>
+    public bool WritesInBackground { get; set; }
 
     /// <summary>How many times the file has been written since this store was created.</summary>
     public int FileWrites { get; private set; }
@@ -115,24 +121,27 @@ public sealed class Preferences
     }
 
     /// <summary>
-    /// Runs at the end of every frame: when anything changed, writes the whole file once. A save that
+    /// Runs at the end of every frame: when anything changed, saves the whole file once. A save that
     /// failed stays pending and is tried again once <see cref="RetryWait"/> has passed; the failure is
     /// logged the first time only, and the store keeps working from memory meanwhile.
     /// </summary>
     public void Flush()
     {
-        if (!IsDirty) return;
+        CollectFinishedWrite();
+        if (!IsDirty || inFlight is not null) return;
         if (lastFailureAt is long failedAt && Clock() - failedAt < (long)RetryWait.TotalMilliseconds) return;
-        Save();
+        Save(WritesInBackground);
     }
 
-    /// <summary>Writes what is pending at once, whatever the retry wait (the game is quitting).</summary>
+    /// <summary>Writes what is pending at once and waits for it, whatever the retry wait (the game is quitting).</summary>
     public void SaveNow()
     {
-        if (IsDirty) Save();
+        inFlight?.Wait();
+        CollectFinishedWrite();
+        if (IsDirty) Save(inBackground: false);
     }
 
-    private void Save()
+    private void Save(bool inBackground)
     {
         if (FilePath is null)
         {
@@ -140,25 +149,53 @@ public sealed class Preferences
             return;
         }
         if (savingBlocked) return;
+        var content = PreferencesFileFormat.Write(values);
+        // A change from here on is the next save's.
+        IsDirty = false;
+        if (inBackground) inFlight = Task.Run(() => Write(content));
+        else Finished(Write(content));
+    }
+
+    // Runs on the background task in the game: touches no state of the store.
+    private WriteOutcome Write(byte[] content)
+    {
         var temp = TempFilePath;
         try
         {
             Directory.CreateDirectory(folder!);
-            WriteTemporaryFile(temp, PreferencesFileFormat.Write(values));
-            File.Move(temp, FilePath, overwrite: true);
-            FileWrites++;
-            IsDirty = false;
-            lastFailureAt = null;
-            if (FolderSync.Flush(folder!)) FolderFlushes++;
+            WriteTemporaryFile(temp, content);
+            File.Move(temp, FilePath!, overwrite: true);
+            return new WriteOutcome(null, FolderSync.Flush(folder!));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
+            // Also what the disk should never say: a failed write must not end the frame that collects it.
             TryDelete(temp);
-            lastFailureAt = Clock();
-            if (saveFailureLogged) return;
-            saveFailureLogged = true;
-            log.Error($"preferences: cannot save to {FilePath}: {e.Message}; changes are kept in memory and saving is tried again");
+            return new WriteOutcome(e, false);
         }
+    }
+
+    private void CollectFinishedWrite()
+    {
+        if (inFlight is not { IsCompleted: true } done) return;
+        inFlight = null;
+        Finished(done.Result);
+    }
+
+    private void Finished(WriteOutcome outcome)
+    {
+        if (outcome.Failure is null)
+        {
+            FileWrites++;
+            lastFailureAt = null;
+            if (outcome.FolderFlushed) FolderFlushes++;
+            return;
+        }
+        IsDirty = true;
+        lastFailureAt = Clock();
+        if (saveFailureLogged) return;
+        saveFailureLogged = true;
+        log.Error($"preferences: cannot save to {FilePath}: {outcome.Failure.Message}; changes are kept in memory and saving is tried again");
     }
 
     private static void WriteAndForce(string path, byte[] content)
@@ -275,4 +312,6 @@ public sealed class Preferences
             // Harmless: the next save truncates it anyway.
         }
     }
+
+    private readonly record struct WriteOutcome(Exception? Failure, bool FolderFlushed);
 }

@@ -1,7 +1,8 @@
-// Menus by keyboard and gamepad: the arrow keys or the D-pad move a focus between the buttons a
-// pointer could press now (so a dialog's shade keeps it inside the dialog, and a list scrolls to show
-// the focused item), Enter or the pad's A presses the focused button, and Esc or the pad's B presses
-// the topmost Back-like button. The focus shows from the first key and hides at the next pointer press.
+// Menus by keyboard and gamepad: the arrow keys or the D-pad move a focus between the buttons and
+// sliders a pointer could use now (so a dialog's shade keeps it inside the dialog, and a list scrolls
+// to show the focused item), left and right move a focused slider, Enter or the pad's A presses the
+// focused button, and Esc or the pad's B presses the topmost Back-like button. The focus shows from
+// the first key and hides at the next pointer press.
 using System.Numerics;
 using SunnyPark.Platform.Input;
 
@@ -12,10 +13,13 @@ internal sealed class FocusNavigator(UiSystem ui)
     // Sideways distance counts this many times the forward distance when picking the next button.
     private const float SidewaysWeight = 2f;
     private static readonly Vector2 ScreenCentre = new(Canvas.ReferenceWidth / 2f, Canvas.ReferenceHeight / 2f);
+    // One key press moves a slider by this share of its range.
+    private const float SliderStep = 0.1f;
 
-    private readonly List<Button> inDrawOrder = [];
+    private readonly List<SceneObject> inDrawOrder = [];
 
-    public Button? Focused { get; private set; }
+    /// <summary>The focused button or slider.</summary>
+    public SceneObject? Focused { get; private set; }
 
     public bool Visible { get; private set; }
 
@@ -24,11 +28,11 @@ internal sealed class FocusNavigator(UiSystem ui)
 
     public void Hide() => Visible = false;
 
-    public void Focus(Button? button)
+    public void Focus(SceneObject? element)
     {
-        Focused = button;
-        Visible = button is not null;
-        Reveal(button);
+        Focused = element;
+        Visible = element is not null;
+        Reveal(element);
     }
 
     public void HandleKeys(InputState input)
@@ -47,18 +51,19 @@ internal sealed class FocusNavigator(UiSystem ui)
         if (direction is { } d)
         {
             if (!Visible || Focused is null) Focus(Nearest(ScreenCentre));
+            else if (d.Y == 0f && Focused.GetComponent<Slider>() is { } slider) slider.Value += d.X * SliderStep * (slider.MaxValue - slider.MinValue);
             else Focus(Next(Focused, d) ?? Focused);
         }
         else if (confirm)
         {
-            if (Visible && Focused is not null) ui.Press(Focused);
-            else Focus(Nearest(ScreenCentre));
+            if (!Visible || Focused is null) Focus(Nearest(ScreenCentre));
+            else if (Focused.GetComponent<Button>() is { } button) ui.Press(button);
         }
         else if (back && TopmostCancel() is { } cancel)
         {
             ui.Press(cancel);
         }
-        Box = Visible && Focused is not null && Navigable(Focused) && Focused.SceneObject.GetComponent<UiRect>() is { } rect
+        Box = Visible && Focused is not null && Navigable(Focused) && Focused.GetComponent<UiRect>() is { } rect
             ? UiSystem.VisibleBox(rect)
             : null;
     }
@@ -75,16 +80,18 @@ internal sealed class FocusNavigator(UiSystem ui)
     private void Visit(SceneObject obj)
     {
         if (!obj.ActiveInHierarchy) return;
-        if (obj.GetComponent<Button>() is { IsLive: true } button) inDrawOrder.Add(button);
+        if (obj.GetComponent<Button>() is { IsLive: true } || obj.GetComponent<Slider>() is { IsLive: true }) inDrawOrder.Add(obj);
         var children = obj.Placement.Children;
         for (int i = 0; i < children.Count; i++) Visit(children[i].SceneObject);
     }
 
-    private bool Navigable(Button button) => button.Navigable && inDrawOrder.Contains(button) && ui.IsReachable(button);
+    private bool Navigable(SceneObject element) =>
+        inDrawOrder.Contains(element) && ui.IsReachable(element) && element.GetComponent<Button>() is not { Navigable: false }
+        && element.GetComponent<Slider>() is not { Interactable: false };
 
-    private Button? Nearest(Vector2 point)
+    private SceneObject? Nearest(Vector2 point)
     {
-        Button? best = null;
+        SceneObject? best = null;
         float bestDistance = float.MaxValue;
         foreach (var button in inDrawOrder)
         {
@@ -100,11 +107,11 @@ internal sealed class FocusNavigator(UiSystem ui)
     }
 
     // The nearest button ahead in the direction, preferring those straight ahead over those off to the side.
-    private Button? Next(Button from, Vector2 direction)
+    private SceneObject? Next(SceneObject from, Vector2 direction)
     {
         var origin = Centre(from);
         var list = Scroll(from);
-        Button? best = null;
+        SceneObject? best = null;
         float bestScore = float.MaxValue;
         foreach (var button in inDrawOrder)
         {
@@ -128,23 +135,22 @@ internal sealed class FocusNavigator(UiSystem ui)
     {
         for (int i = inDrawOrder.Count - 1; i >= 0; i--)
         {
-            var button = inDrawOrder[i];
-            if (button.Cancel && ui.IsReachable(button)) return button;
+            if (inDrawOrder[i].GetComponent<Button>() is { Cancel: true } button && ui.IsReachable(button)) return button;
         }
         return null;
     }
 
-    private static ScrollView? Scroll(Button button) =>
-        button.SceneObject.GetComponent<UiRect>() is { } rect ? UiSystem.EnclosingScroll(rect) : null;
+    private static ScrollView? Scroll(SceneObject element) =>
+        element.GetComponent<UiRect>() is { } rect ? UiSystem.EnclosingScroll(rect) : null;
 
-    private static bool Hidden(Button button) =>
-        button.SceneObject.GetComponent<UiRect>() is not { } rect || UiSystem.VisibleBox(rect).Width <= 0f;
+    private static bool Hidden(SceneObject element) =>
+        element.GetComponent<UiRect>() is not { } rect || UiSystem.VisibleBox(rect).Width <= 0f;
 
-    private static Vector2 Centre(Button button) => button.SceneObject.GetComponent<UiRect>()?.ComputeBox().Center ?? ScreenCentre;
+    private static Vector2 Centre(SceneObject element) => element.GetComponent<UiRect>()?.ComputeBox().Center ?? ScreenCentre;
 
-    private static void Reveal(Button? button)
+    private static void Reveal(SceneObject? element)
     {
-        if (button?.SceneObject.GetComponent<UiRect>() is not { } rect) return;
+        if (element?.GetComponent<UiRect>() is not { } rect) return;
         UiSystem.EnclosingScroll(rect)?.Reveal(rect.ComputeBox());
     }
 }

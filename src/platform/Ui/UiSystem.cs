@@ -27,8 +27,8 @@ public sealed class UiSystem
     // Made by the engine only.
     internal UiSystem() => focus = new FocusNavigator(this);
 
-    /// <summary>The button the keyboard or pad focus is on; null when none.</summary>
-    public Button? Focused => focus.Focused;
+    /// <summary>The button or slider the keyboard or pad focus is on; null when none.</summary>
+    public SceneObject? Focused => focus.Focused;
 
     /// <summary>The rectangle of the focused button while the focus shows (after a key, until the next pointer press).</summary>
     public UiBox? FocusBox => focus.Box;
@@ -36,8 +36,8 @@ public sealed class UiSystem
     /// <summary>How far a drag begun on the open screen (on no element) moved this frame, in reference units.</summary>
     public Vector2 OpenScreenDrag { get; private set; }
 
-    /// <summary>Puts the keyboard focus on a button and shows it.</summary>
-    public void Focus(Button? button) => focus.Focus(button);
+    /// <summary>Puts the keyboard focus on a button or slider and shows it.</summary>
+    public void Focus(SceneObject? element) => focus.Focus(element);
 
     /// <summary>The element last clicked or chosen; null when none.</summary>
     public SceneObject? Selected { get; set; }
@@ -116,11 +116,19 @@ public sealed class UiSystem
 
     /// <summary>Whether a pointer could press the button now: live, interactable, on a live canvas and not
     /// covered (an item of a scroll view counts when its view is not covered).</summary>
-    public bool IsReachable(Button button)
+    public bool IsReachable(Button button) => CanPress(button) && IsReachable(button.SceneObject);
+
+    /// <summary>Whether a pointer could use the button or slider on this object now (see the other overload).</summary>
+    public bool IsReachable(SceneObject element)
     {
-        if (!CanPress(button) || !button.SceneObject.ActiveInHierarchy || button.SceneObject.GetComponent<UiRect>() is not { } rect) return false;
+        if (!element.ActiveInHierarchy || element.IsDestroyed || !UnderLiveCanvas(element) || element.GetComponent<UiRect>() is not { } rect) return false;
+        if (element.GetComponent<Button>() is { } own && !CanPress(own)) return false;
         var scroll = EnclosingScroll(rect);
-        if (scroll is null) return HitTest(rect.ComputeBox().Center, out _, out _, out _) == button;
+        if (scroll is null)
+        {
+            var hit = HitTest(rect.ComputeBox().Center, out var slider, out _, out _);
+            return (hit is not null && hit.SceneObject == element) || (slider is not null && slider.SceneObject == element);
+        }
         var view = scroll.SceneObject.GetComponent<UiRect>()!;
         HitTest(VisibleBox(view).Center, out _, out var hitScroll, out _);
         return hitScroll == scroll;

@@ -38,7 +38,9 @@ public static class AnimalRide
         animal.Placement.SetPositionAndRotation(loop[0], Quaternion.Identity);
         animal.Placement.LookAt(loop[1]);
         float back = AnimalModel.Build(animal, looks);
-        animal.AddComponent(new BoxCollider { Size = new Vector3(looks.BodyHeight, looks.LegLength + looks.BodyHeight, looks.BodyLength + 0.6f), Center = new Vector3(0f, (looks.LegLength + looks.BodyHeight) / 2f, 0.3f) });
+        // Clear of the ground, so the moving body never keeps contacts with it.
+        float tall = looks.LegLength + looks.BodyHeight - 0.4f;
+        animal.AddComponent(new BoxCollider { Size = new Vector3(looks.BodyHeight, tall, looks.BodyLength + 0.6f), Center = new Vector3(0f, 0.4f + tall / 2f, 0.3f) });
         animal.AddComponent(new RigidBody { IsKinematic = true, UseGravity = false });
         animal.AddComponent(new AnimationPlayer { Rig = AnimalModel.Rig, Controller = AnimalModel.Controller });
         var follower = animal.AddComponent(new PathFollower { Speed = 1.4f, LookAhead = 1.2f });

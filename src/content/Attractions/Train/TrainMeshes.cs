@@ -34,10 +34,8 @@ public static class TrainMeshes
         b.Append(Shapes.Box(1.7f, 0.7f, 3.0f, Blue, 0.1f), Matrix4x4.CreateTranslation(0f, 1.05f, 0f));
         b.Append(Shapes.Box(1.4f, 0.3f, 0.5f, Yellow, 0.06f), Matrix4x4.CreateTranslation(0f, 1.45f, 0.6f));
         b.Append(Shapes.Box(1.4f, 0.3f, 0.5f, Yellow, 0.06f), Matrix4x4.CreateTranslation(0f, 1.45f, -0.8f));
-        foreach (float x in new[] { -0.8f, 0.8f })
-        foreach (float z in new[] { -1.45f, 1.45f })
-            b.Append(Shapes.Cylinder(0.06f, 1.1f, 6, Yellow), Matrix4x4.CreateTranslation(x, 1.2f, z));
-        b.Append(Shapes.Box(1.9f, 0.12f, 3.3f, Red, 0.04f), Matrix4x4.CreateTranslation(0f, 2.35f, 0f));
+        // Open wagons, so the riders are seen from the ride camera and from the park.
+        b.Append(Shapes.Box(1.4f, 0.35f, 0.15f, Red, 0.05f), Matrix4x4.CreateTranslation(0f, 1.5f, -1.2f));
         return b.Build();
     });
 

@@ -45,10 +45,10 @@ public static class TrainRide
             carriages[i] = carriage.Placement;
         }
         var seat = new SceneObject(engine, "TrainSeat", carriages[0]);
-        seat.Placement.LocalPosition = new Vector3(0f, 0.95f, -0.3f);
+        seat.Placement.LocalPosition = new Vector3(0f, 1.1f, -0.3f);
 
         // Behind and above the riders, looking ahead over the locomotive.
-        var rideCamera = RideCamera(carriages[0].SceneObject, "TrainCam", new Vector3(0f, 3.6f, -5.5f), new Vector3(14f, 0f, 0f));
+        var rideCamera = RideCamera(carriages[0].SceneObject, "TrainCam", new Vector3(0f, 5.2f, -5.5f), new Vector3(30f, 0f, 0f));
         // The second view looks back at the riders from beside the locomotive.
         secondCamera.Placement.SetParent(locomotive.Placement, keepWorldPlacement: false);
         secondCamera.Placement.LocalPosition = new Vector3(2.6f, 2.8f, 2.5f);

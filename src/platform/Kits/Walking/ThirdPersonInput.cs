@@ -53,7 +53,8 @@ public sealed class ThirdPersonInput : Behaviour
         Camera? best = null;
         foreach (var camera in Engine.Objects.FindAll<Camera>())
         {
-            if (camera.IsLive && camera.Target is null && (best is null || camera.Depth > best.Depth)) best = camera;
+            // A view in a corner of the window (a radar, a map) is not what the player looks through.
+            if (camera.IsLive && camera.Target is null && camera.Viewport is null && (best is null || camera.Depth > best.Depth)) best = camera;
         }
         foundCamera = best?.Placement;
         return foundCamera;
