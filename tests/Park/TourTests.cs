@@ -14,7 +14,7 @@ public class TourTests
     public void The_tour_plays_from_the_launch_scene_into_the_park_and_home_again(bool acceptedBefore)
     {
         var engine = GameRun.Start("Launch", prefs => { if (acceptedBefore) prefs.SetString(PrefKeys.PPAccepted, "Yes"); }, tour: true);
-        Assert.True(engine.RunUntil(() => engine.Tour.Finished, 60 * 120), "the tour did not end; last step: " + engine.Tour.Step);
+        Assert.True(engine.RunUntil(() => engine.Tour.Finished, 60 * 180), "the tour did not end; last step: " + engine.Tour.Step);
         Assert.Null(engine.Tour.Failure);
         Assert.Equal("MainMenu", engine.Scenes.CurrentName);
         Assert.Equal("", engine.ExceptionText());

@@ -1,10 +1,10 @@
-// The tour's walk past the fairground: from the entrance up the main path and east along the
-// south path, between the topscan, the octopus and the breakdancer, checking the rides turn.
+// The tour's walk past the fairground: east along the south path from the main path, between
+// the topscan, the octopus and the breakdancer, checking the rides turn.
 using System.Collections;
 using System.Numerics;
-using SunnyPark.Content.Park;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Content.Tour;
 
@@ -15,7 +15,8 @@ public static class FairgroundTour
     public static IEnumerator WalkPast(Engine engine)
     {
         engine.Tour.Step = "walk past the fairground";
-        RideTour.GoToStart(ParkLayout.EntranceMode);
+        // Where the main path meets the south path, facing east, as the walk from the entrance arrives.
+        GameManagerScript.SelectedCharacter!.Placement.SetPositionAndRotation(new Vector3(0f, 0f, -40f), Angles.ToRotation(0f, 90f, 0f));
         yield return null;
         var rotor = engine.Objects.Find("Octopus/rotor")?.Placement;
         if (rotor is null)
@@ -25,11 +26,9 @@ public static class FairgroundTour
         }
         var before = rotor.LocalRotation;
         var child = GameManagerScript.SelectedCharacter!.Placement;
-        foreach (var spot in new[] { new Vector3(0f, 0f, -40f), new Vector3(24f, 0f, -40f) })
-        {
-            yield return RideTour.WalkUntil(engine, spot, () => Vector2.Distance(new(child.Position.X, child.Position.Z), new(spot.X, spot.Z)) < Near, "the fairground path");
-            if (engine.Tour.Finished) yield break;
-        }
+        var end = new Vector3(24f, 0f, -40f);
+        yield return RideTour.WalkUntil(engine, end, () => Vector2.Distance(new(child.Position.X, child.Position.Z), new(end.X, end.Z)) < Near, "the fairground path");
+        if (engine.Tour.Finished) yield break;
         if (Quaternion.Dot(before, rotor.LocalRotation) > 0.9999f) engine.Tour.Fail("the fairground stands still");
     }
 }

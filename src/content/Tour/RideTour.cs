@@ -99,7 +99,7 @@ public static class RideTour
         yield return WalkUntil(engine, target, () => box.ActiveSelf, zone);
     }
 
-    internal static void GoToStart(int mode)
+    private static void GoToStart(int mode)
     {
         var start = GameManagerScript.instance!.CharacterPositions[mode];
         GameManagerScript.SelectedCharacter!.Placement.SetPositionAndRotation(start.Position, start.Rotation);
