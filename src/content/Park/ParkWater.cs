@@ -45,8 +45,8 @@ public static class ParkWater
             basin.Append(Shapes.Box(size.X, PoolDepth, 0.2f, Color.FromHex("#7fd8f8")), Matrix4x4.CreateTranslation(pool.X, -PoolDepth / 2f, pool.Y + s * size.Y / 2f));
             basin.Append(Shapes.Box(0.2f, PoolDepth, size.Y, Color.FromHex("#7fd8f8")), Matrix4x4.CreateTranslation(pool.X + s * size.X / 2f, -PoolDepth / 2f, pool.Y));
         }
-        // Floats in the pool, for fun.
-        basin.Append(Shapes.Torus(0.7f, 0.25f, 16, 8, Color.FromHex("#ff5a4e")), Matrix4x4.CreateTranslation(pool.X - 6f, WaterLevel + 0.05f, pool.Y + 2f));
+        // Floats in the pool, for fun, away from where the slides' riders come down.
+        basin.Append(Shapes.Torus(0.7f, 0.25f, 16, 8, Color.FromHex("#ff5a4e")), Matrix4x4.CreateTranslation(pool.X - 8f, WaterLevel + 0.05f, pool.Y - 4f));
         basin.Append(Shapes.Torus(0.7f, 0.25f, 16, 8, Color.FromHex("#ffd23f")), Matrix4x4.CreateTranslation(pool.X + 7f, WaterLevel + 0.05f, pool.Y - 3f));
         return basin.Build();
     }

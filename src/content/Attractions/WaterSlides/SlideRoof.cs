@@ -15,13 +15,16 @@ public static class SlideRoof
     private const int PointsPerPanel = 2;
     private const float Thickness = 0.1f;
 
+    // The tunnel is always in its own shade: a little glow keeps it bright and cheerful inside.
+    private static readonly Material Tunnel = new("slide tunnel", Color.White) { Shininess = 0.15f, Emission = Color.FromHex("#404850") };
+
     public static SceneObject Build(SceneObject slide, IReadOnlyList<Vector3> path, float from, float to, Color colour)
     {
         int first = (int)(from / Spacing);
         int last = Math.Min((int)(to / Spacing), path.Count - 1);
         var covered = path.Skip(first).Take(last - first + 1).ToArray();
         var roof = new SceneObject(slide.Engine, "Roof", slide.Placement);
-        roof.AddComponent(new MeshRenderer { Mesh = ChuteMeshes.Roof(covered, Color.FromHex("#fff4c0"), colour.Darker(0.1f)), Material = ParkMaterials.Painted });
+        roof.AddComponent(new MeshRenderer { Mesh = ChuteMeshes.Roof(covered, colour.Lighter(0.55f), colour.Darker(0.1f)), Material = Tunnel });
         for (int k = 0; k + PointsPerPanel < covered.Length; k += PointsPerPanel) Ceiling(roof, covered[k], covered[k + PointsPerPanel]);
         return roof;
     }
