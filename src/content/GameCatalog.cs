@@ -32,6 +32,7 @@ public static class GameCatalog
         engine.Scenes.Register("ModeSelection", ModeSelectionScene.Build);
         engine.Scenes.Register("Level1", ParkScene.Build);
         engine.Scenes.Register("Practice", PracticeScene.Build);
+        engine.Scenes.Register(DeveloperStoreScene.Name, DeveloperStoreScene.Build);
         engine.Scenes.Register(Characters.LineupScene.Name, Characters.LineupScene.Build);
         engine.Scenes.Register(Characters.RidingPoseScene.Name, Characters.RidingPoseScene.Build);
         engine.Scenes.Register(FairgroundScene.Name, FairgroundScene.Build);

@@ -208,4 +208,32 @@ public class MenuKeysTests
         Tap(engine, Key.Up);
         Assert.NotEqual("SettingsButton", engine.Ui.Focused?.Name);
     }
+
+    [Fact]
+    public void The_start_points_are_picked_by_keys_along_their_scrolling_list()
+    {
+        var engine = GameRun.Start("ModeSelection");
+        // The ad-loading spinner goes first.
+        engine.Seconds(0.5f);
+        var screen = engine.The<SunnyPark.Game.Frontend.ModeSelectinScript>();
+        Tap(engine, Key.Down);
+        var first = engine.Ui.Focused!;
+        Assert.StartsWith("Mode", first.Name);
+        string last = first.Name;
+        // The list opens at its right end, on the entrance.
+        Assert.Equal(1f, screen.scrollRect.HorizontalNormalizedPosition);
+        for (int i = 0; i < 8; i++)
+        {
+            Tap(engine, Key.Left);
+            Assert.True(engine.Ui.Focused!.Name.StartsWith("Mode"), $"step {i}: {engine.Ui.Focused!.Name} after {last}");
+            Assert.NotEqual(last, engine.Ui.Focused!.Name);
+            last = engine.Ui.Focused!.Name;
+        }
+        Assert.True(screen.scrollRect.HorizontalNormalizedPosition < 1f);
+        Assert.True(engine.Ui.FocusBox!.Value.Width > 100f, "the focused start point is out of view");
+        Tap(engine, Key.Enter);
+        int picked = int.Parse(last["Mode".Length..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(picked, engine.Preferences.GetInt(SunnyPark.Game.State.PrefKeys.ModeNo));
+        Assert.Same(engine.Ui.Focused!.Placement, screen.glowImg.Placement.Parent);
+    }
 }

@@ -69,12 +69,13 @@ public class CoinAndLiftTests
         var lift = engine.Object("SlideTower2/Lift2").GetComponent<LiftScript>()!;
         var back = lift.BackDoor.GetComponent<Platform.Animation.AnimationPlayer>()!;
         float bottom = lift.Placement.Position.Y;
+        int here = engine.Log.Entries.Count(e => e.Text == "HERE");
 
         lift.LiftDown();
         lift.LiftDown();
         engine.Seconds(lift.time + 0.5f);
         Assert.Equal(bottom, lift.Placement.Position.Y, 3);
-        Assert.Equal(2, engine.Log.Entries.Count(e => e.Text == "HERE"));
+        Assert.Equal(here + 2, engine.Log.Entries.Count(e => e.Text == "HERE"));
         Assert.False(back.GetBool("Openbackdoor"));
 
         // Up, with a second call on the way that changes nothing; the arrival sends it down once.

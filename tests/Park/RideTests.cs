@@ -13,9 +13,11 @@ namespace SunnyPark.Tests.Park;
 public class RideTests
 {
     [Theory]
-    [InlineData(0, "TrainZone", "TheTrain", 30, "Ticket Train", "Ticket Train")]
+    [InlineData(0, "TrainZone", "Train", 30, "Ticket Train", "Ticket Train")]
     [InlineData(6, "ElephantZone", "Elephant", 15, "Ticket Elephant", "Ticket Elephant")]
     [InlineData(7, "HorseZone", "Horse", 15, "Ticket Horse", "Ticket Elephant")]
+    [InlineData(5, "SwingCorselZone", "Flyaway", 20, "Ticket SwingCorsel", "Ticket SwingCorsel")]
+    [InlineData(4, "SwingZone", "SwingBoat", 20, "Ticket Swing", "Ticket Swing")]
     public void A_child_walks_in_buys_rides_and_gets_off_back_on_the_path(int mode, string zoneName, string ride, int price, string started, string completed)
     {
         var engine = ParkWalk.Open(mode, cash: 100);
@@ -32,7 +34,7 @@ public class RideTests
         Assert.True(rider.ActiveInHierarchy);
         Assert.Same(GameManagerScript.PlayerSittingPos, rider.Placement.Parent);
         var rideObject = GameManagerScript.currentObject!;
-        Assert.Equal(ride, rideObject.Name == "Train" ? "TheTrain" : rideObject.Name);
+        Assert.Equal(ride, rideObject.Name);
         var seatBefore = rider.Placement.Position;
 
         engine.Seconds(3f);
@@ -54,6 +56,24 @@ public class RideTests
         var rideEvents = engine.Analytics.Events.Where(e => e.Event == AnalyticsEvent.ProgressionEvent && e.Name != "Mode 1").Select(e => (e.Status, e.Name)).ToArray();
         Assert.Equal([(ProgressionStatus.Start, started), (ProgressionStatus.Complete, completed)], rideEvents);
         Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
+    public void Both_swing_rides_open_with_two_more_children_riding_along()
+    {
+        var engine = ParkWalk.Open(5, cash: 0);
+        foreach (var ride in new[] { "Flyaway", "SwingBoat" })
+        {
+            var swing = engine.Object(ride).GetComponent<SwingCharacterScript>()!;
+            Assert.Equal(2, swing.TotalCharacters);
+            var kids = swing.characterPositions.Select(seat => Assert.Single(seat.Children)).ToArray();
+            Assert.All(kids, kid => Assert.EndsWith("(Clone)", kid.SceneObject.Name));
+            Assert.DoesNotContain(GameManagerScript.PlayerSittingPos, swing.characterPositions);
+            var before = kids.Select(k => k.Position).ToArray();
+            engine.Seconds(2f);
+            Assert.Contains(kids, k => Vector3.Distance(k.Position, before[Array.IndexOf(kids, k)]) > 0.5f);
+        }
+        Assert.Equal(4, engine.Log.Entries.Count(e => e.Text == "HERE"));
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public class TourTests
         Assert.Equal(12, engine.Preferences.GetInt(PrefKeys.ModeNo));
         var progress = engine.Analytics.Events.Where(e => e.Status is not null).Select(e => (e.Status!.Value, e.Name)).ToArray();
         Assert.Contains((ProgressionStatus.Start, "Mode 1"), progress);
-        foreach (var (started, completed) in new[] { ("Ticket Train", "Ticket Train"), ("Ticket Elephant", "Ticket Elephant") })
+        foreach (var (started, completed) in new[] { ("Ticket Train", "Ticket Train"), ("Ticket Elephant", "Ticket Elephant"), ("Ticket SwingCorsel", "Ticket SwingCorsel") })
         {
             Assert.Contains((ProgressionStatus.Start, started), progress);
             Assert.Contains((ProgressionStatus.Complete, completed), progress);

@@ -22,7 +22,8 @@ public static class WindowRun
     public static (int ExitCode, TestPicture Picture, Engine Engine) Shoot(Engine engine, int frames, string name, (int, int)? size = null)
     {
         DisplayKeeper.Hold();
-        string file = Path.Combine(Path.GetTempPath(), $"sunnypark-test-{name}.png");
+        // The process id keeps runs of other worktrees on this machine from sharing a file.
+        string file = Path.Combine(Path.GetTempPath(), $"sunnypark-test-{name}-{Environment.ProcessId}.png");
         File.Delete(file);
         var options = new CommandLine { Frames = frames, Screenshot = file, ScreenshotFrame = frames - 1, WindowSize = size ?? (1280, 720) };
         var (exitCode, _) = Run(engine, options);

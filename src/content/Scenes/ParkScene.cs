@@ -6,6 +6,7 @@ using SunnyPark.Content.Ads;
 using SunnyPark.Content.Attractions;
 using SunnyPark.Content.Attractions.Driving;
 using SunnyPark.Content.Attractions.Fairground;
+using SunnyPark.Content.Attractions.Swings;
 using SunnyPark.Content.Attractions.WaterSlides;
 using SunnyPark.Content.Characters;
 using SunnyPark.Content.Park;
@@ -42,7 +43,7 @@ public static class ParkScene
         var slide2Cube = WaterSlides.Build(engine, parkRides.TubeZones);
         var adCaller = AdCallers.Caller(engine, AdscallerGP.AdLocation.GameEnd).SceneObject;
         adCaller.SetActive(false);
-        Fairground.Build(engine);
+        SwingRides.Build(engine, Fairground.Build(engine));
 
         var canvas = UiKit.Canvas(engine, "ParkCanvas");
         var cash = CashBadge.Build(canvas);

@@ -1,4 +1,4 @@
-// The tour's rides: the train (with its camera button), the elephant, a lift with a ticket and one
+// The tour's rides: the train (with its camera button), the elephant, the swing carousel, a lift with a ticket and one
 // on foot, and coins picked up on the way. The child is put at each ride's start point, as a
 // player choosing that start would be, then walks in and presses what a child would press.
 using System.Collections;
@@ -22,6 +22,7 @@ public static class RideTour
         yield return PickCoin(engine, 7);
         yield return Ride(tour, 0, "TrainZone", pressTrainCamera: true);
         yield return Ride(tour, 6, "ElephantZone", pressTrainCamera: false);
+        yield return Ride(tour, 5, "SwingCorselZone", pressTrainCamera: false);
         yield return LiftWithTicket(tour, 1);
         yield return LiftOnFoot(engine, 2);
     }

@@ -10,7 +10,7 @@ namespace SunnyPark.Platform.Ui;
 
 internal sealed class FocusNavigator(UiSystem ui)
 {
-    // Sideways distance counts this many times the forward distance when picking the next button.
+    // Sideways distance counts this many times the forward distance when picking the next element.
     private const float SidewaysWeight = 2f;
     private static readonly Vector2 ScreenCentre = new(Canvas.ReferenceWidth / 2f, Canvas.ReferenceHeight / 2f);
     // One key press moves a slider by this share of its range.
@@ -93,38 +93,45 @@ internal sealed class FocusNavigator(UiSystem ui)
     {
         SceneObject? best = null;
         float bestDistance = float.MaxValue;
-        foreach (var button in inDrawOrder)
+        foreach (var element in inDrawOrder)
         {
-            if (!Navigable(button) || Hidden(button)) continue;
-            float distance = Vector2.Distance(Centre(button), point);
+            if (!Navigable(element) || Hidden(element)) continue;
+            float distance = Vector2.Distance(Centre(element), point);
             if (distance < bestDistance)
             {
-                best = button;
+                best = element;
                 bestDistance = distance;
             }
         }
         return best;
     }
 
-    // The nearest button ahead in the direction, preferring those straight ahead over those off to the side.
+    // The nearest element ahead in the direction, preferring those straight ahead over those off to the
+    // side; along a list, its next item comes before anything outside the list.
     private SceneObject? Next(SceneObject from, Vector2 direction)
+    {
+        var list = Scroll(from);
+        return (list is null ? null : Best(from, direction, candidate => Scroll(candidate) == list)) ?? Best(from, direction, _ => true);
+    }
+
+    private SceneObject? Best(SceneObject from, Vector2 direction, Func<SceneObject, bool> allowed)
     {
         var origin = Centre(from);
         var list = Scroll(from);
         SceneObject? best = null;
         float bestScore = float.MaxValue;
-        foreach (var button in inDrawOrder)
+        foreach (var element in inDrawOrder)
         {
             // A list's items out of view are reached by moving along the list, not from outside it.
-            if (button == from || !Navigable(button) || (Hidden(button) && Scroll(button) != list)) continue;
-            var offset = Centre(button) - origin;
+            if (element == from || !allowed(element) || !Navigable(element) || (Hidden(element) && Scroll(element) != list)) continue;
+            var offset = Centre(element) - origin;
             float ahead = Vector2.Dot(offset, direction);
             if (ahead <= 1f) continue;
             float sideways = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
             float score = ahead + SidewaysWeight * sideways;
             if (score < bestScore)
             {
-                best = button;
+                best = element;
                 bestScore = score;
             }
         }

@@ -124,13 +124,17 @@ public sealed class UiSystem
         if (!element.ActiveInHierarchy || element.IsDestroyed || !UnderLiveCanvas(element) || element.GetComponent<UiRect>() is not { } rect) return false;
         if (element.GetComponent<Button>() is { } own && !CanPress(own)) return false;
         var scroll = EnclosingScroll(rect);
-        if (scroll is null)
+        var visible = VisibleBox(rect);
+        if (scroll is null || (visible.Width > 0f && visible.Height > 0f))
         {
-            var hit = HitTest(rect.ComputeBox().Center, out var slider, out _, out _);
+            var hit = HitTest(visible.Center, out var slider, out _, out _);
             return (hit is not null && hit.SceneObject == element) || (slider is not null && slider.SceneObject == element);
         }
-        var view = scroll.SceneObject.GetComponent<UiRect>()!;
-        HitTest(VisibleBox(view).Center, out _, out var hitScroll, out _);
+        // Scrolled out of view: reachable when the view is, at its edge on the item's side.
+        var view = VisibleBox(scroll.SceneObject.GetComponent<UiRect>()!);
+        var centre = rect.ComputeBox().Center;
+        var edge = new Vector2(Math.Clamp(centre.X, view.X + 1f, view.X + view.Width - 1f), Math.Clamp(centre.Y, view.Y + 1f, view.Y + view.Height - 1f));
+        HitTest(edge, out _, out var hitScroll, out _);
         return hitScroll == scroll;
     }
 

@@ -1,0 +1,129 @@
+using SunnyPark.Game.Ads;
+using SunnyPark.Platform;
+using SunnyPark.Platform.Diagnostics;
+using SunnyPark.Platform.Services.Ads;
+using SunnyPark.Tests.Frontend;
+using SunnyPark.Tests.Support;
+using Location = SunnyPark.Game.Ads.AdscallerGP.AdLocation;
+
+namespace SunnyPark.Tests.Ads;
+
+[Collection(GameSingletons.Name)]
+public class AdPlacementTests
+{
+    // Both networks have an ad ready; the probe answers good (1 ms) or not (120 ms).
+    private static Engine Ready(string model = "Desktop PC", bool secondaryReady = true)
+    {
+        var engine = AdRun.Start(model: model, before: e => e.Ads.Settings.ReadyDelaySeconds = secondaryReady ? 1f : 1000f);
+        engine.Seconds(2.1f);
+        return engine;
+    }
+
+    private static AdscallerGP Caller(Engine engine, Location location, bool active = true)
+    {
+        var obj = new SceneObject(engine, "Caller");
+        obj.SetActive(false);
+        var caller = obj.AddComponent(new AdscallerGP { adLocation = location });
+        if (active) obj.SetActive(true);
+        return caller;
+    }
+
+    [Theory]
+    [InlineData(Location.MainMenu, false, true, true, AdNetworkId.Primary)]
+    [InlineData(Location.MainMenu, true, true, true, null)]
+    [InlineData(Location.Selection, false, true, true, AdNetworkId.Primary)]
+    [InlineData(Location.Selection, true, true, true, AdNetworkId.Secondary)]
+    [InlineData(Location.GameEnd, false, true, true, AdNetworkId.Primary)]
+    [InlineData(Location.GameEnd, true, true, true, AdNetworkId.Secondary)]
+    [InlineData(Location.Pause, false, true, true, AdNetworkId.Secondary)]
+    [InlineData(Location.Pause, false, true, false, AdNetworkId.Primary)]
+    [InlineData(Location.Pause, true, true, true, AdNetworkId.Secondary)]
+    [InlineData(Location.Pause, true, true, false, null)]
+    [InlineData(Location.Pause, false, false, true, AdNetworkId.Primary)]
+    [InlineData(Location.MainMenu, false, false, true, AdNetworkId.Primary)]
+    [InlineData(Location.Selection, true, false, true, null)]
+    [InlineData((Location)7, false, true, true, null)]
+    public void Each_activation_shows_the_network_its_location_device_and_probe_answer_choose(Location location, bool flagged, bool goodPing, bool secondaryReady, AdNetworkId? expected)
+    {
+        var engine = Ready(flagged ? "HUAWEI Mate" : "Desktop PC", secondaryReady);
+        engine.Pinger().ReplyMilliseconds = goodPing ? 1 : 120;
+        Caller(engine, location);
+        engine.Frames(1);
+        Assert.Equal(expected, engine.Showing());
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
+    public void Each_activation_is_one_attempt_and_a_second_caller_in_the_same_frame_finds_the_probe_busy()
+    {
+        var engine = Ready();
+        engine.Pinger().PollsBeforeDone = 2;
+        var first = Caller(engine, Location.Selection);
+        Caller(engine, Location.Selection);
+        Assert.Single(engine.Pinger().Started);
+        engine.Frames(3);
+        Assert.Equal(AdNetworkId.Primary, engine.Showing());
+        engine.Seconds(2.1f);
+        engine.Press(AdOverlay.CloseButtonName);
+        engine.Seconds(2.1f);
+
+        first.SceneObject.SetActive(false);
+        first.SceneObject.SetActive(true);
+        engine.Frames(3);
+        Assert.Equal(2, engine.Pinger().Started.Count);
+        Assert.Equal(AdNetworkId.Primary, engine.Showing());
+    }
+
+    [Fact]
+    public void Without_reachability_nothing_is_pinged_or_shown_even_with_an_ad_loaded()
+    {
+        var engine = Ready();
+        engine.Device.Reachability.Override = false;
+        Caller(engine, Location.MainMenu);
+        engine.Frames(3);
+        Assert.Null(engine.Showing());
+        Assert.Empty(engine.Pinger().Started);
+        Assert.True(AdsManager_GP.interstitial!.IsLoaded());
+    }
+
+    [Fact]
+    public void Without_a_probe_the_attempt_ends_with_one_line()
+    {
+        var engine = Ready();
+        engine.Destroy(CheckInternetPing_GP._instance!.SceneObject);
+        engine.Frames(1);
+        Caller(engine, Location.MainMenu);
+        engine.Frames(2);
+        Assert.Null(engine.Showing());
+        Assert.Single(engine.Log.Entries, e => e.Text == "ads: no connectivity probe, so no ad is tried");
+    }
+
+    [Fact]
+    public void A_failing_network_call_is_caught_and_logged_by_the_show_operations()
+    {
+        var engine = Ready();
+        var caller = Caller(engine, Location.Selection, active: false);
+        engine.Ads.Faults.CallsThrow = true;
+        caller.ShowSelectionAd();
+        caller.ShowPauseAd();
+        caller.PrimaryInterstitial();
+        caller.SecondaryInterstitial();
+        Assert.Equal(2, engine.Exceptions());
+        Assert.Contains("ShowSelectionAd", engine.ExceptionText());
+        Assert.Equal(2, engine.Log.Entries.Count(e => e.Level == LogLevel.Error && e.Text.Contains("injected fault")));
+        Assert.Null(engine.Showing());
+    }
+
+    [Fact]
+    public void The_ad_loading_overlay_goes_three_tenths_of_a_second_after_it_first_shows()
+    {
+        var engine = GameRun.Start("ModeSelection");
+        var overlay = engine.Object("ModeSelectionCanvas/AdsLoading");
+        overlay.SetActive(false);
+        engine.Seconds(0.2f);
+        Assert.False(overlay.IsDestroyed);
+        overlay.SetActive(true);
+        engine.Seconds(0.15f);
+        Assert.True(overlay.IsDestroyed);
+    }
+}
