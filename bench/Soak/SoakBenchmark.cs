@@ -7,6 +7,7 @@ using SunnyPark.Content;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Persistence;
+using SunnyPark.Platform.Services.Analytics;
 
 namespace SunnyPark.Bench.Soak;
 
@@ -74,7 +75,7 @@ public sealed class SoakBenchmark(int minutes = 60) : IBenchmark
         log.CloseFile();
         using var process = Process.GetCurrentProcess();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"soak: {player.DistinctButtons} different buttons pressed, {engine.Preferences.FileWrites} saves; minutes per scene: {string.Join(", ", framesIn.OrderByDescending(p => p.Value).Select(p => $"{p.Key} {p.Value / (double)FramesPerMinute:0.0}"))}"));
+            $"soak: {player.DistinctButtons} different buttons pressed, {player.Visits} visits to zones and coins, {engine.Analytics.Events.Count(e => e.Name?.StartsWith("Ticket ", StringComparison.Ordinal) == true && e.Status == ProgressionStatus.Start)} rides started, {engine.Preferences.FileWrites} saves; minutes per scene: {string.Join(", ", framesIn.OrderByDescending(p => p.Value).Select(p => $"{p.Key} {p.Value / (double)FramesPerMinute:0.0}"))}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"soak: {minutes} game minutes, {engine.Scenes.LoadCount} scenes, {player.Presses} presses, {log.ExceptionCount} exception entries, {process.PeakWorkingSet64 / (1024 * 1024)} MB peak"));
     }

@@ -1,8 +1,10 @@
 // Plays the game at random as a restless child would: presses whatever button it can reach, pushes
 // the sticks, drags the pointer, taps keys, and now and then goes to another scene by itself.
 using System.Numerics;
+using SunnyPark.Game.Park;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Input;
+using SunnyPark.Platform.Physics;
 using SunnyPark.Platform.Ui;
 
 namespace SunnyPark.Bench.Soak;
@@ -16,6 +18,9 @@ public sealed class SoakPlayer(Engine engine, int seed)
     private const int ParkFrames = 60 * 60 * 3;
     private const int FramesBeforeGoingBack = 60 * 10;
     private const string Park = "Level1";
+    // Random sticks seldom carry the child far, so now and then it is set down in an attraction's
+    // zone or on a coin, where the ticket boxes and rides come up.
+    private const int FramesBetweenVisits = 60 * 20;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
 
@@ -24,9 +29,13 @@ public sealed class SoakPlayer(Engine engine, int seed)
     private int nextPressAt;
     private int awayFromParkSince = -1;
     private bool leftThisPhase;
+    private int nextVisitAt = FramesBetweenVisits;
     private bool pointerDown;
 
     public int Presses { get; private set; }
+
+    /// <summary>How often the walking child was set down in a zone or on a coin.</summary>
+    public int Visits { get; private set; }
 
     /// <summary>Distinct buttons pressed, by scene and name.</summary>
     public int DistinctButtons => buttonsPressed.Count;
@@ -51,8 +60,13 @@ public sealed class SoakPlayer(Engine engine, int seed)
         {
             // In the running park the child mostly walks about; menus and dialogs get pressed often.
             bool walking = engine.Scenes.CurrentName == Park && engine.Time.TimeScale > 0f;
-            nextPressAt = frame + (walking ? 120 + random.Next(360) : 20 + random.Next(120));
+            nextPressAt = frame + (walking ? 60 + random.Next(180) : 20 + random.Next(120));
             PressSomething();
+        }
+        if (frame >= nextVisitAt)
+        {
+            nextVisitAt = frame + FramesBetweenVisits + random.Next(FramesBetweenVisits);
+            VisitATrigger();
         }
         ChangeSceneByItself(frame);
     }
@@ -79,6 +93,22 @@ public sealed class SoakPlayer(Engine engine, int seed)
         if (frame - awayFromParkSince < FramesBeforeGoingBack) return;
         engine.Scenes.Load(Park);
         awayFromParkSince = -1;
+    }
+
+    private void VisitATrigger()
+    {
+        if (engine.Scenes.CurrentName != Park || GameManagerScript.SelectedCharacter is not { ActiveInHierarchy: true } child) return;
+        // A child riding a lift in by foot cannot leave the closed cabin; being set down elsewhere would.
+        if (engine.Objects.FindAll<LiftScript>().Any(l => l.IsMoving || l.IsCallPending(nameof(LiftScript.closeFrontDoorAndOpenBackDoor)))) return;
+        // An attraction's zone or a coin: only what a walking child meets from outside. Volumes inside a
+        // zone (a lift's door and cabin) would start a trip with another attraction's data.
+        Component[] targets = random.Next(2) == 0
+            ? [.. engine.Objects.FindAll<DataScript>(), .. engine.Objects.FindAll<AnimalScript>()]
+            : engine.Objects.FindAll<Collider>().Where(c => c.IsTrigger && c.Tag == "coin").ToArray();
+        if (targets.Length == 0) return;
+        var target = targets[random.Next(targets.Length)].Placement.Position;
+        child.Placement.Position = target + new Vector3(0f, 0.2f, 0f);
+        Visits++;
     }
 
     private float Stick() => (float)(random.NextDouble() * 2.0 - 1.0);

@@ -52,6 +52,7 @@ public sealed class TourDriver : Behaviour
         foreach (var ride in RideTour.Steps(this)) yield return ride;
         yield return FairgroundTour.WalkPast(Engine);
         foreach (var slide in SlideTour.Steps(this)) yield return slide;
+        foreach (var drive in DrivingTour.Steps(this)) yield return drive;
         yield return AdTour.WatchFreeCashVideo(Engine);
         yield return AdTour.SkipFreeCashVideo(Engine);
         yield return Press("PauseButton", "pause");
