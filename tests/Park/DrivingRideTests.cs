@@ -42,7 +42,7 @@ public class DrivingRideTests
     private static bool OnItsGround(string ride, Vector3 at) => ride switch
     {
         "Boat" => MathF.Abs(at.Y - BoatDock.WaterHeight) < 0.05f && Vector2.Distance(new(at.X, at.Z), ParkLayout.LakeCentre) < ParkLayout.LakeRadius,
-        _ => MathF.Abs(at.Y) < 0.15f && Within(ParkLayout.Areas[ride == "Car" ? 8 : 10], at),
+        _ => MathF.Abs(at.Y - ParkLayout.PadTop) < 0.08f && Within(ParkLayout.Areas[ride == "Car" ? 8 : 10], at),
     };
 
     private static bool Within(ParkArea pad, Vector3 at) =>
@@ -154,7 +154,7 @@ public class DrivingRideTests
     }
 
     [Fact]
-    public void The_car_picks_up_a_coin_on_its_road_and_the_coin_comes_back()
+    public void The_car_picks_up_a_coin_on_its_road_and_the_coin_comes_back_but_a_parked_car_takes_none()
     {
         var (engine, car, _) = Buy(8, "CarTrack/CarZone");
         int cash = engine.Preferences.GetInt(PrefKeys.Cash);
@@ -171,6 +171,14 @@ public class DrivingRideTests
         int frames = 0;
         Assert.True(engine.RunUntil(() => { frames++; return shown.Enabled; }, 200));
         Assert.InRange(frames * TestEngine.Frame, 1.9f, 2.1f);
+
+        // Left standing after the ride, the car earns nothing from a coin under it.
+        engine.Press("ExitButton");
+        int after = engine.Preferences.GetInt(PrefKeys.Cash);
+        coin.Placement.Position = car.Placement.Position + Vector3.UnitY * 0.9f;
+        engine.Seconds(1f);
+        Assert.True(shown.Enabled);
+        Assert.Equal(after, engine.Preferences.GetInt(PrefKeys.Cash));
         Assert.Equal(0, engine.Exceptions());
     }
 }

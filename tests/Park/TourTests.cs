@@ -14,7 +14,7 @@ public class TourTests
     public void The_tour_plays_from_the_launch_scene_into_the_park_and_home_again(bool acceptedBefore)
     {
         var engine = GameRun.Start("Launch", prefs => { if (acceptedBefore) prefs.SetString(PrefKeys.PPAccepted, "Yes"); }, tour: true);
-        Assert.True(engine.RunUntil(() => engine.Tour.Finished, 60 * 120), "the tour did not end; last step: " + engine.Tour.Step);
+        Assert.True(engine.RunUntil(() => engine.Tour.Finished, 60 * 240), "the tour did not end; last step: " + engine.Tour.Step);
         Assert.Null(engine.Tour.Failure);
         Assert.Equal("MainMenu", engine.Scenes.CurrentName);
         Assert.Equal("", engine.ExceptionText());
@@ -22,7 +22,12 @@ public class TourTests
         Assert.Equal(12, engine.Preferences.GetInt(PrefKeys.ModeNo));
         var progress = engine.Analytics.Events.Where(e => e.Status is not null).Select(e => (e.Status!.Value, e.Name)).ToArray();
         Assert.Contains((ProgressionStatus.Start, "Mode 1"), progress);
-        foreach (var (started, completed) in new[] { ("Ticket Train", "Ticket Train"), ("Ticket Elephant", "Ticket Elephant"), ("Ticket SwingCorsel", "Ticket SwingCorsel") })
+        (string, string)[] rides =
+        [
+            ("Ticket Train", "Ticket Train"), ("Ticket Elephant", "Ticket Elephant"), ("Ticket SwingCorsel", "Ticket SwingCorsel"),
+            ("Ticket Car", "Ticket Car"), ("Ticket Boat", "Ticket Boat"), ("Ticket BumperCar", "Ticket BumperCar"),
+        ];
+        foreach (var (started, completed) in rides)
         {
             Assert.Contains((ProgressionStatus.Start, started), progress);
             Assert.Contains((ProgressionStatus.Complete, completed), progress);

@@ -12,6 +12,9 @@ public static class ParkLayout
     public const float TrainLoopRadius = 78f;
     public const int EntranceMode = 13;
 
+    /// <summary>The height of the attraction pads' top above the lawn.</summary>
+    public const float PadTop = 0.14f;
+
     public static readonly Vector2 EntranceGate = new(0f, -72f);
     public static readonly Vector2 Plaza = new(0f, -20f);
     public static readonly Vector2 PoolCentre = new(44f, 42f);

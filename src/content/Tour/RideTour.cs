@@ -90,7 +90,7 @@ public static class RideTour
         yield return Wait.Seconds(1f);
     }
 
-    private static IEnumerator WalkIntoZone(Engine engine, int mode, string zone)
+    internal static IEnumerator WalkIntoZone(Engine engine, int mode, string zone)
     {
         engine.Tour.Step = "walk into " + zone;
         GoToStart(mode);

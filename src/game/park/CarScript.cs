@@ -1,5 +1,6 @@
 using System.Numerics;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Kits.Vehicles;
 using SunnyPark.Platform.Physics;
 
 namespace SunnyPark.Game.Park;
@@ -12,6 +13,8 @@ public class CarScript : Behaviour
     protected override void OnTriggerEntered(Collider other)
     {
         if (!other.SceneObject.CompareTag(CoinPickup.Tag)) return;
+        // A car left standing on a coin would otherwise earn it again every time it comes back.
+        if (GetComponent<VehicleController>() is { PlayerControl: false }) return;
         Engine.Log.Info("COIN");
         CoinPickup.Take(other.SceneObject, coinParticle, other.Placement.Position + Vector3.UnitY, 2f);
     }

@@ -41,6 +41,12 @@ public sealed class Mesh
     /// <summary>Goes up by one at every change of the geometry.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Whether the renderer may make simpler forms of this mesh itself when it has none of its own.</summary>
+    public bool SimplifyWhenSmall { get; set; } = true;
+
+    /// <summary>Set once the simplifier has looked at this mesh; its forms go when the geometry changes.</summary>
+    internal bool SimplerFormsMade { get; private set; }
+
     /// <summary>Simpler forms of this mesh, from the largest screen size down.</summary>
     public IReadOnlyList<LevelOfDetail> LevelsOfDetail => levels;
 
@@ -85,6 +91,8 @@ public sealed class Mesh
     /// <summary>Call after editing the arrays in place: updates the bounds and the version.</summary>
     public void MarkChanged()
     {
+        // Forms made from the old geometry would show it again; a mesh that changes shape keeps none.
+        if (SimplerFormsMade) levels.Clear();
         Bounds = AxisAlignedBox.FromPoints(Positions);
         Version++;
     }
@@ -98,6 +106,18 @@ public sealed class Mesh
         int at = 0;
         while (at < levels.Count && levels[at].BelowScreenSize > belowScreenSize) at++;
         levels.Insert(at, new LevelOfDetail(simpler, belowScreenSize));
+    }
+
+    /// <summary>Makes simpler forms once, the first time a mesh built in one go (never edited since) is drawn.</summary>
+    internal void MakeSimplerFormsOnce()
+    {
+        if (SimplerFormsMade) return;
+        lock (levels)
+        {
+            if (SimplerFormsMade) return;
+            if (SimplifyWhenSmall && Version == 1) MeshSimplifier.AddLevels(this);
+            SimplerFormsMade = true;
+        }
     }
 
     /// <summary>The form to draw for an object covering <paramref name="screenSize"/> of the view's height.</summary>

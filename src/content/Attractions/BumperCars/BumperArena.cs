@@ -41,7 +41,7 @@ public sealed class BumperArena
         root.Placement.Position = new Vector3(pad.X, 0f, pad.Y);
 
         var car = new SceneObject(engine, "RideBumperCar");
-        car.Placement.SetPositionAndRotation(new Vector3(pad.X - half.X + 2f, 0f, pad.Y - half.Y + 2f), Angles.ToRotation(0f, 45f, 0f));
+        car.Placement.SetPositionAndRotation(new Vector3(pad.X - half.X + 2f, ParkLayout.PadTop, pad.Y - half.Y + 2f), Angles.ToRotation(0f, 45f, 0f));
         car.AddComponent(new MeshRenderer { Mesh = VehicleBodies.BumperCar(Color.FromHex("#ff5a4e")), Material = ParkMaterials.Painted });
         var vehicle = DrivingSite.Drivable(Equip(car));
         var seat = DriverSeat.Add(car, new Vector3(0f, 0.45f, -0.3f), RiderSize);
@@ -53,7 +53,7 @@ public sealed class BumperArena
         {
             var spawn = new SceneObject(engine, "AiSpawn" + i.ToString(CultureInfo.InvariantCulture), root.Placement);
             float x = pad.X - half.X + 3f + i * (2f * half.X - 6f) / Math.Max(1, aiCars - 1);
-            spawn.Placement.SetPositionAndRotation(new Vector3(x, 0.05f, pad.Y + half.Y - 2f), Angles.ToRotation(0f, 180f, 0f));
+            spawn.Placement.SetPositionAndRotation(new Vector3(x, ParkLayout.PadTop + 0.02f, pad.Y + half.Y - 2f), Angles.ToRotation(0f, 180f, 0f));
             spawns[i] = spawn.Placement;
         }
 

@@ -19,6 +19,8 @@ public static class CarTrack
     private static readonly Vector2 IslandHalf = new(6f, 2f);
     private const float RoadWidth = 4.2f;
     private const float WestApex = 9f;
+    // Just above the top of the pad it lies on.
+    private const float RoadHeight = ParkLayout.PadTop + 0.02f;
 
     public static ParkArea Pad => ParkLayout.Areas[8];
 
@@ -34,7 +36,7 @@ public static class CarTrack
         Fences(root, half);
 
         var car = new SceneObject(engine, "RideCar");
-        car.Placement.SetPositionAndRotation(new Vector3(pad.X - WestApex, 0f, pad.Y), Quaternion.Identity);
+        car.Placement.SetPositionAndRotation(new Vector3(pad.X - WestApex, ParkLayout.PadTop, pad.Y), Quaternion.Identity);
         car.AddComponent(new MeshRenderer { Mesh = VehicleBodies.Car(Color.FromHex("#ff5a4e")), Material = ParkMaterials.Painted });
         var vehicle = DrivingSite.Drivable(VehicleKit.Equip(car, new Vector3(1.3f, 0.9f, 2.1f), 120f, DriveArea.Box(pad, half - new Vector2(0.4f))));
         VehicleShadow.Add(car, 1.8f, 2.6f);
@@ -110,7 +112,7 @@ public static class CarTrack
             {
                 float a = (i / (float)Steps - 0.5f) * MathF.PI;
                 var (s, c) = MathF.SinCos(a);
-                loop.Add(new Vector3(side * (end + c * r), 0.03f, side * s * r));
+                loop.Add(new Vector3(side * (end + c * r), RoadHeight, side * s * r));
             }
         }
         return loop;

@@ -56,6 +56,7 @@ internal sealed class ViewSelection
     {
         float size = view.ScreenSize(item.Center, item.Radius);
         if (size < smallest) return null;
+        item.Mesh.MakeSimplerFormsOnce();
         var mesh = item.Mesh.ForScreenSize(size * detail);
         if (mesh.TriangleCount == 0) return null;
         Triangles += mesh.TriangleCount;
