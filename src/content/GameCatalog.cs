@@ -35,6 +35,7 @@ public static class GameCatalog
         engine.Scenes.Register(DeveloperStoreScene.Name, DeveloperStoreScene.Build);
         engine.Scenes.Register(Characters.LineupScene.Name, Characters.LineupScene.Build);
         engine.Scenes.Register(Characters.RidingPoseScene.Name, Characters.RidingPoseScene.Build);
+        engine.Scenes.Register(FairgroundScene.Name, FairgroundScene.Build);
         SettingScript.ApplyStoredSettings(engine);
         if (tour) TourDriver.Install(engine);
     }

@@ -51,6 +51,20 @@ public class ZoneTests
     }
 
     [Fact]
+    public void Coming_up_to_the_bumper_hall_switches_its_lights_on_for_good()
+    {
+        var engine = ParkWalk.Open(10, cash: 0);
+        var zone = engine.Object("HallApproach/ArenaPosition");
+        var lights = zone.GetComponent<ArenaPosition>()!.AreanArea;
+        Assert.False(lights.ActiveSelf);
+        Assert.True(engine.WalkUntil(zone.Placement.Position, () => lights.ActiveSelf));
+        // Walking away again leaves them on.
+        engine.WalkUntil(GameManagerScript.instance!.CharacterPositions[10].Position, () => false, 120);
+        Assert.True(lights.ActiveSelf);
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
     public void Water_is_entered_once_however_many_enter_volumes_follow_and_leaving_always_stops_the_sounds()
     {
         var engine = ParkWalk.Open(13, cash: 0);

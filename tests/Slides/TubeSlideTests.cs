@@ -76,7 +76,16 @@ public class TubeSlideTests
         Assert.Equal(controller, Rider.Controller!.Name);
         Assert.Equal(sits, Rider.GetBool("tubeSit"));
         Assert.Equal(!sits, GameManagerScript.FakeCharacter.GetComponent<IKScript>()!.Enabled);
-        if (!sits) Assert.Equal("LeftGrip", IKScript.leftPoint!.SceneObject.Name);
+        if (!sits)
+        {
+            Assert.Equal("LeftGrip", IKScript.leftPoint!.SceneObject.Name);
+            engine.Frames(2);
+            // Hands on the fish's grips, feet on its sides.
+            VectorAssert.Near(IKScript.leftPoint.Position, Rider.GetBone(Bone.LeftHand)!.Position, 0.12f);
+            VectorAssert.Near(IKScript.rightPoint!.Position, Rider.GetBone(Bone.RightHand)!.Position, 0.12f);
+            VectorAssert.Near(IKScript.LeftFootPoint!.Position, Rider.GetBone(Bone.LeftFoot)!.Position, 0.12f);
+            VectorAssert.Near(IKScript.RightFootPoint!.Position, Rider.GetBone(Bone.RightFoot)!.Position, 0.12f);
+        }
 
         var follower = launched.GetComponent<PathFollower>()!;
         Assert.Same(GameManagerScript.slidePath, follower.Path);
@@ -225,5 +234,25 @@ public class TubeSlideTests
         park.RewardUserOnVideoComplete();
         Assert.Equal("RingTube", GameManagerScript.SelectedTube!.Name);
         Assert.Single(again.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("TubeNoForVideoAd"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tube_video_watched_to_the_end_rides_that_tube_for_free_and_a_skipped_one_rides_nothing(bool watched)
+    {
+        var (engine, manager) = AtSlideTop(2, cash: 0);
+        engine.Ads.Settings.VideosFinishAtOnce = watched;
+        var secondary = engine.Ads.Secondary;
+        Assert.True(engine.RunUntil(() => secondary.IsReady(SunnyPark.Platform.Services.Ads.SecondaryAdNetwork.RewardedVideoPlacement), 600), "no video got ready");
+        GameManagerScript.SelectedTube = null;
+        engine.Press("TubeVideoButton1");
+        Assert.Equal(1, GameManagerScript.TubeNoForVideoAd);
+        if (!watched) engine.Ads.Overlay.Close();
+        engine.Frames(5);
+        Assert.Equal(watched, GameManagerScript.SelectedTube is { Name: "BananaTubeNew2" });
+        Assert.Equal(!watched, GameManagerScript.SelectedCharacter!.ActiveSelf);
+        Assert.Equal(0, engine.Preferences.GetInt(PrefKeys.Cash));
+        Assert.Equal(0, engine.Exceptions());
     }
 }

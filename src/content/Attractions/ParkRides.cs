@@ -1,5 +1,6 @@
 // Every riding attraction of the park, each from its own builder.
 using SunnyPark.Content.Attractions.Animals;
+using SunnyPark.Content.Attractions.Arena;
 using SunnyPark.Content.Attractions.Coins;
 using SunnyPark.Content.Attractions.Slides;
 using SunnyPark.Content.Attractions.Train;
@@ -20,6 +21,7 @@ public sealed record ParkRides(AttractionParts Train, AttractionParts[] Slides, 
         var elephant = AnimalRide.Build(engine, AnimalRide.ElephantLooks, ParkLayout.Areas[6]);
         var horse = AnimalRide.Build(engine, AnimalRide.HorseLooks, ParkLayout.Areas[7]);
         ParkCoins.Build(engine);
+        HallLights.Build(engine);
         return new ParkRides(train, slides, tubeZones, elephant, horse);
     }
 }

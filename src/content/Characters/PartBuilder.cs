@@ -14,20 +14,20 @@ internal sealed class PartBuilder(string name, int detail = 0)
     public const int Levels = 4;
 
     // Each piece's facets by level; a ball's rings are about half its segments.
-    private static readonly Mesh[] UnitBall = [Shapes.Sphere(0.5f, 16, 10), Shapes.Sphere(0.5f, 10, 7), Shapes.Sphere(0.5f, 8, 5), Shapes.Sphere(0.5f, 6, 4)];
-    private static readonly Mesh[] FineBall = [Shapes.Sphere(0.5f, 22, 14), Shapes.Sphere(0.5f, 16, 10), Shapes.Sphere(0.5f, 10, 6), Shapes.Sphere(0.5f, 8, 5)];
-    private static readonly Mesh[] SmallBall = [Shapes.Sphere(0.5f, 10, 6), Shapes.Sphere(0.5f, 8, 5), Shapes.Sphere(0.5f, 6, 4), Shapes.Sphere(0.5f, 4, 3)];
-    private static readonly Mesh[] UnitDome = [Shapes.Hemisphere(0.5f, 20, 6), Shapes.Hemisphere(0.5f, 14, 4), Shapes.Hemisphere(0.5f, 10, 3), Shapes.Hemisphere(0.5f, 8, 2)];
-    private static readonly Mesh[] UnitCone = [Shapes.Cone(0.5f, 1f, 12), Shapes.Cone(0.5f, 1f, 10), Shapes.Cone(0.5f, 1f, 8), Shapes.Cone(0.5f, 1f, 5)];
-    private static readonly Mesh[] UnitDisc = [Shapes.Cylinder(0.5f, 1f, 20), Shapes.Cylinder(0.5f, 1f, 14), Shapes.Cylinder(0.5f, 1f, 10), Shapes.Cylinder(0.5f, 1f, 8)];
-    private static readonly Mesh[] Blob = [Shapes.IcoSphere(0.5f, 1), Shapes.IcoSphere(0.5f, 1), Shapes.IcoSphere(0.5f, 0), Shapes.IcoSphere(0.5f, 0)];
-    private static readonly int[] RoundSegments = [12, 10, 8, 5];
-    private static readonly int[] RoundRings = [3, 2, 2, 1];
-    private static readonly int[] FlareSegments = [20, 14, 10, 8];
-    private static readonly (int Major, int Minor)[] RingSegments = [(20, 6), (14, 5), (10, 4), (8, 3)];
-    private static readonly int[] TubeSides = [6, 5, 4, 3];
-    // Below this radius a piece is dropped at each level: eye glints, then buttons and nostrils, go far away.
-    private static readonly float[] SmallestPiece = [0f, 0f, 0.008f, 0.016f];
+    private static readonly Mesh[] UnitBall = [Shapes.Sphere(0.5f, 16, 10), Shapes.Sphere(0.5f, 8, 6), Shapes.Sphere(0.5f, 6, 4), Shapes.Sphere(0.5f, 5, 3)];
+    private static readonly Mesh[] FineBall = [Shapes.Sphere(0.5f, 22, 14), Shapes.Sphere(0.5f, 14, 9), Shapes.Sphere(0.5f, 10, 6), Shapes.Sphere(0.5f, 6, 4)];
+    private static readonly Mesh[] SmallBall = [Shapes.Sphere(0.5f, 10, 6), Shapes.Sphere(0.5f, 6, 4), Shapes.Sphere(0.5f, 5, 3), Shapes.Sphere(0.5f, 4, 3)];
+    private static readonly Mesh[] UnitDome = [Shapes.Hemisphere(0.5f, 20, 6), Shapes.Hemisphere(0.5f, 12, 3), Shapes.Hemisphere(0.5f, 8, 2), Shapes.Hemisphere(0.5f, 6, 2)];
+    private static readonly Mesh[] UnitCone = [Shapes.Cone(0.5f, 1f, 12), Shapes.Cone(0.5f, 1f, 8), Shapes.Cone(0.5f, 1f, 6), Shapes.Cone(0.5f, 1f, 4)];
+    private static readonly Mesh[] UnitDisc = [Shapes.Cylinder(0.5f, 1f, 20), Shapes.Cylinder(0.5f, 1f, 12), Shapes.Cylinder(0.5f, 1f, 8), Shapes.Cylinder(0.5f, 1f, 6)];
+    private static readonly Mesh[] Blob = [Shapes.IcoSphere(0.5f, 1), Shapes.IcoSphere(0.5f, 0), Shapes.IcoSphere(0.5f, 0), Shapes.Sphere(0.5f, 4, 2)];
+    private static readonly int[] RoundSegments = [12, 8, 6, 4];
+    private static readonly int[] RoundRings = [3, 2, 1, 1];
+    private static readonly int[] FlareSegments = [20, 12, 8, 6];
+    private static readonly (int Major, int Minor)[] RingSegments = [(20, 6), (12, 4), (8, 3), (6, 3)];
+    private static readonly int[] TubeSides = [6, 4, 3, 3];
+    // Below this radius a piece is dropped at each level: eye glints, then nostrils and cheeks, go far away.
+    private static readonly float[] SmallestPiece = [0f, 0f, 0.01f, 0.03f];
 
     private readonly MeshBuilder builder = new(name);
     private readonly int level = Math.Clamp(detail, 0, Levels - 1);

@@ -32,12 +32,12 @@ public static class SelectionParts
         return new SelectionChrome(canvas, cash, back, select, next);
     }
 
-    /// <summary>Builds what covers the screen: the store panel, then the loading overlay.</summary>
     /// <summary>The store button and the video store, whose rewards show in <paramref name="cash"/>, the ad caller
     /// with its brief overlay, and the loading overlay on top.</summary>
     public static (SceneObject Store, SceneObject Loading) Overlays(SceneObject canvas, Label cash)
     {
-        var storeButton = UiKit.Button(canvas, "StoreButton", "Free Cash", new Vector2(240f, 80f), new Vector2(20f, 104f), Palette.Sunny, UiKit.TopLeft, 34f);
+        // Top right, above the skin panels: the left side holds the kid buttons.
+        var storeButton = UiKit.Button(canvas, "StoreButton", "Free Cash", new Vector2(240f, 80f), new Vector2(-20f, 20f), Palette.Sunny, UiKit.TopRight, 34f);
         var store = VideoStorePanel.Build(canvas, cash);
         storeButton.Bind("show StorePanel", () => store.SetActive(true));
         AdCallers.ForScreen(canvas, AdscallerGP.AdLocation.Selection);

@@ -50,6 +50,7 @@ public sealed class TourDriver : Behaviour
         yield return selection.CheckInPark();
         yield return Walk(1f);
         foreach (var ride in RideTour.Steps(this)) yield return ride;
+        yield return FairgroundTour.WalkPast(Engine);
         foreach (var slide in SlideTour.Steps(this)) yield return slide;
         foreach (var drive in DrivingTour.Steps(this)) yield return drive;
         yield return AdTour.WatchFreeCashVideo(Engine);

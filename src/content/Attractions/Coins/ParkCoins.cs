@@ -14,13 +14,22 @@ public static class ParkCoins
 {
     public const float Height = 0.9f;
 
+    // Far coins drop the star and most of their rim: from about 11 m, then about 30 m away.
     private static readonly Lazy<Mesh> CoinMesh = new(() =>
     {
-        var b = new MeshBuilder("coin");
-        b.Append(Shapes.Cylinder(0.32f, 0.08f, 18, Color.FromHex("#ffc928")), Matrix4x4.CreateTranslation(0f, -0.04f, 0f) * Matrix4x4.CreateRotationX(MathF.PI / 2f));
-        b.Append(Shapes.Star(5, 0.5f, 0.1f, Color.FromHex("#fff1a8")), Matrix4x4.CreateScale(0.32f));
-        return b.Build();
+        var coin = CoinShape(18, star: true);
+        coin.AddLevelOfDetail(CoinShape(10, star: true), 0.05f);
+        coin.AddLevelOfDetail(CoinShape(6, star: false), 0.02f);
+        return coin;
     });
+
+    private static Mesh CoinShape(int rim, bool star)
+    {
+        var b = new MeshBuilder("coin");
+        b.Append(Shapes.Cylinder(0.32f, 0.08f, rim, Color.FromHex("#ffc928")), Matrix4x4.CreateTranslation(0f, -0.04f, 0f) * Matrix4x4.CreateRotationX(MathF.PI / 2f));
+        if (star) b.Append(Shapes.Star(5, 0.5f, 0.1f, Color.FromHex("#fff1a8")), Matrix4x4.CreateScale(0.32f));
+        return b.Build();
+    }
 
     public static SceneObject Build(Engine engine)
     {
