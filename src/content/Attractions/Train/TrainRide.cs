@@ -9,7 +9,6 @@ using SunnyPark.Game.Rides;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Kits.Paths;
 using SunnyPark.Platform.Maths;
-using SunnyPark.Platform.Physics;
 using SunnyPark.Platform.Rendering;
 using static SunnyPark.Content.Attractions.AttractionPieces;
 
@@ -53,7 +52,6 @@ public static class TrainRide
         secondCamera.Placement.SetParent(locomotive.Placement, keepWorldPlacement: false);
         secondCamera.Placement.LocalPosition = new Vector3(2.6f, 2.8f, 2.5f);
         secondCamera.Placement.LocalEulerAngles = new Vector3(16f, 205f, 0f);
-        secondCamera.GetComponent<Camera>()!.CullingMask = WorldMask(engine);
 
         train.AddComponent(new TrackFollower
         {
