@@ -28,7 +28,7 @@ public static class BigWheel
             var rim = new Vector3(Radius * MathF.Cos(a), Radius * MathF.Sin(a), 0f);
             Beam(b, Vector3.Zero, rim + new Vector3(0f, 0f, 0.5f), 0.05f, Color.White, 4);
             Beam(b, Vector3.Zero, rim - new Vector3(0f, 0f, 0.5f), 0.05f, Color.White, 4);
-            b.Append(Shapes.Sphere(0.14f, 6, 3, i % 2 == 0 ? Bulb : Yellow), Matrix4x4.CreateTranslation(rim + new Vector3(0f, 0f, -0.65f)));
+            b.Append(Shapes.Sphere(0.14f, 5, 2, i % 2 == 0 ? Bulb : Yellow), Matrix4x4.CreateTranslation(rim + new Vector3(0f, 0f, -0.65f)));
         }
         b.Append(Shapes.Cylinder(0.5f, 1.6f, 12, Yellow), upright);
         b.Append(Shapes.Flower(8, 0.2f, Yellow, Red), Matrix4x4.CreateScale(1.4f) * Matrix4x4.CreateRotationX(-MathF.PI / 2f) * At(0f, 0f, -0.9f));
