@@ -16,7 +16,9 @@ public sealed class ParkFrameBenchmark : IBenchmark
         RunningRides.Start(engine);
         var start = WalkingPark.ChildPosition;
         int frame = 0;
-        var result = Measure.Loop(warmup: 600, iterations: 6000, () =>
+        // Long enough for the animals to go once round and the lifts up and down, so that what
+        // the physics world grows for their first meetings is not counted as a steady cost.
+        var result = Measure.Loop(warmup: 3000, iterations: 6000, () =>
         {
             WalkingPark.Steer(engine, frame++);
             engine.RunFrame(1f / 60f);

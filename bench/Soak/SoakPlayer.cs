@@ -111,7 +111,8 @@ public sealed class SoakPlayer(Engine engine, int seed)
         Visits++;
     }
 
-    private float Stick() => (float)(random.NextDouble() * 2.0 - 1.0);
+    // Now and then what a broken stick reports.
+    private float Stick() => random.Next(2000) == 0 ? float.NaN : (float)(random.NextDouble() * 2.0 - 1.0);
 
     private void PressSomething()
     {

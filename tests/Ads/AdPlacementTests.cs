@@ -75,6 +75,19 @@ public class AdPlacementTests
     }
 
     [Fact]
+    public void An_answer_that_comes_after_the_callers_scene_was_left_still_shows_its_ad()
+    {
+        var engine = Ready();
+        engine.Pinger().PollsBeforeDone = 3;
+        Caller(engine, Location.MainMenu);
+        engine.Scenes.Register("Next", _ => { });
+        engine.Scenes.Load("Next");
+        engine.Frames(5);
+        Assert.Equal(AdNetworkId.Primary, engine.Showing());
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
     public void Without_reachability_nothing_is_pinged_or_shown_even_with_an_ad_loaded()
     {
         var engine = Ready();

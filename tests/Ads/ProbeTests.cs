@@ -115,12 +115,20 @@ public class ProbeTests
     }
 
     [Fact]
-    public void A_second_probe_object_takes_no_requests()
+    public void A_second_probe_object_takes_no_requests_and_the_other_probe_class_keeps_its_own_registration()
     {
-        var (engine, first, _) = Probe();
+        var (engine, first, answers) = Probe();
         var second = new SceneObject(engine, "AnotherProbe").AddComponent(new CheckInternetPing_GP());
         Assert.Same(first, CheckInternetPing_GP._instance);
         Assert.False(second.SceneObject.SurvivesSceneLoads);
         Assert.True(first.SceneObject.SurvivesSceneLoads);
+
+        var other = new SceneObject(engine, "OtherProbe").AddComponent(new CheckInternetConnectivityGP());
+        new SceneObject(engine, "OtherProbe2").AddComponent(new CheckInternetConnectivityGP());
+        Assert.Same(other, CheckInternetConnectivityGP._instance);
+        Assert.Same(first, CheckInternetPing_GP._instance);
+        Assert.False(other.SceneObject.SurvivesSceneLoads);
+        other.CheckInternetConnection((answer, _) => answers.Add(answer));
+        Assert.Equal([true], answers);
     }
 }

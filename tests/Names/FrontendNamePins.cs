@@ -32,6 +32,16 @@ public class FrontendNamePins
     }
 
     [Fact]
+    public void Kid_selection_keeps_its_names()
+    {
+        NamePin.Fields(Front + "CharacterSelectionScript", "KidBuyButton", "cashText", "CharacterPriceText", "SelectButton", "Loading",
+            "StorePanel", "Boy", "Kids", "BoyTextureLocks", "BoyTexturePrices", "BoyHats", "BoyTexturePanel", "BuyButtonBoy", "boyCh_no",
+            "CharacterPrice", "characterNo", "CurrentKidNum", "instance");
+        NamePin.Operations(Front + "CharacterSelectionScript", "SelectKid", "SelectKidTextures", "BuyKidTextures", "SelectBoy",
+            "SelectBoyTextures", "BuyTexturesBoy", "NextClicked", "BackButtonClicked", "LoadNextLevel", "HideAllCharacters", "HideAllSkins");
+    }
+
+    [Fact]
     public void Sound_manager_and_settings_keep_their_names()
     {
         NamePin.Fields(Front + "SoundManager", "ElephantSound", "HorseSound", "SlidSound", "SlideEndSound", "SwimmingSound",

@@ -1,4 +1,5 @@
 using SunnyPark.Game.State;
+using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Services.Analytics;
 using SunnyPark.Tests.Frontend;
 using SunnyPark.Tests.Support;
@@ -33,5 +34,11 @@ public class TourTests
             Assert.Contains((ProgressionStatus.Complete, completed), progress);
         }
         Assert.Contains((ProgressionStatus.Start, "Ticket Slide"), progress);
+        // Every ad was closed by its button; one video was watched to the end, one skipped.
+        Assert.Single(engine.Analytics.Events, e => e.Event == AnalyticsEvent.InitEvent);
+        Assert.True(engine.Log.Contains(LogLevel.Info, "ads: interstitial closed"));
+        Assert.Single(engine.Log.Entries, e => e.Text == "ads: video watched to the end");
+        Assert.Single(engine.Log.Entries, e => e.Text == "ads: video skipped");
+        Assert.False(engine.Ads.Overlay.IsShowing);
     }
 }

@@ -19,14 +19,14 @@ public class AdNetworkTests
 
     private static void Listen(PrimaryAd ad, List<string> heard)
     {
-        ad.OnAdLoaded += (_, _) => heard.Add("loaded");
-        ad.OnAdFailedToLoad += (_, _) => heard.Add("failed to load");
-        ad.OnAdOpening += (_, _) => heard.Add("opening");
-        ad.OnAdClosed += (_, _) => heard.Add("closed");
+        ad.Loaded += (_, _) => heard.Add("loaded");
+        ad.LoadFailed += (_, _) => heard.Add("failed to load");
+        ad.Opened += (_, _) => heard.Add("opening");
+        ad.Closed += (_, _) => heard.Add("closed");
         if (ad is PrimaryRewardedAd rewarded)
         {
-            rewarded.OnAdFailedToShow += (_, _) => heard.Add("failed to show");
-            rewarded.OnUserEarnedReward += (_, _) => heard.Add("reward");
+            rewarded.ShowFailed += (_, _) => heard.Add("failed to show");
+            rewarded.RewardEarned += (_, _) => heard.Add("reward");
         }
     }
 
@@ -39,7 +39,7 @@ public class AdNetworkTests
         var ad = engine.Ads.Primary.CreateInterstitial(AdPlaceholderIds.InterstitialUnit);
         Listen(ad, heard);
         ad.Show();
-        ad.LoadAd(Request(engine));
+        ad.Load(Request(engine));
         Assert.Empty(heard);
         engine.Seconds(1.9f);
         Assert.False(ad.IsLoaded());
@@ -76,7 +76,7 @@ public class AdNetworkTests
         engine.Ads.Faults.LoadsFail = fault;
         var ad = engine.Ads.Primary.CreateInterstitial(unit);
         Listen(ad, heard);
-        ad.LoadAd(testDevice ? Request(engine) : new PrimaryAdRequest());
+        ad.Load(testDevice ? Request(engine) : new PrimaryAdRequest());
         engine.Seconds(2.5f);
         Assert.Equal(["failed to load"], heard);
         Assert.Contains(engine.Log.Entries, e => e.Text.StartsWith("ads: interstitial") && e.Text.Contains(why));
@@ -89,8 +89,8 @@ public class AdNetworkTests
         var none = engine.Ads.Primary.CreateBanner(AdPlaceholderIds.BannerUnit, null, PrimaryBannerPosition.Bottom);
         var banner = engine.Ads.Primary.CreateBanner(AdPlaceholderIds.BannerUnit, PrimaryBannerSize.Leaderboard, PrimaryBannerPosition.Bottom);
         Listen(none, heard);
-        none.LoadAd(Request(engine));
-        banner.LoadAd(Request(engine));
+        none.Load(Request(engine));
+        banner.Load(Request(engine));
         engine.Seconds(2.5f);
         Assert.Equal(["failed to load"], heard);
         Assert.True(banner.IsVisible);
@@ -107,14 +107,14 @@ public class AdNetworkTests
         var (engine, heard) = Fixture();
         var loading = engine.Ads.Primary.CreateInterstitial(AdPlaceholderIds.InterstitialUnit);
         Listen(loading, heard);
-        loading.LoadAd(Request(engine));
+        loading.Load(Request(engine));
         loading.Destroy();
         engine.Seconds(3f);
         Assert.Empty(heard);
 
         var showing = engine.Ads.Primary.CreateInterstitial(AdPlaceholderIds.InterstitialUnit);
         Listen(showing, heard);
-        showing.LoadAd(Request(engine));
+        showing.Load(Request(engine));
         engine.Seconds(2.1f);
         showing.Show();
         showing.Destroy();
@@ -134,7 +134,7 @@ public class AdNetworkTests
     {
         var (engine, heard) = Fixture();
         var ad = engine.Ads.Primary.CreateRewardedAd(AdPlaceholderIds.RewardedUnit);
-        if (how != "not loaded") ad.LoadAd(Request(engine));
+        if (how != "not loaded") ad.Load(Request(engine));
         engine.Seconds(2.1f);
         Listen(ad, heard);
         engine.Ads.Faults.VideosFail = how == "fail";

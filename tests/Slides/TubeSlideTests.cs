@@ -76,7 +76,16 @@ public class TubeSlideTests
         Assert.Equal(controller, Rider.Controller!.Name);
         Assert.Equal(sits, Rider.GetBool("tubeSit"));
         Assert.Equal(!sits, GameManagerScript.FakeCharacter.GetComponent<IKScript>()!.Enabled);
-        if (!sits) Assert.Equal("LeftGrip", IKScript.leftPoint!.SceneObject.Name);
+        if (!sits)
+        {
+            Assert.Equal("LeftGrip", IKScript.leftPoint!.SceneObject.Name);
+            engine.Frames(2);
+            // Hands on the fish's grips, feet on its sides.
+            VectorAssert.Near(IKScript.leftPoint.Position, Rider.GetBone(Bone.LeftHand)!.Position, 0.12f);
+            VectorAssert.Near(IKScript.rightPoint!.Position, Rider.GetBone(Bone.RightHand)!.Position, 0.12f);
+            VectorAssert.Near(IKScript.LeftFootPoint!.Position, Rider.GetBone(Bone.LeftFoot)!.Position, 0.12f);
+            VectorAssert.Near(IKScript.RightFootPoint!.Position, Rider.GetBone(Bone.RightFoot)!.Position, 0.12f);
+        }
 
         var follower = launched.GetComponent<PathFollower>()!;
         Assert.Same(GameManagerScript.slidePath, follower.Path);

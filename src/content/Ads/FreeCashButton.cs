@@ -1,22 +1,25 @@
 using System.Numerics;
 using SunnyPark.Content.Ui;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Rendering;
 using SunnyPark.Platform.Ui;
 
 namespace SunnyPark.Content.Ads;
 
-/// <summary>The park's free-Cash video button, under the balance: a video watched to the end pays 100 Cash.</summary>
+/// <summary>The park's free-Cash video button, beside the balance: a video watched to the end pays 100 Cash.</summary>
 public static class FreeCashButton
 {
     public const string Name = "FreeCashButton";
 
     public static Button Build(SceneObject canvas)
     {
-        var button = UiKit.Button(canvas, Name, "+100", new Vector2(180f, 76f), new Vector2(20f, 104f), Palette.Sunny, UiKit.TopLeft, 36f);
+        var button = UiKit.Button(canvas, Name, "", new Vector2(210f, 74f), new Vector2(352f, 18f), Palette.Sunny, UiKit.TopLeft);
         // Like the other play-screen buttons, the arrow keys walk instead of reaching it.
         button.Navigable = false;
-        // A little play sign says "video" without words.
-        UiKit.Circle(button.SceneObject, "PlaySign", 44f, new Vector2(12f, 0f), Palette.Go, UiKit.Left);
+        // A round "play" sign says "video" without words.
+        var sign = UiKit.Circle(button.SceneObject, "PlaySign", 52f, new Vector2(12f, 0f), Palette.Go, UiKit.Left).SceneObject;
+        UiKit.Text(sign, "PlayMark", ">", new Vector2(52f, 52f), new Vector2(2f, -2f), 40f, Color.White);
+        UiKit.Text(button.SceneObject, "Amount", "+100", new Vector2(130f, 64f), new Vector2(-12f, 0f), 40f, Color.White, UiKit.Right);
         return button;
     }
 }

@@ -51,11 +51,8 @@ public static class AttractionPieces
         var camera = new SceneObject(parent.Engine, name, parent.Placement);
         camera.Placement.LocalPosition = localPosition;
         camera.Placement.LocalEulerAngles = localEuler;
-        camera.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f, CullingMask = WorldMask(parent.Engine) });
+        camera.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f, CullingMask = ParkLayers.WorldMask(parent.Engine.Layers) });
         camera.SetActive(false);
         return camera;
     }
-
-    /// <summary>What a world camera draws: everything but the overlay layers.</summary>
-    public static int WorldMask(Engine engine) => ParkLayers.WorldMask(engine.Layers);
 }

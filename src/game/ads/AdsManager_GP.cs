@@ -58,11 +58,11 @@ public class AdsManager_GP : Behaviour
         if (AdsIds_GP.isHuaweiDevice) return;
         bannerView?.Destroy();
         bannerView = Network.CreateBanner(bannerID, adSize, adPosition);
-        bannerView.OnAdLoaded += HandleAdLoaded;
-        bannerView.OnAdFailedToLoad += HandleAdFailedToLoad;
-        bannerView.OnAdClosed += HandleAdClosed;
-        bannerView.OnAdLeavingApplication += HandleAdLeftApplication;
-        bannerView.LoadAd(CreateAdRequest());
+        bannerView.Loaded += HandleAdLoaded;
+        bannerView.LoadFailed += HandleAdFailedToLoad;
+        bannerView.Closed += HandleAdClosed;
+        bannerView.LeftGame += HandleAdLeftApplication;
+        bannerView.Load(CreateAdRequest());
     }
 
     private static void RequestInterstitial()
@@ -70,12 +70,12 @@ public class AdsManager_GP : Behaviour
         if (AdsIds_GP.isHuaweiDevice) return;
         interstitial?.Destroy();
         interstitial = Network.CreateInterstitial(interstitialID);
-        interstitial.OnAdLoaded += HandleInterstitialLoaded;
-        interstitial.OnAdFailedToLoad += HandleInterstitialFailedToLoad;
-        interstitial.OnAdOpening += HandleInterstitialOpened;
-        interstitial.OnAdClosed += HandleInterstitialClosed;
-        interstitial.OnAdLeavingApplication += HandleInterstitialLeftApplication;
-        interstitial.LoadAd(CreateAdRequest());
+        interstitial.Loaded += HandleInterstitialLoaded;
+        interstitial.LoadFailed += HandleInterstitialFailedToLoad;
+        interstitial.Opened += HandleInterstitialOpened;
+        interstitial.Closed += HandleInterstitialClosed;
+        interstitial.LeftGame += HandleInterstitialLeftApplication;
+        interstitial.Load(CreateAdRequest());
     }
 
     private static PrimaryAdRequest CreateAdRequest() => new PrimaryAdRequest().AddTestDevice(services!.Settings.TestDeviceId);
@@ -109,13 +109,13 @@ public class AdsManager_GP : Behaviour
     {
         if (AdsIds_GP.isHuaweiDevice) return;
         rewardedAd = Network.CreateRewardedAd(rewardedAdID);
-        rewardedAd.OnAdLoaded += HandleRewardedAdLoaded;
-        rewardedAd.OnAdFailedToLoad += HandleRewardedAdFailedToLoad;
-        rewardedAd.OnAdOpening += HandleRewardedAdOpening;
-        rewardedAd.OnAdFailedToShow += HandleRewardedAdFailedToShow;
-        rewardedAd.OnUserEarnedReward += HandleUserEarnedReward;
-        rewardedAd.OnAdClosed += HandleRewardedAdClosed;
-        rewardedAd.LoadAd(CreateAdRequest());
+        rewardedAd.Loaded += HandleRewardedAdLoaded;
+        rewardedAd.LoadFailed += HandleRewardedAdFailedToLoad;
+        rewardedAd.Opened += HandleRewardedAdOpening;
+        rewardedAd.ShowFailed += HandleRewardedAdFailedToShow;
+        rewardedAd.RewardEarned += HandleUserEarnedReward;
+        rewardedAd.Closed += HandleRewardedAdClosed;
+        rewardedAd.Load(CreateAdRequest());
     }
 
     public static void HandleInterstitialLoaded(object? sender, EventArgs args) { }

@@ -17,7 +17,10 @@ public class CheckInternetPing_GP : Behaviour
     private float tempTime;
     private bool busy;
 
-    protected override void OnCreated()
+    protected override void OnCreated() => Register();
+
+    /// <summary>The first probe of a run registers itself and survives scene loads; later ones stay unregistered.</summary>
+    protected virtual void Register()
     {
         if (_instance is { IsDestroyed: false } && _instance.Engine == Engine) return;
         _instance = this;

@@ -1,6 +1,7 @@
 // The park manager's part in the water slide: buying or earning a tube, launching it at the slide
 // top, and after the slide's end putting the walking child in the pool and tidying slide 2.
 using System.Collections;
+using System.Numerics;
 using SunnyPark.Game.Ads;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.State;
@@ -59,7 +60,7 @@ public partial class GameManagerScript
         SoundManager.instance!.StopAllSounds();
         yield return Wait.Seconds(0.8f);
         var rider = FakeCharacter!;
-        rider.Placement.LocalScale = new System.Numerics.Vector3(RiderScale);
+        rider.Placement.LocalScale = new Vector3(RiderScale);
         Engine.Time.TimeScale = 1f;
         TubeCameraOnExit!.SetActive(false);
         var walker = SelectedCharacter!;

@@ -13,6 +13,9 @@ namespace SunnyPark.Game.Park;
 /// picks up coins and throws the child into the pool at the slide's end.</summary>
 public class SlideScript : Behaviour
 {
+    public const string SkatingStartTag = "skatingStart";
+    public const string SkatingEndTag = "skatingEnd";
+    public const string SlideEndTag = "SlideEnd";
     public const string BananaTube = "BananaTubeNew2";
     public const string FishTube = "fishnew";
     private const string CloneSuffix = "(Clone)";
@@ -96,13 +99,13 @@ public class SlideScript : Behaviour
             case CoinPickup.Tag:
                 CoinPickup.Take(other.SceneObject, GameManagerScript.instance!.coinParticle, other.Placement.Position, 1f);
                 break;
-            case "skatingStart":
+            case SkatingStartTag:
                 Rider().SetBool("skate", true);
                 break;
-            case "skatingEnd":
+            case SkatingEndTag:
                 Rider().SetBool("skate", false);
                 break;
-            case "SlideEnd" when !Exit:
+            case SlideEndTag when !Exit:
                 EndSlide();
                 break;
         }

@@ -37,6 +37,8 @@ internal sealed class LitProgram
         SetShaderValue(Shader, Location("shadowMap"), LitShader.ShadowMapSlot, ShaderUniformDataType.Int);
         // The library binds a material's glow map to the place its program keeps for it.
         if (Shader.Locs != null) Shader.Locs[(int)ShaderLocationIndex.MapEmission] = Location("emissionMap");
+        // An instanced draw feeds the copies' placements to the attribute kept in the model matrix's place.
+        if (variant.Instanced && Shader.Locs != null) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(Shader, "instanceTransform");
     }
 
     public Shader Shader { get; }

@@ -8,7 +8,8 @@ internal static class ShaderSources
     // The software renderer runs both sides of every branch, so what a surface or a frame does not use
     // is left out of its program by these switches instead: SHADOW (0 off, 1 hard, 2 soft), FOG,
     // TEXTURED (samples texture0 and drops see-through texels when CUTOUT), UNLIT, SHINY, ILLUM (the glow
-    // comes through emissionMap) and POINTS (how many lamps light the surface; 0 for none).
+    // comes through emissionMap), POINTS (how many lamps light the surface; 0 for none) and INSTANCED
+    // (many copies of one mesh in one draw, each placed by its own matrix).
     public const string LitVertex = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -18,6 +19,10 @@ internal static class ShaderSources
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform mat4 lightViewProjection;
+        #if INSTANCED
+        // Each copy's placement; mvp then holds the view and projection only.
+        in mat4 instanceTransform;
+        #endif
         out vec3 fragPosition;
         out vec4 fragLightSpace;
         out vec2 fragTexCoord;
@@ -25,7 +30,12 @@ internal static class ShaderSources
         out vec3 fragNormal;
         void main()
         {
-            vec4 world = matModel * vec4(vertexPosition, 1.0);
+        #if INSTANCED
+            mat4 model = instanceTransform;
+        #else
+            mat4 model = matModel;
+        #endif
+            vec4 world = model * vec4(vertexPosition, 1.0);
             fragPosition = world.xyz;
         #if SHADOW > 0
             // Per vertex rather than per pixel: the projection is linear, so it interpolates exactly.
@@ -35,10 +45,18 @@ internal static class ShaderSources
             fragTexCoord = vertexTexCoord;
         #endif
             fragColor = vertexColor;
-        #if !UNLIT
+        #if !UNLIT && INSTANCED
+            // Exact for a placement of turns and scales without shear, and far cheaper than an inverse.
+            vec3 s2 = vec3(dot(model[0].xyz, model[0].xyz), dot(model[1].xyz, model[1].xyz), dot(model[2].xyz, model[2].xyz));
+            fragNormal = normalize(mat3(model) * (vertexNormal / s2));
+        #elif !UNLIT
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
         #endif
+        #if INSTANCED
+            gl_Position = mvp * world;
+        #else
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+        #endif
         }
         """;
 

@@ -30,6 +30,7 @@ internal sealed class WorldRenderer
     private readonly ViewSelection casters = new();
     private readonly SceneTarget scaled = new();
     private readonly LampChoice lamps = new();
+    private readonly InstanceBatches batches = new();
     private bool softwareRenderer;
     private LitShader lit = null!;
     private DepthClear depthClear = null!;
@@ -68,10 +69,13 @@ internal sealed class WorldRenderer
         lit.Unload();
     }
 
+    /// <summary>Draws the world; the window is cleared to the horizon colour first unless a camera's sky covers all of it.</summary>
     public void Draw(Engine engine, ScreenLayout layout)
     {
         contents.Gather(engine);
         var settings = engine.Render;
+        // On a software renderer a clear is a full pass over the picture; the sky overwrites every pixel anyway.
+        if (!SkyCoversWindow()) ClearBackground(Colors.ToRaylib(settings.SkyHorizon));
         var quality = engine.Quality;
         var sun = contents.Sun;
         var sunDirection = Vector3.Normalize(sun is null ? settings.SunDirection : sun.Placement.Forward);
@@ -89,6 +93,16 @@ internal sealed class WorldRenderer
         Rlgl.DisableTexture();
         Rlgl.ActiveTextureSlot(0);
         ForgetUnused();
+    }
+
+    private bool SkyCoversWindow()
+    {
+        for (int i = 0; i < contents.Cameras.Count; i++)
+        {
+            var camera = contents.Cameras[i];
+            if (camera.Target is null && camera.Viewport is null && camera.ClearsToSky) return true;
+        }
+        return false;
     }
 
     private void ForgetUnused()
@@ -186,8 +200,8 @@ internal sealed class WorldRenderer
         Rlgl.SetCullFace(CullFront);
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         selection.Select(contents.Items, view, camera.CullingMask, quality.SmallestOnScreen);
-        DrawSelection();
-        Counters.Main.Add(selection.Draws, selection.Triangles, start);
+        int draws = DrawSelection();
+        Counters.Main.Add(draws, selection.Triangles, start);
         Rlgl.SetCullFace(CullBack);
         matrices.End();
         Rlgl.Viewport(0, 0, frameWidth, frameHeight);
@@ -195,21 +209,44 @@ internal sealed class WorldRenderer
         if (toTexture) EndTextureMode();
     }
 
-    private void DrawSelection()
+    /// <summary>Draws the camera's selection and says how many draw calls it took.</summary>
+    private int DrawSelection()
     {
         var items = contents.Items;
-        for (int i = 0; i < selection.Opaque.Count; i++) DrawItem(items[selection.Opaque[i].Index], selection.Opaque[i].Mesh);
-        if (selection.Transparent.Count == 0) return;
+        var opaque = selection.Opaque;
+        int draws = selection.Transparent.Count;
+        batches.Collect(opaque, items, lamps);
+        for (int i = 0; i < opaque.Count; i++)
+        {
+            if (batches.IsBatched(opaque[i], items)) continue;
+            DrawOne(items[opaque[i].Index], opaque[i].Mesh);
+            draws++;
+        }
+        for (int i = 0; i < batches.Active.Count; i++)
+        {
+            var batch = batches.Active[i];
+            if (batch.Count < InstanceBatches.Smallest || !meshes.TryGet(batch.Mesh, out var mesh)) continue;
+            PrepareMaterial(batch.Material, batch.NearLamp, instanced: true);
+            DrawMeshInstanced(mesh, material, batch.Transforms, batch.Count);
+            draws++;
+        }
+        if (selection.Transparent.Count == 0) return draws;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        for (int i = 0; i < selection.Transparent.Count; i++) DrawItem(items[selection.Transparent[i].Index], selection.Transparent[i].Mesh);
+        for (int i = 0; i < selection.Transparent.Count; i++) DrawOne(items[selection.Transparent[i].Index], selection.Transparent[i].Mesh);
         Rlgl.EnableDepthMask();
+        return draws;
     }
 
-    private unsafe void DrawItem(in DrawItem item, Rendering.Mesh form)
+    private void DrawOne(in DrawItem item, Rendering.Mesh form)
     {
         if (!meshes.TryGet(form, out var mesh)) return;
-        var surface = item.Material;
+        PrepareMaterial(item.Material, !item.Material.Unlit && lamps.Reaches(item.Center, item.Radius), instanced: false);
+        DrawMesh(mesh, material, Matrix4x4.Transpose(item.World));
+    }
+
+    private unsafe void PrepareMaterial(Rendering.Material surface, bool nearLamp, bool instanced)
+    {
         var color = surface.Transparent ? surface.Color : surface.Color with { A = 255 };
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(color);
         bool textured = surface.MainTexture is not null;
@@ -217,8 +254,6 @@ internal sealed class WorldRenderer
         var glow = Colors.ToVector3(surface.Emission);
         var illum = glow != Vector3.Zero ? surface.GetTexture(Rendering.Material.IllumTextureProperty) : null;
         material.Maps[(int)MaterialMapIndex.Emission].Texture = illum is null ? default : textures.Get(illum);
-        bool nearLamp = !surface.Unlit && lamps.Reaches(item.Center, item.Radius);
-        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, nearLamp);
-        DrawMesh(mesh, material, Matrix4x4.Transpose(item.World));
+        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, nearLamp && !surface.Unlit, instanced);
     }
 }

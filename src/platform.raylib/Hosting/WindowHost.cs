@@ -120,7 +120,6 @@ public sealed class WindowHost(Engine engine, CommandLine options)
 
             start = Stopwatch.GetTimestamp();
             BeginDrawing();
-            ClearBackground(Colors.ToRaylib(engine.Render.SkyHorizon));
             world.Draw(engine, layout);
             ui.Draw(engine, layout);
             overlay.Draw(world.Counters, dt * 1000.0, Stopwatch.GetElapsedTime(start).TotalMilliseconds);

@@ -63,20 +63,29 @@ public static class SlideLift
         volume.Placement.Rotation = Quaternion.Identity;
     }
 
+    // The cabin's frame is one mesh that rides with it; the floor and the side walls collide.
     private static void Cabin(SceneObject cabin)
     {
         float half = Width / 2f;
-        Piece(cabin, "Floor", Shapes.Box(Width, 0.2f, Width, Frame, 0.04f), new Vector3(0f, 0.1f, 0f));
-        Piece(cabin, "Roof", Shapes.Box(Width + 0.2f, 0.15f, Width + 0.2f, Rails, 0.05f), new Vector3(0f, 2.8f, 0f));
-        foreach (float x in new[] { -half, half })
-        foreach (float z in new[] { -half, half })
-            Piece(cabin, "Post", Shapes.Cylinder(0.07f, 2.6f, 8, Frame), new Vector3(x, 0.2f, z), castShadows: false);
-        foreach (float x in new[] { -half, half })
-            Piece(cabin, "SideRail", Shapes.Box(0.08f, 0.1f, Width, Rails), new Vector3(x, GateHeight, 0f), castShadows: false);
+        Piece(cabin, "Frame", CabinMesh.Value, Vector3.Zero);
         Solid(cabin, "FloorCollider", new Vector3(0f, 0.1f, 0f), new Vector3(Width, 0.2f, Width));
         Solid(cabin, "WestWall", new Vector3(-half, 1f, 0f), new Vector3(0.1f, 1.8f, Width));
         Solid(cabin, "EastWall", new Vector3(half, 1f, 0f), new Vector3(0.1f, 1.8f, Width));
     }
+
+    private static readonly Lazy<Mesh> CabinMesh = new(() =>
+    {
+        float half = Width / 2f;
+        var b = new MeshBuilder("lift cabin");
+        b.Append(Shapes.Box(Width, 0.2f, Width, Frame, 0.04f), Matrix4x4.CreateTranslation(0f, 0.1f, 0f));
+        b.Append(Shapes.Box(Width + 0.2f, 0.15f, Width + 0.2f, Rails, 0.05f), Matrix4x4.CreateTranslation(0f, 2.8f, 0f));
+        foreach (float x in new[] { -half, half })
+        foreach (float z in new[] { -half, half })
+            b.Append(Shapes.Cylinder(0.07f, 2.6f, 8, Frame), Matrix4x4.CreateTranslation(x, 0.2f, z));
+        foreach (float x in new[] { -half, half })
+            b.Append(Shapes.Box(0.08f, 0.1f, Width, Rails), Matrix4x4.CreateTranslation(x, GateHeight, 0f));
+        return b.Build();
+    });
 
     // A gate on a hinge: the hinge object is animated, the leaf mesh hangs off it.
     private static SceneObject Door(SceneObject cabin, string name, Vector3 hinge, AnimationController controller, float yaw = 0f)

@@ -17,6 +17,7 @@ public static class SlideTower
     public const float DeckHeight = 6f;
     private const float Footprint = 5f;
     private static readonly Color[] Colours = [Color.FromHex("#ff7a59"), Color.FromHex("#8fd35f"), Color.FromHex("#b58bff")];
+    private static readonly Lazy<Mesh>[] BodyMeshes = [.. Colours.Select(c => new Lazy<Mesh>(() => BodyMesh(c)))];
 
     /// <summary>The tower of slide 1, 2 or 3 with its lift, deck and zones; the tube-selector zone
     /// is returned for the slide to fill in its path, forces and cameras.</summary>
@@ -27,7 +28,7 @@ public static class SlideTower
         var tower = new SceneObject(engine, "SlideTower" + number);
         var centre = new Vector3(area.Centre.X, 0f, area.Centre.Y + 1f);
         tower.Placement.Position = centre;
-        Body(tower, Colours[slideNo - 1]);
+        Body(tower, slideNo);
 
         var liftFoot = centre + new Vector3(0f, 0.16f, -Footprint / 2f - SlideLift.Width / 2f - 0.1f);
         var lift = SlideLift.Build(tower, "Lift" + number, liftFoot, DeckHeight - 0.16f);
@@ -57,32 +58,43 @@ public static class SlideTower
         return (parts, tubes);
     }
 
-    private static void Body(SceneObject tower, Color colour)
+    // Everything of a tower that stands still is one mesh; the railings and the column also collide.
+    private static void Body(SceneObject tower, int slideNo)
     {
-        float half = Footprint / 2f;
-        Piece(tower, "Column", Shapes.Box(Footprint - 0.6f, DeckHeight, Footprint - 0.6f, colour, 0.15f), new Vector3(0f, DeckHeight / 2f, 0.3f));
-        Piece(tower, "Deck", Shapes.Box(Footprint, 0.3f, Footprint, Color.FromHex("#fff4d6"), 0.06f), new Vector3(0f, DeckHeight - 0.15f, 0f));
-        Piece(tower, "Canopy", Shapes.Cone(3.4f, 1.6f, 12, colour), new Vector3(0f, DeckHeight + 2.6f, 0f));
-        foreach (float x in new[] { -half + 0.2f, half - 0.2f })
-        foreach (float z in new[] { -half + 0.2f, half - 0.2f })
-            Piece(tower, "CanopyPost", Shapes.Cylinder(0.08f, 2.6f, 8, Color.FromHex("#ffffff")), new Vector3(x, DeckHeight, z), castShadows: false);
-        // The lift shaft's guide rails up the south face.
-        foreach (float x in new[] { -SlideLift.Width / 2f - 0.15f, SlideLift.Width / 2f + 0.15f })
-            Piece(tower, "LiftRail", Shapes.Box(0.15f, DeckHeight + 2.8f, 0.15f, Color.FromHex("#9aa0b0")), new Vector3(x, (DeckHeight + 2.8f) / 2f, -half - 0.2f), castShadows: false);
-
+        Piece(tower, "TowerBody", BodyMeshes[slideNo - 1].Value, Vector3.Zero);
         Solid(tower, "ColumnCollider", new Vector3(0f, DeckHeight / 2f, 0.3f), new Vector3(Footprint - 0.6f, DeckHeight, Footprint - 0.6f));
         Solid(tower, "DeckCollider", new Vector3(0f, DeckHeight - 0.15f, 0f), new Vector3(Footprint, 0.3f, Footprint));
-        // Railings keep children on the deck; the north side leaves a gap where the slides begin.
-        Rail(tower, "WestRail", new Vector3(-half, DeckHeight + 0.5f, 0f), new Vector3(0.1f, 1f, Footprint));
-        Rail(tower, "EastRail", new Vector3(half, DeckHeight + 0.5f, 0f), new Vector3(0.1f, 1f, Footprint));
-        Rail(tower, "SouthRail", new Vector3(0f, DeckHeight + 0.5f, -half), new Vector3(Footprint, 1f, 0.1f));
-        Rail(tower, "NorthRailWest", new Vector3(-half + 0.8f, DeckHeight + 0.5f, half), new Vector3(1.6f, 1f, 0.1f));
-        Rail(tower, "NorthRailEast", new Vector3(half - 0.8f, DeckHeight + 0.5f, half), new Vector3(1.6f, 1f, 0.1f));
+        foreach (var (name, centre, size) in Rails()) Solid(tower, name, centre, size);
     }
 
-    private static void Rail(SceneObject tower, string name, Vector3 localCentre, Vector3 size)
+    private static Mesh BodyMesh(Color colour)
     {
-        Piece(tower, name, Shapes.Box(size, Color.FromHex("#ffffff"), 0.02f), localCentre, castShadows: false);
-        Solid(tower, name + "Collider", localCentre, size);
+        float half = Footprint / 2f;
+        var b = new MeshBuilder("slide tower");
+        b.Append(Shapes.Box(Footprint - 0.6f, DeckHeight, Footprint - 0.6f, colour, 0.15f), Matrix4x4.CreateTranslation(0f, DeckHeight / 2f, 0.3f));
+        b.Append(Shapes.Box(Footprint, 0.3f, Footprint, Color.FromHex("#fff4d6"), 0.06f), Matrix4x4.CreateTranslation(0f, DeckHeight - 0.15f, 0f));
+        b.Append(Shapes.Cone(3.4f, 1.6f, 12, colour), Matrix4x4.CreateTranslation(0f, DeckHeight + 2.6f, 0f));
+        foreach (float x in new[] { -half + 0.2f, half - 0.2f })
+        foreach (float z in new[] { -half + 0.2f, half - 0.2f })
+            b.Append(Shapes.Cylinder(0.08f, 2.6f, 8, Color.FromHex("#ffffff")), Matrix4x4.CreateTranslation(x, DeckHeight, z));
+        // The lift shaft's guide rails up the south face.
+        foreach (float x in new[] { -SlideLift.Width / 2f - 0.15f, SlideLift.Width / 2f + 0.15f })
+            b.Append(Shapes.Box(0.15f, DeckHeight + 2.8f, 0.15f, Color.FromHex("#9aa0b0")), Matrix4x4.CreateTranslation(x, (DeckHeight + 2.8f) / 2f, -half - 0.2f));
+        foreach (var (_, centre, size) in Rails()) b.Append(Shapes.Box(size, Color.FromHex("#ffffff"), 0.02f), Matrix4x4.CreateTranslation(centre));
+        return b.Build();
+    }
+
+    // Railings keep children on the deck; the north side leaves a gap where the slides begin.
+    private static (string Name, Vector3 Centre, Vector3 Size)[] Rails()
+    {
+        float half = Footprint / 2f, y = DeckHeight + 0.5f;
+        return
+        [
+            ("WestRail", new Vector3(-half, y, 0f), new Vector3(0.1f, 1f, Footprint)),
+            ("EastRail", new Vector3(half, y, 0f), new Vector3(0.1f, 1f, Footprint)),
+            ("SouthRail", new Vector3(0f, y, -half), new Vector3(Footprint, 1f, 0.1f)),
+            ("NorthRailWest", new Vector3(-half + 0.8f, y, half), new Vector3(1.6f, 1f, 0.1f)),
+            ("NorthRailEast", new Vector3(half - 0.8f, y, half), new Vector3(1.6f, 1f, 0.1f)),
+        ];
     }
 }

@@ -9,7 +9,6 @@ using SunnyPark.Game.Rides;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Kits.Paths;
 using SunnyPark.Platform.Maths;
-using SunnyPark.Platform.Physics;
 using SunnyPark.Platform.Rendering;
 using static SunnyPark.Content.Attractions.AttractionPieces;
 
@@ -53,7 +52,6 @@ public static class TrainRide
         secondCamera.Placement.SetParent(locomotive.Placement, keepWorldPlacement: false);
         secondCamera.Placement.LocalPosition = new Vector3(2.6f, 2.8f, 2.5f);
         secondCamera.Placement.LocalEulerAngles = new Vector3(16f, 205f, 0f);
-        secondCamera.GetComponent<Camera>()!.CullingMask = WorldMask(engine);
 
         train.AddComponent(new TrackFollower
         {
@@ -85,6 +83,17 @@ public static class TrainRide
         return new AttractionParts(zone, rideCamera, train, seat.Placement, exitPoint, Marker(site, "TrainRadarAnchor", new Vector3(area.Centre.X, 0f, area.Centre.Y)));
     }
 
+    private static readonly Lazy<Mesh> StationMesh = new(() =>
+    {
+        var b = new MeshBuilder("station");
+        b.Append(Shapes.Box(9f, 0.5f, 2.2f, Color.FromHex("#d8c8b0"), 0.08f), Matrix4x4.CreateTranslation(0f, 0.25f, 0f));
+        b.Append(Shapes.Box(10f, 0.3f, 5.4f, Color.FromHex("#ff7a59"), 0.1f), Matrix4x4.CreateTranslation(0f, 3.6f, -1f));
+        foreach (float x in new[] { -4f, 4f })
+            b.Append(Shapes.Cylinder(0.15f, 3.2f, 8, Color.FromHex("#ffffff")), Matrix4x4.CreateTranslation(x, 0.45f, 0.8f));
+        b.Append(Shapes.Box(4f, 0.9f, 0.2f, Color.FromHex("#ffd23f"), 0.1f), Matrix4x4.CreateTranslation(0f, 4.3f, 1.2f));
+        return b.Build();
+    });
+
     private static PointPath TrackLoop(SceneObject site)
     {
         var trackObject = new SceneObject(site.Engine, "TrainTrack", site.Placement);
@@ -107,11 +116,7 @@ public static class TrainRide
         var inward = -Vector3.Normalize(stop);
         var station = new SceneObject(site.Engine, "StationBuilding", site.Placement);
         station.Placement.SetPositionAndRotation(stop + inward * 2.3f, Angles.LookRotation(inward, Vectors.Up));
-        Piece(station, "Platform", Shapes.Box(9f, 0.5f, 2.2f, Color.FromHex("#d8c8b0"), 0.08f), new Vector3(0f, 0.25f, 0f), castShadows: false);
-        Piece(station, "Roof", Shapes.Box(10f, 0.3f, 5.4f, Color.FromHex("#ff7a59"), 0.1f), new Vector3(0f, 3.6f, -1f));
-        foreach (float x in new[] { -4f, 4f })
-            Piece(station, "Post", Shapes.Cylinder(0.15f, 3.2f, 8, Color.FromHex("#ffffff")), new Vector3(x, 0.45f, 0.8f));
-        Piece(station, "Sign", Shapes.Box(4f, 0.9f, 0.2f, Color.FromHex("#ffd23f"), 0.1f), new Vector3(0f, 4.3f, 1.2f));
+        Piece(station, "Station", StationMesh.Value, Vector3.Zero);
         Solid(station, "PlatformCollider", new Vector3(0f, 0.25f, 0f), new Vector3(9f, 0.5f, 2.2f));
     }
 

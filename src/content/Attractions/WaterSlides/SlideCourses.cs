@@ -26,8 +26,8 @@ public static class SlideCourses
             Skating: (20f, 24f), Roof: (8f, 15f), Speed: 5, ForwardForce: 200, UpForce: 70),
         new(3,
             [new(56.7f, 6.4f, 66.5f), new(58.4f, 6.1f, 67.1f), new(60.4f, 5.8f, 66.2f), new(61.3f, 5.5f, 64f), new(61.4f, 5.2f, 61f),
-             new(60.9f, 4.9f, 58f), new(59.6f, 4.6f, 54.6f), new(58.3f, 4.3f, 51.6f), new(57.4f, 3.2f, 49.8f), new(56.5f, 2.2f, 48.3f),
-             new(55.7f, 1.5f, 47f), new(55f, 1.25f, 45.9f), new(54.4f, EndHeight, 44.9f)],
+             new(60.9f, 5f, 58f), new(59.6f, 4.85f, 54.6f), new(58.3f, 4.7f, 51.6f), new(57.4f, 4.1f, 49.8f), new(56.5f, 2.7f, 48.3f),
+             new(55.7f, 1.7f, 47f), new(55f, 1.3f, 45.9f), new(54.4f, EndHeight, 44.9f)],
             Skating: (10f, 14f), Roof: null, Speed: 5, ForwardForce: 200, UpForce: 70),
     ];
 }

@@ -1,5 +1,6 @@
 // The posts that hold a chute up: every few metres from the trough's bottom down to the ground,
-// or to the pool's floor over the water, leaving the walkway in front of the towers clear.
+// or to the pool's floor over the water, leaving the walkway in front of the towers and the train's
+// way clear.
 using System.Numerics;
 using SunnyPark.Content.Park;
 using SunnyPark.Platform.Rendering;
@@ -12,6 +13,7 @@ public static class SlidePosts
     private const float Radius = 0.12f;
     private const float Walkway = 56f;
     private const float WalkwayHalfWidth = 2f;
+    private const float TrainClearance = 3f;
 
     public static Mesh Mesh(IReadOnlyList<Vector3> path)
     {
@@ -22,6 +24,7 @@ public static class SlidePosts
         {
             var p = path[k];
             if (MathF.Abs(p.Z - Walkway) < WalkwayHalfWidth) continue;
+            if (MathF.Abs(new Vector2(p.X, p.Z).Length() - ParkLayout.TrainLoopRadius) < TrainClearance) continue;
             float top = p.Y - ChuteMeshes.RideHeight - 0.05f;
             float bottom = InPool(p) ? -ParkWater.PoolDepth : 0f;
             if (top - bottom < 0.3f) continue;

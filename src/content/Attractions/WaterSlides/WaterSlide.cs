@@ -17,10 +17,6 @@ namespace SunnyPark.Content.Attractions.WaterSlides;
 
 public static class WaterSlide
 {
-    public const string SlideEndTag = "SlideEnd";
-    public const string SkatingStartTag = "skatingStart";
-    public const string SkatingEndTag = "skatingEnd";
-
     private const float FirstCoin = 4f;
     private const float CoinSpacing = 3.5f;
 
@@ -41,9 +37,9 @@ public static class WaterSlide
         if (course.Roof is { } roof) SlideRoof.Build(root, points, roof.From, roof.To, colour);
 
         Coins(root, path);
-        Volume(root, path, SkatingStartTag, course.Skating.From);
-        Volume(root, path, SkatingEndTag, course.Skating.To);
-        Volume(root, path, SlideEndTag, path.Length - SlideCourse.EndBeforeLast);
+        Volume(root, path, SlideScript.SkatingStartTag, course.Skating.From);
+        Volume(root, path, SlideScript.SkatingEndTag, course.Skating.To);
+        Volume(root, path, SlideScript.SlideEndTag, path.Length - SlideCourse.EndBeforeLast);
 
         var exit = new SceneObject(engine, "ExitPoint" + n, root.Placement);
         exit.Placement.SetPositionAndRotation(points[^1], Level(path.DirectionAt(path.Length)));

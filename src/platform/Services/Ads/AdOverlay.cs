@@ -21,6 +21,7 @@ public sealed class AdOverlay
     private SceneObject? closeButton;
     private Image? ring;
     private Label? secondsLeft;
+    private int shownSecondsLeft = -1;
     private Placement? train;
     private readonly List<Placement> balloons = [];
 
@@ -88,7 +89,13 @@ public sealed class AdOverlay
         if (services.Settings.VideosFinishAtOnce) Elapsed = services.Settings.VideoSeconds;
         float t = VideoProgress;
         ring!.FillAmount = t;
-        secondsLeft!.Text = ((int)MathF.Ceiling(services.Settings.VideoSeconds * (1f - t))).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        int left = (int)MathF.Ceiling(services.Settings.VideoSeconds * (1f - t));
+        // A new text only when the number changes, so a playing video allocates nothing per frame.
+        if (left != shownSecondsLeft)
+        {
+            shownSecondsLeft = left;
+            secondsLeft!.Text = left.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
         train!.LocalPosition = new Vector3(-520f + 1040f * t, 150f - 120f * MathF.Sin(t * MathF.PI), 0f);
         for (int i = 0; i < balloons.Count; i++)
         {
@@ -110,6 +117,7 @@ public sealed class AdOverlay
         IsVideo = video;
         IsFailing = false;
         Elapsed = 0f;
+        shownSecondsLeft = -1;
         var engine = services.Engine;
         root = new SceneObject(engine, "AdOverlay");
         root.AddComponent(new Canvas { SortOrder = SortOrder });

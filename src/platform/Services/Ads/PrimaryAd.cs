@@ -19,16 +19,16 @@ public abstract class PrimaryAd
 
     public bool IsDestroyed { get; private set; }
 
-    public event EventHandler? OnAdLoaded;
+    public event EventHandler? Loaded;
 
-    public event EventHandler? OnAdFailedToLoad;
+    public event EventHandler? LoadFailed;
 
-    public event EventHandler? OnAdOpening;
+    public event EventHandler? Opened;
 
-    public event EventHandler? OnAdClosed;
+    public event EventHandler? Closed;
 
     /// <summary>Never raised: nothing in an ad leads out of the game.</summary>
-    public event EventHandler? OnAdLeavingApplication { add { } remove { } }
+    public event EventHandler? LeftGame { add { } remove { } }
 
     private protected PrimaryAdNetwork Network { get; }
 
@@ -36,7 +36,7 @@ public abstract class PrimaryAd
 
     public bool IsLoaded() => State == PrimaryAdState.Loaded && !IsDestroyed;
 
-    public void LoadAd(PrimaryAdRequest adRequest)
+    public void Load(PrimaryAdRequest adRequest)
     {
         Network.Services.Faults.ThrowIfAsked("load");
         if (IsDestroyed) return;
@@ -62,14 +62,14 @@ public abstract class PrimaryAd
         {
             State = PrimaryAdState.Loaded;
             Network.Services.Info($"{Kind} {UnitId} loaded");
-            Raise(OnAdLoaded);
+            Raise(Loaded);
             AfterLoaded();
         }
         else
         {
             State = PrimaryAdState.FailedToLoad;
             Network.Services.Info($"{Kind} {UnitId} failed to load: {fault}");
-            Raise(OnAdFailedToLoad);
+            Raise(LoadFailed);
         }
     }
 
@@ -87,7 +87,7 @@ public abstract class PrimaryAd
 
     private protected void Raise(EventHandler? handler) => Network.Services.Post($"{Kind} event", () => handler?.Invoke(this, EventArgs.Empty));
 
-    private protected void RaiseOpening() => Raise(OnAdOpening);
+    private protected void RaiseOpening() => Raise(Opened);
 
-    private protected void RaiseClosed() => Raise(OnAdClosed);
+    private protected void RaiseClosed() => Raise(Closed);
 }

@@ -5,9 +5,9 @@ public sealed class PrimaryRewardedAd : PrimaryAd
 {
     internal PrimaryRewardedAd(PrimaryAdNetwork network, string unitId) : base(network, unitId) { }
 
-    public event EventHandler? OnAdFailedToShow;
+    public event EventHandler? ShowFailed;
 
-    public event EventHandler? OnUserEarnedReward;
+    public event EventHandler? RewardEarned;
 
     private protected override string KnownUnit => AdPlaceholderIds.RewardedUnit;
 
@@ -18,7 +18,7 @@ public sealed class PrimaryRewardedAd : PrimaryAd
         Network.Services.Faults.ThrowIfAsked("show");
         if (!IsLoaded() || !Network.Services.Overlay.TryShowVideo(AdNetworkId.Primary, Ended))
         {
-            Raise(OnAdFailedToShow);
+            Raise(ShowFailed);
             return;
         }
         State = PrimaryAdState.Showing;
@@ -30,10 +30,10 @@ public sealed class PrimaryRewardedAd : PrimaryAd
         State = PrimaryAdState.Shown;
         if (result == ShowResult.Failed)
         {
-            Raise(OnAdFailedToShow);
+            Raise(ShowFailed);
             return;
         }
-        if (result == ShowResult.Finished) Raise(OnUserEarnedReward);
+        if (result == ShowResult.Finished) Raise(RewardEarned);
         RaiseClosed();
     }
 }

@@ -18,7 +18,7 @@ public static class FishTubeTemplate
         {
             mesh.Append(Shapes.Sphere(0.12f, 10, 5, Color.White), Matrix4x4.CreateTranslation(side * 0.33f, 0.55f, 0.6f));
             mesh.Append(Shapes.Sphere(0.06f, 8, 4, Color.FromHex("#2a2a3a")), Matrix4x4.CreateTranslation(side * 0.38f, 0.57f, 0.66f));
-            mesh.Append(Shapes.Torus(0.09f, 0.03f, 10, 4, Color.FromHex("#38a8ff")), Matrix4x4.CreateRotationZ(MathF.PI / 2f) * Matrix4x4.CreateTranslation(side * 0.22f, 0.78f, 0.35f));
+            mesh.Append(Shapes.Torus(0.09f, 0.03f, 10, 4, Color.FromHex("#38a8ff")), Matrix4x4.CreateRotationZ(MathF.PI / 2f) * Matrix4x4.CreateTranslation(side * 0.22f, 0.76f, 0.1f));
         }
         return mesh.Build();
     });
@@ -29,10 +29,10 @@ public static class FishTubeTemplate
         var body = root.Placement.Find("TubeController")!;
         root.AddComponent(new IKPointForFish
         {
-            leftHand = Marker(body, "LeftGrip", new Vector3(-0.22f, 0.8f, 0.35f)),
-            rightHand = Marker(body, "RightGrip", new Vector3(0.22f, 0.8f, 0.35f)),
-            LeftFoot = Marker(body, "LeftFootRest", new Vector3(-0.42f, 0.45f, -0.55f)),
-            RightFoot = Marker(body, "RightFootRest", new Vector3(0.42f, 0.45f, -0.55f)),
+            leftHand = Marker(body, "LeftGrip", new Vector3(-0.22f, 0.78f, 0.1f)),
+            rightHand = Marker(body, "RightGrip", new Vector3(0.22f, 0.78f, 0.1f)),
+            LeftFoot = Marker(body, "LeftFootRest", new Vector3(-0.3f, 0.5f, -0.42f)),
+            RightFoot = Marker(body, "RightFootRest", new Vector3(0.3f, 0.5f, -0.42f)),
         });
         return root;
     });

@@ -1,0 +1,66 @@
+// Copies of one mesh form in one material that a pass draws many times (coins, gondolas, chairs)
+// go to the driver in a single instanced draw: each draw call costs the main thread far more than
+// a few more placements do.
+using System.Numerics;
+using SunnyPark.Platform.Rendering.Frame;
+using EngineMaterial = SunnyPark.Platform.Rendering.Material;
+using EngineMesh = SunnyPark.Platform.Rendering.Mesh;
+
+namespace SunnyPark.Platform.Raylib.Drawing;
+
+internal sealed class InstanceBatches
+{
+    /// <summary>Fewer copies than this are drawn one by one, in their near-to-far order.</summary>
+    public const int Smallest = 3;
+
+    // Kept across frames so the arrays are reused; emptied when scenes left behind would pile up.
+    private readonly Dictionary<(EngineMesh, EngineMaterial), Batch> batches = [];
+    private readonly List<Batch> active = [];
+
+    public IReadOnlyList<Batch> Active => active;
+
+    /// <summary>Sorts the pass's opaque items into batches by mesh form and material.</summary>
+    public void Collect(List<VisibleItem> opaque, List<DrawItem> items, LampChoice lamps)
+    {
+        for (int i = 0; i < active.Count; i++) active[i].Clear();
+        active.Clear();
+        if (batches.Count > 2048) batches.Clear();
+        for (int i = 0; i < opaque.Count; i++)
+        {
+            var item = items[opaque[i].Index];
+            var key = (opaque[i].Mesh, item.Material);
+            if (!batches.TryGetValue(key, out var batch)) batches[key] = batch = new Batch(opaque[i].Mesh, item.Material);
+            if (batch.Count == 0) active.Add(batch);
+            batch.Add(item, lamps);
+        }
+    }
+
+    public bool IsBatched(in VisibleItem visible, List<DrawItem> items) =>
+        batches.TryGetValue((visible.Mesh, items[visible.Index].Material), out var batch) && batch.Count >= Smallest;
+
+    internal sealed class Batch(EngineMesh mesh, EngineMaterial material)
+    {
+        private Matrix4x4[] transforms = new Matrix4x4[8];
+
+        public EngineMesh Mesh { get; } = mesh;
+
+        public EngineMaterial Material { get; } = material;
+
+        public int Count { get; private set; }
+
+        /// <summary>Whether any copy lies within a lamp's reach; then all of them take the lamps.</summary>
+        public bool NearLamp { get; private set; }
+
+        /// <summary>The placements in the drawing library's layout.</summary>
+        public Matrix4x4[] Transforms => transforms;
+
+        public void Add(in DrawItem item, LampChoice lamps)
+        {
+            if (Count == transforms.Length) Array.Resize(ref transforms, Count * 2);
+            transforms[Count++] = Matrix4x4.Transpose(item.World);
+            NearLamp |= lamps.Reaches(item.Center, item.Radius);
+        }
+
+        public void Clear() => (Count, NearLamp) = (0, false);
+    }
+}
