@@ -36,7 +36,7 @@ public class MeshSimplifierTests
         Assert.True(counts.Zip(counts.Skip(1)).All(p => p.Second <= p.First * 2 / 3), $"triangles by level: {string.Join(", ", counts)}");
         Assert.Same(ride, ride.ForScreenSize(0.5f));
 
-        ride.MakeSimplerFormsOnce();
+        ride.MakeSimplerForms(inBackground: false);
         ride.SetColor(Color.Blue);
         Assert.Empty(ride.LevelsOfDetail);
     }
@@ -52,7 +52,7 @@ public class MeshSimplifierTests
         var optedOut = Shapes.Sphere(0.5f, 32, 16);
         optedOut.SimplifyWhenSmall = false;
 
-        foreach (var mesh in new[] { small, own, changing, optedOut }) mesh.MakeSimplerFormsOnce();
+        foreach (var mesh in new[] { small, own, changing, optedOut }) mesh.MakeSimplerForms(inBackground: false);
 
         Assert.Empty(small.LevelsOfDetail);
         Assert.Single(own.LevelsOfDetail);

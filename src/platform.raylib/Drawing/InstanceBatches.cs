@@ -19,8 +19,8 @@ internal sealed class InstanceBatches
 
     public IReadOnlyList<Batch> Active => active;
 
-    /// <summary>Sorts the pass's opaque items into batches by mesh form and material.</summary>
-    public void Collect(List<VisibleItem> opaque, List<DrawItem> items, LampChoice lamps)
+    /// <summary>Sorts the pass's opaque items into batches by mesh form and material; without lamps (the shadow pass) none is near one.</summary>
+    public void Collect(List<VisibleItem> opaque, List<DrawItem> items, LampChoice? lamps)
     {
         for (int i = 0; i < active.Count; i++) active[i].Clear();
         active.Clear();
@@ -54,11 +54,11 @@ internal sealed class InstanceBatches
         /// <summary>The placements in the drawing library's layout.</summary>
         public Matrix4x4[] Transforms => transforms;
 
-        public void Add(in DrawItem item, LampChoice lamps)
+        public void Add(in DrawItem item, LampChoice? lamps)
         {
             if (Count == transforms.Length) Array.Resize(ref transforms, Count * 2);
             transforms[Count++] = Matrix4x4.Transpose(item.World);
-            NearLamp |= lamps.Reaches(item.Center, item.Radius);
+            NearLamp |= lamps is not null && lamps.Reaches(item.Center, item.Radius);
         }
 
         public void Clear() => (Count, NearLamp) = (0, false);

@@ -181,6 +181,14 @@ internal static class ShaderSources
         void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
         """;
 
+    public const string DepthInstancedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        void main() { gl_Position = mvp * (instanceTransform * vec4(vertexPosition, 1.0)); }
+        """;
+
     public const string DepthFragment = """
         #version 330
         out vec4 finalColor;

@@ -10,8 +10,9 @@ namespace SunnyPark.Platform.Raylib.Drawing;
 internal sealed class ShadowMap
 {
     private readonly MatrixScope matrices = new();
-    private Shader depthShader;
-    private Material depthMaterial;
+    private readonly InstanceBatches batches = new();
+    private Shader depthShader, instancedShader;
+    private Material depthMaterial, instancedMaterial;
     private RenderTexture2D target;
 
     public int Size { get; private set; }
@@ -26,6 +27,14 @@ internal sealed class ShadowMap
         depthShader = LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         depthMaterial = LoadMaterialDefault();
         depthMaterial.Shader = depthShader;
+        instancedShader = LoadShaderFromMemory(ShaderSources.DepthInstancedVertex, ShaderSources.DepthFragment);
+        unsafe
+        {
+            // An instanced draw feeds the copies' placements to the attribute kept in the model matrix's place.
+            if (instancedShader.Locs != null) instancedShader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(instancedShader, "instanceTransform");
+        }
+        instancedMaterial = LoadMaterialDefault();
+        instancedMaterial.Shader = instancedShader;
     }
 
     /// <summary>Makes the map the given size; 0 frees it.</summary>
@@ -47,22 +56,34 @@ internal sealed class ShadowMap
         Rlgl.DisableFramebuffer();
     }
 
-    /// <summary>Draws the chosen casters into the map seen from the box.</summary>
-    public void Render(ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes)
+    /// <summary>Draws the chosen casters into the map seen from the box, copies of one form in one draw; says how many draws it took.</summary>
+    public int Render(ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes)
     {
+        int draws = 0;
         LightViewProjection = box.LightViewProjection;
         BeginTextureMode(target);
         ClearBackground(Raylib_cs.Color.White);
         matrices.Begin(box.View, box.Projection);
         Rlgl.DisableBackfaceCulling();
         var chosen = casters.Opaque;
+        batches.Collect(chosen, items, null);
         for (int i = 0; i < chosen.Count; i++)
         {
-            if (meshes.TryGet(chosen[i].Mesh, out var mesh)) DrawMesh(mesh, depthMaterial, Matrix4x4.Transpose(items[chosen[i].Index].World));
+            if (batches.IsBatched(chosen[i], items) || !meshes.TryGet(chosen[i].Mesh, out var mesh)) continue;
+            DrawMesh(mesh, depthMaterial, Matrix4x4.Transpose(items[chosen[i].Index].World));
+            draws++;
+        }
+        for (int i = 0; i < batches.Active.Count; i++)
+        {
+            var batch = batches.Active[i];
+            if (batch.Count < InstanceBatches.Smallest || !meshes.TryGet(batch.Mesh, out var mesh)) continue;
+            DrawMeshInstanced(mesh, instancedMaterial, batch.Transforms, batch.Count);
+            draws++;
         }
         Rlgl.EnableBackfaceCulling();
         matrices.End();
         EndTextureMode();
+        return draws;
     }
 
     public unsafe void Unload()
@@ -70,9 +91,13 @@ internal sealed class ShadowMap
         FreeTarget();
         Size = 0;
         // The material would unload its shader too; hand it the default one first.
-        depthMaterial.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
+        var fallback = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
+        depthMaterial.Shader = fallback;
+        instancedMaterial.Shader = fallback;
         UnloadMaterial(depthMaterial);
+        UnloadMaterial(instancedMaterial);
         UnloadShader(depthShader);
+        UnloadShader(instancedShader);
     }
 
     private void FreeTarget()

@@ -26,8 +26,8 @@ internal sealed class WorldRenderer
     private readonly TextureCache textures = new();
     private readonly MatrixScope matrices = new();
     private readonly ShadowMap shadow = new();
-    private readonly ViewSelection selection = new();
-    private readonly ViewSelection casters = new();
+    private readonly ViewSelection selection = new() { SimplifyInBackground = true };
+    private readonly ViewSelection casters = new() { SimplifyInBackground = true };
     private readonly SceneTarget scaled = new();
     private readonly LampChoice lamps = new();
     private readonly InstanceBatches batches = new();
@@ -137,11 +137,11 @@ internal sealed class WorldRenderer
             var view = CameraView.For(main!, (float)layout.Width / Math.Max(1, layout.Height), quality.DrawDistance);
             var box = ShadowBox.For(view, sunDirection, quality.ShadowDistance, shadow.Size);
             casters.SelectCasters(contents.Items, Frustum.From(box.LightViewProjection), view);
-            shadow.Render(box, casters, contents.Items, meshes);
+            int draws = shadow.Render(box, casters, contents.Items, meshes);
             Rlgl.ActiveTextureSlot(LitShader.ShadowMapSlot);
             Rlgl.EnableTexture(shadow.DepthTextureId);
             Rlgl.ActiveTextureSlot(0);
-            Counters.Shadow.Add(casters.Draws, casters.Triangles, start);
+            Counters.Shadow.Add(draws, casters.Triangles, start);
         }
         lit.SetShadow(on, on ? Matrix4x4.Transpose(shadow.LightViewProjection) : Matrix4x4.Identity, Math.Max(1, shadow.Size), quality.SoftShadows);
     }

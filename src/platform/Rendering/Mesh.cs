@@ -10,7 +10,9 @@ public sealed class Mesh
     /// <summary>The most vertices one mesh can hold, since its indices are 16-bit.</summary>
     public const int MaxVertices = ushort.MaxValue;
 
-    private readonly List<LevelOfDetail> levels = [];
+    // Replaced whole, never changed in place, so a form made on another thread appears all at once.
+    private LevelOfDetail[] levels = [];
+    private int simplifying; // 0 not yet, 1 being made, 2 done
 
     public Mesh(string name)
         : this(name, [], [], [], [], [])
@@ -43,9 +45,6 @@ public sealed class Mesh
 
     /// <summary>Whether the renderer may make simpler forms of this mesh itself when it has none of its own.</summary>
     public bool SimplifyWhenSmall { get; set; } = true;
-
-    /// <summary>Set once the simplifier has looked at this mesh; its forms go when the geometry changes.</summary>
-    internal bool SimplerFormsMade { get; private set; }
 
     /// <summary>Simpler forms of this mesh, from the largest screen size down.</summary>
     public IReadOnlyList<LevelOfDetail> LevelsOfDetail => levels;
@@ -92,7 +91,7 @@ public sealed class Mesh
     public void MarkChanged()
     {
         // Forms made from the old geometry would show it again; a mesh that changes shape keeps none.
-        if (SimplerFormsMade) levels.Clear();
+        if (simplifying != 0) levels = [];
         Bounds = AxisAlignedBox.FromPoints(Positions);
         Version++;
     }
@@ -103,28 +102,41 @@ public sealed class Mesh
         ArgumentNullException.ThrowIfNull(simpler);
         if (simpler == this) throw new ArgumentException($"mesh '{Name}' cannot be its own simpler form", nameof(simpler));
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(belowScreenSize);
+        var list = new List<LevelOfDetail>(levels);
         int at = 0;
-        while (at < levels.Count && levels[at].BelowScreenSize > belowScreenSize) at++;
-        levels.Insert(at, new LevelOfDetail(simpler, belowScreenSize));
+        while (at < list.Count && list[at].BelowScreenSize > belowScreenSize) at++;
+        list.Insert(at, new LevelOfDetail(simpler, belowScreenSize));
+        levels = [.. list];
     }
 
-    /// <summary>Makes simpler forms once, the first time a mesh built in one go (never edited since) is drawn.</summary>
-    internal void MakeSimplerFormsOnce()
+    /// <summary>Once, the first time a mesh built in one go (never edited since) and without forms of its own is
+    /// drawn: makes its simpler forms, on a worker thread when asked, so the frame does not wait for them.</summary>
+    internal void MakeSimplerForms(bool inBackground)
     {
-        if (SimplerFormsMade) return;
-        lock (levels)
+        if (Interlocked.CompareExchange(ref simplifying, 1, 0) != 0) return;
+        if (!SimplifyWhenSmall || Version != 1 || levels.Length > 0)
         {
-            if (SimplerFormsMade) return;
-            if (SimplifyWhenSmall && Version == 1) MeshSimplifier.AddLevels(this);
-            SimplerFormsMade = true;
+            Volatile.Write(ref simplifying, 2);
+            return;
         }
+        if (inBackground) ThreadPool.QueueUserWorkItem(static mesh => mesh.Simplify(), this, preferLocal: false);
+        else Simplify();
+    }
+
+    private void Simplify()
+    {
+        var made = MeshSimplifier.Make(this);
+        // Geometry changed meanwhile: the forms show the old shape, so they are dropped.
+        if (Version == 1 && levels.Length == 0) levels = made;
+        Volatile.Write(ref simplifying, 2);
     }
 
     /// <summary>The form to draw for an object covering <paramref name="screenSize"/> of the view's height.</summary>
     public Mesh ForScreenSize(float screenSize)
     {
         var chosen = this;
-        for (int i = 0; i < levels.Count && screenSize < levels[i].BelowScreenSize; i++) chosen = levels[i].Mesh;
+        var forms = levels;
+        for (int i = 0; i < forms.Length && screenSize < forms[i].BelowScreenSize; i++) chosen = forms[i].Mesh;
         return chosen;
     }
 

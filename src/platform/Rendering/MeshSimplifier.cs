@@ -14,22 +14,31 @@ public static class MeshSimplifier
     // size on screen at that point (about three pixels per cell at 720 pixels high).
     private static readonly (float BelowScreenSize, float CellsAcross)[] Steps = [(0.3f, 70f), (0.12f, 28f), (0.05f, 12f)];
 
-    /// <summary>Adds generated simpler forms to a mesh that has none, each kept only when it saves a third of the
-    /// triangles of the last; each is made from the last, so the later ones cost little.</summary>
+    /// <summary>Adds generated simpler forms to a mesh that has none.</summary>
     public static void AddLevels(Mesh mesh)
     {
         ArgumentNullException.ThrowIfNull(mesh);
-        if (mesh.LevelsOfDetail.Count > 0 || mesh.TriangleCount < SmallestWorthSimplifying) return;
+        if (mesh.LevelsOfDetail.Count > 0) return;
+        foreach (var level in Make(mesh)) mesh.AddLevelOfDetail(level.Mesh, level.BelowScreenSize);
+    }
+
+    /// <summary>Simpler forms of a mesh, from the largest screen size down, each kept only when it saves a third
+    /// of the triangles of the last; each is made from the last, so the later ones cost little.</summary>
+    public static LevelOfDetail[] Make(Mesh mesh)
+    {
+        ArgumentNullException.ThrowIfNull(mesh);
         float size = mesh.Bounds.Size.Length();
-        if (size <= 0f) return;
+        if (mesh.TriangleCount < SmallestWorthSimplifying || size <= 0f) return [];
+        var made = new List<LevelOfDetail>();
         var last = mesh;
         foreach (var (below, cells) in Steps)
         {
             var simpler = Cluster(last, size / cells);
             if (simpler.TriangleCount > last.TriangleCount * 2 / 3) continue;
-            mesh.AddLevelOfDetail(simpler, below);
+            made.Add(new LevelOfDetail(simpler, below));
             last = simpler;
         }
+        return [.. made];
     }
 
     /// <summary>The mesh with every corner moved to the average of the corners in its cube of <paramref name="cellSize"/>.</summary>

@@ -18,6 +18,10 @@ internal sealed class ViewSelection
 
     public int Triangles { get; private set; }
 
+    /// <summary>Whether meshes seen for the first time get their simpler forms on a worker thread (the window)
+    /// or at once (counting in tests); meanwhile they are drawn in full.</summary>
+    public bool SimplifyInBackground { get; init; }
+
     public int Draws => Opaque.Count + Transparent.Count;
 
     /// <summary>The camera's pass: opaque items near to far (hidden pixels then fail the depth test early), transparent ones far to near.</summary>
@@ -56,7 +60,7 @@ internal sealed class ViewSelection
     {
         float size = view.ScreenSize(item.Center, item.Radius);
         if (size < smallest) return null;
-        item.Mesh.MakeSimplerFormsOnce();
+        item.Mesh.MakeSimplerForms(SimplifyInBackground);
         var mesh = item.Mesh.ForScreenSize(size * detail);
         if (mesh.TriangleCount == 0) return null;
         Triangles += mesh.TriangleCount;
