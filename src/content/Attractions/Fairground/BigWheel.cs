@@ -2,7 +2,6 @@
 using System.Numerics;
 using SunnyPark.Game.Rides;
 using SunnyPark.Platform;
-using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Kits.Tweening;
 using SunnyPark.Platform.Rendering;
 using static SunnyPark.Content.Attractions.Fairground.RideKit;
@@ -51,13 +50,17 @@ public static class BigWheel
         {
             float a = MathF.Tau * i / Cabins;
             var cabin = Node(wheel, $"Cabin{i + 1}", new Vector3(Radius * MathF.Cos(a), Radius * MathF.Sin(a), 0f), CabinMeshes[i % 4].Value, castShadows: true);
-            // A curve of 0 turns nothing and only levels: the cabin hangs upright while the wheel turns.
-            cabin.AddComponent(new Rotator { curve = AnimationCurve.Constant(0f, 1f, 0f) });
+            // Turning back as fast as the wheel turns on, the cabin hangs upright all the way round.
+            cabin.AddComponent(Turn(-1f));
             if (i % 4 == 1) Audience.Seat(cabin, new Vector3(0f, -1.45f, -0.2f), 0f, 16 + i);
         }
-        wheel.AddComponent(new RotateSample { rotationAngle = "z", TotalRotation = 1f, time = 30f, easeType = EaseType.Linear, loopType = LoopType.Restart });
+        wheel.AddComponent(Turn(1f));
         return root;
     }
+
+    // Once round in half a minute, steadily.
+    private static RotateSample Turn(float turns) =>
+        new() { rotationAngle = "z", TotalRotation = turns, time = 30f, easeType = EaseType.Linear, loopType = LoopType.Restart };
 
     // Hangs from its pivot at the rim: a round cabin with a roof and a bar.
     private static Mesh Cabin(Color color)
