@@ -44,8 +44,9 @@ public static class VehicleBodies
         var car = new MeshBuilder("bumper car");
         car.Append(Shapes.Torus(0.95f, 0.18f, 20, 6, Tyre), Matrix4x4.CreateScale(1f, 1f, 1.3f) * Matrix4x4.CreateTranslation(0f, 0.22f, 0f));
         car.Append(Shapes.Box(1.7f, 0.45f, 2.3f, paint, 0.2f), Matrix4x4.CreateTranslation(0f, 0.45f, 0f));
-        car.Append(Shapes.Box(1.3f, 0.5f, 0.5f, paint.Darker(0.15f), 0.15f), Matrix4x4.CreateTranslation(0f, 0.85f, -0.75f));
-        car.Append(Shapes.Cylinder(0.04f, 2f, 6, Color.Grey), Matrix4x4.CreateTranslation(0f, 1.6f, -0.9f));
+        // A low backrest, so the child shows from behind.
+        car.Append(Shapes.Box(1.3f, 0.3f, 0.4f, paint.Darker(0.15f), 0.12f), Matrix4x4.CreateTranslation(0f, 0.78f, -0.8f));
+        car.Append(Shapes.Cylinder(0.04f, 2f, 6, Color.Grey), Matrix4x4.CreateTranslation(0f, 1.6f, -0.95f));
         return car.Build();
     }
 }
