@@ -49,7 +49,7 @@ public static class BigWheel
         for (int i = 0; i < Cabins; i++)
         {
             float a = MathF.Tau * i / Cabins;
-            var cabin = Node(wheel, $"Cabin{i + 1}", new Vector3(Radius * MathF.Cos(a), Radius * MathF.Sin(a), 0f), CabinMeshes[i % 4].Value, castShadows: true);
+            var cabin = Node(wheel, $"Cabin{i + 1}", new Vector3(Radius * MathF.Cos(a), Radius * MathF.Sin(a), 0f), CabinMeshes[i % 4].Value);
             // Turning back as fast as the wheel turns on, the cabin hangs upright all the way round.
             cabin.AddComponent(Turn(-1f));
             if (i % 4 == 1) Audience.Seat(cabin, new Vector3(0f, -1.45f, -0.2f), 0f, 16 + i);
