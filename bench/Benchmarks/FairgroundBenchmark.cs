@@ -34,6 +34,8 @@ public sealed class FairgroundBenchmark : IBenchmark
             });
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {kind.Key}: {ofKind.Length}, {part.NanosecondsPerIteration / 1000:0.00} us"));
         }
+        var tweens = Measure.Loop(warmup: 500, iterations: 5000, () => engine.Tweens.Advance(dt));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  tweens: {engine.Tweens.Count}, {tweens.NanosecondsPerIteration / 1000:0.00} us"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{animators.Length} animators ({engine.Tweens.Count} tweens), {engine.Log.ExceptionCount} exceptions"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

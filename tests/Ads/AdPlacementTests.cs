@@ -2,7 +2,10 @@ using SunnyPark.Game.Ads;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Services.Ads;
+using SunnyPark.Game.Park;
+using SunnyPark.Platform.Input;
 using SunnyPark.Tests.Frontend;
+using SunnyPark.Tests.Park;
 using SunnyPark.Tests.Support;
 using Location = SunnyPark.Game.Ads.AdscallerGP.AdLocation;
 
@@ -125,6 +128,38 @@ public class AdPlacementTests
         Assert.Contains("ShowSelectionAd", engine.ExceptionText());
         Assert.Equal(2, engine.Log.Entries.Count(e => e.Level == LogLevel.Error && e.Text.Contains("injected fault")));
         Assert.Null(engine.Showing());
+    }
+
+    [Fact]
+    public void In_the_park_every_pause_and_every_ride_exit_make_one_attempt_and_the_ad_closes_over_the_paused_park()
+    {
+        var engine = ParkWalk.Open(6, cash: 100);
+        engine.Device.Reachability.Override = true;
+        engine.Seconds(2.1f);
+        engine.Press("PauseButton");
+        engine.Frames(2);
+        Assert.Equal(AdNetworkId.Secondary, engine.Showing());
+        engine.Seconds(2.1f);
+        engine.Input.SetKey(Key.Escape, true);
+        engine.Frames(1);
+        engine.Input.SetKey(Key.Escape, false);
+        engine.Frames(1);
+        Assert.Null(engine.Showing());
+        // Esc closed the ad, not the pause dialog beneath it.
+        Assert.Equal(0f, engine.Time.TimeScale);
+        engine.Press("ResumeButton");
+
+        engine.WalkIntoZone(engine.Object("ElephantZone"));
+        engine.Press("CashTicketButton");
+        engine.Seconds(1f);
+        int pings = engine.Pinger().Started.Count;
+        engine.Press("ExitButton");
+        engine.Frames(2);
+        Assert.Equal(pings + 1, engine.Pinger().Started.Count);
+        Assert.Equal(AdNetworkId.Primary, engine.Showing());
+        engine.Seconds(2.1f);
+        Assert.False(GameManagerScript.instance!.AdCallerObject.ActiveSelf);
+        Assert.Equal(0, engine.Exceptions());
     }
 
     [Fact]

@@ -91,4 +91,21 @@ public class CoinAndLiftTests
         Assert.Equal(bottom, lift.Placement.Position.Y, 2);
         Assert.Equal(0, engine.Exceptions());
     }
+
+    [Fact]
+    public void A_ticket_bought_while_the_lift_comes_down_takes_the_rider_up_once_it_is_back()
+    {
+        var engine = ParkWalk.Open(3, cash: 100);
+        var lift = engine.Object("SlideTower3/Lift3").GetComponent<LiftScript>()!;
+        float bottom = lift.Placement.Position.Y;
+        engine.WalkIntoZone(engine.Object("SlideTower3/LiftZone"));
+        lift.LiftUPFunction();
+        Assert.True(engine.RunUntil(() => lift.IsMoving && !lift.AtTop, 600));
+
+        engine.Press("CashTicketButton");
+        Assert.True(engine.RunUntil(() => lift.AtTop, 600), "the ticket trip never started");
+        Assert.InRange(lift.Placement.Position.Y, bottom - 0.01f, bottom + 0.1f);
+        Assert.True(engine.RunUntil(() => GameManagerScript.SelectedCharacter!.ActiveSelf, 600), "the rider never reached the top");
+        Assert.Equal(0, engine.Exceptions());
+    }
 }

@@ -122,6 +122,9 @@ public class RideTests
         Assert.True(lift.LiftCam.ActiveInHierarchy);
 
         var child = GameManagerScript.SelectedCharacter!;
+        // Half way up the child still stands in the cabin.
+        engine.Seconds(lift.time / 2f);
+        Assert.InRange(child.Placement.Position.Y - lift.Placement.Position.Y, -0.1f, 0.6f);
         var panel = GameManagerScript.instance!.TubeSelectionPanel;
         Assert.True(engine.RunUntil(() => panel.ActiveSelf, 600), "the child never reached the slide top");
         Assert.True(child.Placement.Position.Y > bottom + lift.UpAmount - 0.5f);

@@ -204,6 +204,32 @@ public class AdNetworkTests
         Assert.True(secondary.IsReady());
     }
 
+    [Fact]
+    public void The_on_screen_stick_takes_no_drag_begun_on_an_ad()
+    {
+        var (engine, _) = Fixture();
+        var canvas = new SceneObject(engine, "Controls");
+        canvas.AddComponent(new Canvas());
+        canvas.AddComponent(new UiRect { Stretch = true });
+        var stick = new SceneObject(engine, "Stick", canvas.Placement).AddComponent(new SunnyPark.Platform.Kits.Joystick.OnScreenJoystick());
+        var centre = new Vector2(170f, 720f - 170f);
+        engine.Ads.Secondary.Initialize(AdPlaceholderIds.SecondaryGameId, testMode: false);
+        engine.Seconds(1.1f);
+        engine.Ads.Secondary.Show();
+
+        engine.Input.SetPointer(centre, true);
+        engine.Frames(2);
+        Assert.False(stick.IsDragged);
+        engine.Input.SetPointer(centre, false);
+        engine.Seconds(2.1f);
+        engine.Press(AdOverlay.CloseButtonName);
+        engine.Frames(2);
+
+        engine.Input.SetPointer(centre, true);
+        engine.Frames(2);
+        Assert.True(stick.IsDragged);
+    }
+
     private static void Click(Engine engine, Vector2 at)
     {
         engine.Input.SetPointer(at, true);

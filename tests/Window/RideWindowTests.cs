@@ -17,6 +17,7 @@ public class RideWindowTests
             ("ride-train", 0, "TrainZone", e => { e.Press("CashTicketButton"); e.Seconds(4f); }),
             ("ride-train-second", 0, "TrainZone", e => { e.Press("CashTicketButton"); e.Seconds(2f); e.Press("TrainCameraButton"); }),
             ("ride-elephant", 6, "ElephantZone", e => { e.Press("CashTicketButton"); e.Seconds(3f); }),
+            ("ride-horse", 7, "HorseZone", e => { e.Press("CashTicketButton"); e.Seconds(6f); }),
             ("ride-swing-carousel", 5, "SwingCorselZone", e => { e.Press("CashTicketButton"); e.Seconds(4f); }),
             ("ride-swing-boat", 4, "SwingZone", e => { e.Press("CashTicketButton"); e.Seconds(4f); }),
             ("ride-lift", 1, "SlideTower1/LiftZone", e => { e.Press("CashTicketButton"); e.Seconds(1.5f); }),

@@ -31,8 +31,15 @@ public class LiftScript : Behaviour
     public bool IsMoving => trip is { IsFinished: false };
 
     private Tween? trip;
+    private bool upWhenDown;
 
-    public void LiftUPFunction() => TripUp();
+    public void LiftUPFunction()
+    {
+        // A paid rider already stands in the cabin with no exit button, so a ticket that comes
+        // while the lift is on its way down is kept for its arrival rather than dropped.
+        if (IsMoving && !AtTop) upWhenDown = true;
+        else TripUp();
+    }
 
     public void LiftFunction(SceneObject obj)
     {
@@ -72,7 +79,12 @@ public class LiftScript : Behaviour
 
     public void closeBackDoor() => Door(BackDoor).SetBool("Openbackdoor", false);
 
-    public void HideExitPoint() { }
+    public void HideExitPoint()
+    {
+        if (!upWhenDown) return;
+        upWhenDown = false;
+        TripUp();
+    }
 
     protected override void OnTriggerEntered(Collider other)
     {

@@ -235,6 +235,32 @@ public sealed class UiSystem
     }
 
     // The topmost element under the point: later canvases, and later objects within one, are on top.
+    /// <summary>Whether a picture on a canvas drawn above <paramref name="rect"/>'s own canvas covers the point
+    /// (an ad in front), so that what lies below must not take a press there.</summary>
+    public bool IsCovered(UiRect rect, Vector2 point)
+    {
+        var own = rect.SceneObject.GetComponentInParent<Canvas>();
+        var live = LiveCanvases();
+        for (int i = 0; i < live.Count; i++)
+        {
+            if (own is not null && live[i].SortOrder <= own.SortOrder) continue;
+            if (Covers(live[i].SceneObject, point)) return true;
+        }
+        return false;
+    }
+
+    private static bool Covers(SceneObject obj, Vector2 point)
+    {
+        if (!obj.ActiveInHierarchy) return false;
+        if (obj.GetComponent<Image>() is { IsLive: true } && obj.GetComponent<UiRect>() is { IsLive: true } rect && VisibleBox(rect).Contains(point)) return true;
+        var children = obj.Placement.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (Covers(children[i].SceneObject, point)) return true;
+        }
+        return false;
+    }
+
     private Button? HitTest(Vector2 point, out Slider? slider, out ScrollView? scroll, out bool overUi)
     {
         Button? button = null;

@@ -63,18 +63,8 @@ public static class AnimalRide
             _gameObject = animal,
             AnimalName = looks.Name,
         });
-        Booth(site, start + new Vector3(2.4f, 0f, 3f), looks.Accent);
+        TicketBooth.Add(site, start + new Vector3(2.4f, 0f, 3f), looks.Accent);
         var exitPoint = zone.GetComponent<AnimalScript>()!.PlayerExitPosition;
         return new AttractionParts(zone, rideCamera, animal, seat.Placement, exitPoint, Marker(site, looks.Name + "RadarAnchor", padCentre));
-    }
-
-    private static void Booth(SceneObject site, Vector3 ground, Color accent)
-    {
-        var booth = new SceneObject(site.Engine, "TicketBooth", site.Placement);
-        booth.Placement.Position = ground;
-        Piece(booth, "Counter", Shapes.Box(1.2f, 1.1f, 0.9f, Color.FromHex("#fff4d6"), 0.08f), new Vector3(0f, 0.55f, 0f));
-        Piece(booth, "Awning", Shapes.Box(1.5f, 0.15f, 1.2f, accent, 0.05f), new Vector3(0f, 2f, 0f));
-        Piece(booth, "Pole", Shapes.Cylinder(0.06f, 0.9f, 6, Color.FromHex("#ffffff")), new Vector3(0f, 1.1f, 0f), castShadows: false);
-        Solid(booth, "BoothCollider", new Vector3(0f, 0.55f, 0f), new Vector3(1.2f, 1.1f, 0.9f));
     }
 }

@@ -44,7 +44,7 @@ public sealed class BumperArena
         car.Placement.SetPositionAndRotation(new Vector3(pad.X - half.X + 2f, ParkLayout.PadTop, pad.Y - half.Y + 2f), Angles.ToRotation(0f, 45f, 0f));
         car.AddComponent(new MeshRenderer { Mesh = VehicleBodies.BumperCar(Color.FromHex("#ff5a4e")), Material = ParkMaterials.Painted });
         var vehicle = DrivingSite.Drivable(Equip(car));
-        var seat = DriverSeat.Add(car, new Vector3(0f, 0.45f, -0.3f), RiderSize);
+        var seat = DriverSeat.Add(car, new Vector3(0f, 0.6f, -0.3f), RiderSize);
         car.SetActive(false);
 
         // The computer's cars start along the far side, facing into the hall, away from the player's corner.

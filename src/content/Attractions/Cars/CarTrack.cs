@@ -39,6 +39,8 @@ public static class CarTrack
         car.Placement.SetPositionAndRotation(new Vector3(pad.X - WestApex, ParkLayout.PadTop, pad.Y), Quaternion.Identity);
         car.AddComponent(new MeshRenderer { Mesh = VehicleBodies.Car(Color.FromHex("#ff5a4e")), Material = ParkMaterials.Painted });
         var vehicle = DrivingSite.Drivable(VehicleKit.Equip(car, new Vector3(1.3f, 0.9f, 2.1f), 120f, DriveArea.Box(pad, half - new Vector2(0.4f))));
+        // A small track: gentle enough to take its bends with the wheel held over.
+        vehicle.MaxSpeed = 5.5f;
         VehicleShadow.Add(car, 1.8f, 2.6f);
         var seat = DriverSeat.Add(car, new Vector3(0f, 0.42f, -0.25f));
 

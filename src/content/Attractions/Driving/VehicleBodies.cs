@@ -15,7 +15,7 @@ public static class VehicleBodies
         var car = new MeshBuilder("car");
         car.Append(Shapes.Box(1.3f, 0.4f, 2.1f, paint, 0.18f), Matrix4x4.CreateTranslation(0f, 0.38f, 0f));
         car.Append(Shapes.Box(1.2f, 0.3f, 0.8f, paint.Lighter(0.15f), 0.14f), Matrix4x4.CreateTranslation(0f, 0.68f, 0.55f));
-        car.Append(Shapes.Box(1.2f, 0.45f, 0.3f, paint.Darker(0.1f), 0.12f), Matrix4x4.CreateTranslation(0f, 0.8f, -0.75f));
+        car.Append(Shapes.Box(1.2f, 0.22f, 0.3f, paint.Darker(0.1f), 0.1f), Matrix4x4.CreateTranslation(0f, 0.68f, -0.8f));
         foreach (var (x, z) in new[] { (-0.62f, 0.65f), (0.62f, 0.65f), (-0.62f, -0.65f), (0.62f, -0.65f) })
         {
             car.Append(Shapes.Cylinder(0.26f, 0.22f, 16, Tyre), Matrix4x4.CreateRotationZ(MathF.PI / 2f) * Matrix4x4.CreateTranslation(x, 0.26f, z));
@@ -44,8 +44,9 @@ public static class VehicleBodies
         var car = new MeshBuilder("bumper car");
         car.Append(Shapes.Torus(0.95f, 0.18f, 20, 6, Tyre), Matrix4x4.CreateScale(1f, 1f, 1.3f) * Matrix4x4.CreateTranslation(0f, 0.22f, 0f));
         car.Append(Shapes.Box(1.7f, 0.45f, 2.3f, paint, 0.2f), Matrix4x4.CreateTranslation(0f, 0.45f, 0f));
-        car.Append(Shapes.Box(1.3f, 0.5f, 0.5f, paint.Darker(0.15f), 0.15f), Matrix4x4.CreateTranslation(0f, 0.85f, -0.75f));
-        car.Append(Shapes.Cylinder(0.04f, 2f, 6, Color.Grey), Matrix4x4.CreateTranslation(0f, 1.6f, -0.9f));
+        // A low backrest, so the child shows from behind.
+        car.Append(Shapes.Box(1.3f, 0.3f, 0.4f, paint.Darker(0.15f), 0.12f), Matrix4x4.CreateTranslation(0f, 0.78f, -0.8f));
+        car.Append(Shapes.Cylinder(0.04f, 2f, 6, Color.Grey), Matrix4x4.CreateTranslation(0f, 1.6f, -0.95f));
         return car.Build();
     }
 }

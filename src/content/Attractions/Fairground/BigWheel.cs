@@ -2,7 +2,6 @@
 using System.Numerics;
 using SunnyPark.Game.Rides;
 using SunnyPark.Platform;
-using SunnyPark.Platform.Animation;
 using SunnyPark.Platform.Kits.Tweening;
 using SunnyPark.Platform.Rendering;
 using static SunnyPark.Content.Attractions.Fairground.RideKit;
@@ -13,7 +12,7 @@ public static class BigWheel
 {
     public const float FenceHalfX = 7f;
     public const float FenceHalfZ = 3f;
-    private const float Axle = 6.6f;
+    private const float Axle = 7.8f;
     private const float Radius = 5.2f;
     private const int Cabins = 8;
 
@@ -28,7 +27,7 @@ public static class BigWheel
             var rim = new Vector3(Radius * MathF.Cos(a), Radius * MathF.Sin(a), 0f);
             Beam(b, Vector3.Zero, rim + new Vector3(0f, 0f, 0.5f), 0.05f, Color.White, 4);
             Beam(b, Vector3.Zero, rim - new Vector3(0f, 0f, 0.5f), 0.05f, Color.White, 4);
-            b.Append(Shapes.Sphere(0.14f, 6, 3, i % 2 == 0 ? Bulb : Yellow), Matrix4x4.CreateTranslation(rim + new Vector3(0f, 0f, -0.65f)));
+            b.Append(Shapes.Sphere(0.14f, 5, 2, i % 2 == 0 ? Bulb : Yellow), Matrix4x4.CreateTranslation(rim + new Vector3(0f, 0f, -0.65f)));
         }
         b.Append(Shapes.Cylinder(0.5f, 1.6f, 12, Yellow), upright);
         b.Append(Shapes.Flower(8, 0.2f, Yellow, Red), Matrix4x4.CreateScale(1.4f) * Matrix4x4.CreateRotationX(-MathF.PI / 2f) * At(0f, 0f, -0.9f));
@@ -42,7 +41,7 @@ public static class BigWheel
         var root = Root(engine, "BigWheel", at, yaw);
         var look = new MeshBuilder("big wheel stand");
         look.Append(Shapes.Box(8f, 0.3f, 4f, Color.FromHex("#fff0c0"), 0.08f), At(0f, 0.15f, 0f));
-        foreach (float z in new[] { -1.3f, 1.3f })
+        foreach (float z in new[] { -1.9f, 1.9f })
             foreach (float x in new[] { -2.6f, 2.6f }) Beam(look, new Vector3(x, 0.3f, z), new Vector3(0f, Axle, z * 0.6f), 0.22f, Blue, 8);
         RideFence.Box(root, look, FenceHalfX, FenceHalfZ);
         Node(root, "stand", Vector3.Zero, look.Build(), castShadows: true);
@@ -50,14 +49,18 @@ public static class BigWheel
         for (int i = 0; i < Cabins; i++)
         {
             float a = MathF.Tau * i / Cabins;
-            var cabin = Node(wheel, $"Cabin{i + 1}", new Vector3(Radius * MathF.Cos(a), Radius * MathF.Sin(a), 0f), CabinMeshes[i % 4].Value, castShadows: true);
-            // A curve of 0 turns nothing and only levels: the cabin hangs upright while the wheel turns.
-            cabin.AddComponent(new Rotator { curve = AnimationCurve.Constant(0f, 1f, 0f) });
+            var cabin = Node(wheel, $"Cabin{i + 1}", new Vector3(Radius * MathF.Cos(a), Radius * MathF.Sin(a), 0f), CabinMeshes[i % 4].Value);
+            // Turning back as fast as the wheel turns on, the cabin hangs upright all the way round.
+            cabin.AddComponent(Turn(-1f));
             if (i % 4 == 1) Audience.Seat(cabin, new Vector3(0f, -1.45f, -0.2f), 0f, 16 + i);
         }
-        wheel.AddComponent(new RotateSample { rotationAngle = "z", TotalRotation = 1f, time = 30f, easeType = EaseType.Linear, loopType = LoopType.Restart });
+        wheel.AddComponent(Turn(1f));
         return root;
     }
+
+    // Once round in half a minute, steadily.
+    private static RotateSample Turn(float turns) =>
+        new() { rotationAngle = "z", TotalRotation = turns, time = 30f, easeType = EaseType.Linear, loopType = LoopType.Restart };
 
     // Hangs from its pivot at the rim: a round cabin with a roof and a bar.
     private static Mesh Cabin(Color color)

@@ -22,7 +22,7 @@ public static class BumperHall
         {
             float a = MathF.Tau * i / 8f;
             b.Append(Shapes.Cone(0.28f, 0.9f, 6, i % 2 == 0 ? Red : Blue), At(1f * MathF.Cos(a), 0.95f, 1f * MathF.Sin(a)));
-            b.Append(Shapes.Sphere(0.12f, 6, 3, Bulb), At(1f * MathF.Cos(a), 1.45f, 1f * MathF.Sin(a)));
+            b.Append(Shapes.Sphere(0.12f, 5, 2, Bulb), At(1f * MathF.Cos(a), 1.45f, 1f * MathF.Sin(a)));
         }
         b.Append(Shapes.Star(5, 0.5f, 0.2f, Pink), Matrix4x4.CreateScale(1.6f) * At(0f, 1.6f, 0f));
         return b.Build();

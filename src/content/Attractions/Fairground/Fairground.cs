@@ -21,7 +21,7 @@ public static class Fairground
         Beam(b, new Vector3(0f, 0f, -0.9f), new Vector3(0f, 0f, 0.9f), 0.04f, Yellow, 5);
         b.Append(Shapes.Cone(0.18f, 0.4f, 4, Red), Matrix4x4.CreateRotationX(MathF.PI / 2f) * At(0f, 0f, 1f));
         b.Append(Shapes.Box(0.04f, 0.5f, 0.6f, Blue), At(0f, 0.1f, -0.8f));
-        b.Append(Shapes.Sphere(0.1f, 6, 3, Yellow), Matrix4x4.Identity);
+        b.Append(Shapes.Sphere(0.1f, 5, 2, Yellow), Matrix4x4.Identity);
         return b.Build();
     });
 

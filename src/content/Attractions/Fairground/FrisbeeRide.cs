@@ -19,7 +19,7 @@ public static class FrisbeeRide
         var b = new MeshBuilder("frisbee pendulum");
         Beam(b, Vector3.Zero, new Vector3(0f, -Mast + 0.3f, 0f), 0.3f, Red, 10);
         b.Append(Shapes.Cylinder(0.5f, 4.4f, 12, Steel), Matrix4x4.CreateRotationX(MathF.PI / 2f));
-        for (int i = 1; i < 8; i++) b.Append(Shapes.Sphere(0.12f, 6, 3, Bulb), At(0f, -i, 0.35f));
+        for (int i = 1; i < 8; i++) b.Append(Shapes.Sphere(0.12f, 5, 2, Bulb), At(0f, -i, 0.35f));
         return b.Build();
     });
 

@@ -28,7 +28,7 @@ public static class OctopusRide
     {
         var b = new MeshBuilder("octopus arm");
         Beam(b, Vector3.Zero, Tip, 0.25f, Pink, 8);
-        for (int i = 1; i < 6; i++) b.Append(Shapes.Sphere(0.12f, 6, 3, Bulb), Matrix4x4.CreateTranslation(Tip * (i / 6f) + new Vector3(0f, 0.3f, 0f)));
+        for (int i = 1; i < 6; i++) b.Append(Shapes.Sphere(0.12f, 5, 2, Bulb), Matrix4x4.CreateTranslation(Tip * (i / 6f) + new Vector3(0f, 0.3f, 0f)));
         return b.Build();
     });
 

@@ -48,8 +48,8 @@ internal static class RideFence
             for (int p = 0; p < posts; p++)
             {
                 var at = Vector3.Lerp(from, to, p / (float)posts);
-                look.Append(Shapes.Cylinder(0.07f, Height, 6, Post), Matrix4x4.CreateTranslation(at + new Vector3(0f, Height / 2f, 0f)));
-                look.Append(Shapes.Sphere(0.1f, 6, 3, RideKit.Yellow), Matrix4x4.CreateTranslation(at + new Vector3(0f, Height + 0.05f, 0f)));
+                look.Append(Shapes.Cylinder(0.07f, Height, 5, Post), Matrix4x4.CreateTranslation(at + new Vector3(0f, Height / 2f, 0f)));
+                look.Append(Shapes.Sphere(0.1f, 5, 2, RideKit.Yellow), Matrix4x4.CreateTranslation(at + new Vector3(0f, Height + 0.05f, 0f)));
             }
             float yaw = MathF.Atan2(b.X - a.X, b.Y - a.Y) * 180f / MathF.PI;
             var piece = ColliderPieces.Box(colliders, "Fence" + i.ToString(CultureInfo.InvariantCulture),

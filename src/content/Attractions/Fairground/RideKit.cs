@@ -59,7 +59,7 @@ internal static class RideKit
         for (int i = 0; i < count; i++)
         {
             float a = MathF.Tau * i / count;
-            b.Append(Shapes.Sphere(size, 6, 3, i % 2 == 0 ? Bulb : Yellow), At(radius * MathF.Cos(a), height, radius * MathF.Sin(a)));
+            b.Append(Shapes.Sphere(size, 5, 2, i % 2 == 0 ? Bulb : Yellow), At(radius * MathF.Cos(a), height, radius * MathF.Sin(a)));
         }
     }
 

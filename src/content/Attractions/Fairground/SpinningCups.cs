@@ -36,7 +36,7 @@ public static class SpinningCups
         for (int i = 0; i < Cups; i++)
         {
             float a = MathF.Tau * i / Cups;
-            var cup = Node(floor, $"Cup{i + 1}", new Vector3(3.6f * MathF.Cos(a), 0.25f, 3.6f * MathF.Sin(a)), CupMeshes[i].Value, castShadows: true);
+            var cup = Node(floor, $"Cup{i + 1}", new Vector3(3.6f * MathF.Cos(a), 0.25f, 3.6f * MathF.Sin(a)), CupMeshes[i].Value);
             cup.AddComponent(new RotateSample { rotationAngle = "y", TotalRotation = i % 2 == 0 ? 1f : -1f, time = 2.5f + 0.4f * i, easeType = EaseType.Linear, loopType = LoopType.Restart });
             if (i % 2 == 1) Audience.Seat(cup, new Vector3(0f, 0.45f, -0.45f), 0f, 20 + i);
         }

@@ -18,7 +18,7 @@ public static class TopscanRide
         RideKit.Beam(b, new Vector3(-3.5f, 0f, 0f), new Vector3(Reach, 0f, 0f), 0.3f, Red, 8);
         b.Append(Shapes.Box(1.6f, 1.4f, 1.4f, Steel, 0.15f), At(-3.5f, 0f, 0f));
         b.Append(Shapes.Sphere(0.6f, 10, 5, Yellow), At(0f, 0f, 0f));
-        for (int i = 0; i < 8; i++) b.Append(Shapes.Sphere(0.12f, 6, 3, Bulb), At(-2.5f + i * 1.2f, 0.35f, 0f));
+        for (int i = 0; i < 8; i++) b.Append(Shapes.Sphere(0.12f, 5, 2, Bulb), At(-2.5f + i * 1.2f, 0.35f, 0f));
         RideKit.Beam(b, new Vector3(Reach, 0f, 0f), new Vector3(Reach, -1f, 0f), 0.2f, Red, 8);
         return b.Build();
     });

@@ -31,7 +31,7 @@ public static class TopspinRide
         b.Append(Shapes.Box(7f, 0.12f, 0.5f, Color.White, 0.04f), At(0f, -1.15f, 0.45f));
         Beam(b, new Vector3(-3.4f, -0.85f, 0.85f), new Vector3(3.4f, -0.85f, 0.85f), 0.05f, Yellow, 6);
         foreach (float x in new[] { -3.5f, 3.5f }) Beam(b, new Vector3(x, 0f, 0f), new Vector3(x, -1.3f, 0f), 0.08f, Steel, 6);
-        for (int i = 0; i < 10; i++) b.Append(Shapes.Sphere(0.1f, 6, 3, Bulb), At(-3.3f + i * 0.73f, -1.5f, 0.92f));
+        for (int i = 0; i < 10; i++) b.Append(Shapes.Sphere(0.1f, 5, 2, Bulb), At(-3.3f + i * 0.73f, -1.5f, 0.92f));
         return b.Build();
     });
 

@@ -69,6 +69,7 @@ public static class TrainRide
 
         var start = new Vector3(area.Start.X, 0f, area.Start.Y);
         var zone = Volume(site, "TrainZone", start + new Vector3(0f, 1f, -3.5f), new Vector3(5f, 2f, 3f));
+        TicketBooth.Add(site, start + new Vector3(3.4f, 0f, -3.5f), Color.FromHex("#ff7a59"));
         var exitPoint = Marker(site, "TrainExitPoint", start + new Vector3(0f, 0.1f, 1f), area.StartYaw);
         zone.AddComponent(new DataScript
         {

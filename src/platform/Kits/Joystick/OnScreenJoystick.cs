@@ -55,7 +55,7 @@ public sealed class OnScreenJoystick : Behaviour
         var pointer = Engine.Input.Pointer;
         var box = baseRect.ComputeBox();
         float radius = box.Width / 2f;
-        if (pointer.Pressed && Vector2.Distance(pointer.Position, box.Center) <= radius * 1.2f) dragging = true;
+        if (pointer.Pressed && Vector2.Distance(pointer.Position, box.Center) <= radius * 1.2f && !Engine.Ui.IsCovered(baseRect, pointer.Position)) dragging = true;
         if (!dragging) return;
         if (!pointer.IsDown)
         {

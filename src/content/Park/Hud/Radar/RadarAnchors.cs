@@ -16,9 +16,12 @@ public static class RadarAnchors
     {
         var group = new SceneObject(engine, "RadarAnchors");
         var pads = ParkLayout.Areas;
-        // The swing, the swing carousel, then the fairground row's places until its rides stand
-        // in the park: the big wheel and the cups.
-        Vector2[] swings = [pads[4].Centre, pads[5].Centre, pads[11].Centre, pads[12].Centre, pads[11].Centre, pads[12].Centre, pads[11].Centre, pads[12].Centre];
+        // The swing, the swing carousel and the six fairground rides.
+        Vector2[] swings =
+        [
+            pads[4].Centre, pads[5].Centre, ParkLayout.Breakdancer, ParkLayout.Octopus,
+            ParkLayout.Topscan, ParkLayout.Topspin, ParkLayout.Frisbee, ParkLayout.SteamCarousel,
+        ];
         var anchors = new SceneObject[16];
         for (int i = 0; i < swings.Length; i++)
         {

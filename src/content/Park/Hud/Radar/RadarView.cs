@@ -14,8 +14,8 @@ public static class RadarView
     /// <summary>Metres from the child to the radar's rim.</summary>
     public const float Range = 34f;
 
-    /// <summary>Where the view sits on the reference canvas: below the cash badge.</summary>
-    public static readonly UiBox Viewport = new(28f, 104f, 230f, 230f);
+    /// <summary>Where the view sits on the reference canvas: below the cash badge, above the stick.</summary>
+    public static readonly UiBox Viewport = new(28f, 108f, 230f, 230f);
 
     private static readonly Material Backdrop = new("radar backdrop", new Color(40, 90, 60, 150)) { Unlit = true, Transparent = true };
     private static readonly Material Pointer = new("radar arrow") { Unlit = true };
