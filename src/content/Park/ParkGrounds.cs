@@ -28,7 +28,7 @@ public static class ParkGrounds
                 if (DistanceToSegment(p, line[i], line[i + 1]) < ParkGround.PathWidth / 2f + clearance) return false;
             }
         }
-        return TrainLoop.DistanceFrom(p) >= 4f + clearance;
+        return !TrainLoop.IsWithin(p, 4f + clearance);
     }
 
     private static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b)

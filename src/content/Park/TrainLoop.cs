@@ -12,6 +12,7 @@ public static class TrainLoop
     private const int OutlinePoints = 720;
 
     private static readonly Lazy<Vector2[]> Outline = new(() => Points(OutlinePoints));
+    private static readonly Lazy<float> Farthest = new(() => Outline.Value.Max(p => p.Length()));
 
     /// <summary>The loop's distance from the park's centre in a direction (radians from +x towards +z).</summary>
     public static float RadiusAt(float angle)
@@ -50,6 +51,12 @@ public static class TrainLoop
         return best;
     }
 
-    /// <summary>How far a place on the ground is from the middle of the track.</summary>
-    public static float DistanceFrom(Vector2 p) => Vector2.Distance(p, Nearest(p));
+    /// <summary>Whether a place on the ground is closer than a distance to the middle of the track.</summary>
+    public static bool IsWithin(Vector2 p, float distance)
+    {
+        // The loop lies between its nearest and farthest radius, so most of the park is answered without a search.
+        float r = p.Length();
+        if (r < ParkLayout.TrainLoopRadius - distance || r > Farthest.Value + distance) return false;
+        return Vector2.Distance(p, Nearest(p)) < distance;
+    }
 }
