@@ -13,7 +13,7 @@ public static class BumperRide
     {
         var zone = engine.Objects.Find("BumperArena/BumperCarZone")!.GetComponent<DataScript>()!;
         var manager = GameManagerScript.instance!;
-        manager.AssignReferences(zone.curentObjectName, zone.price, zone.CameraObj, zone._gameObject, zone.PlayerExitPosition, zone.FakeCharacterPosition, null, zone.ObjeciveText);
+        manager.AssignReferences(zone.curentObjectName, zone.price, zone.CameraObj, zone._sceneObject, zone.PlayerExitPosition, zone.FakeCharacterPosition, null, zone.ObjeciveText);
         manager.BuyTicketSucessfully();
         engine.Input.SetAxis(AxisNames.Vertical, 1f);
     }

@@ -110,14 +110,11 @@ public class VideoStoreTests
     public void The_older_completions_count_and_pay_into_coins_not_into_Cash()
     {
         var (engine, store) = OpenStore();
-        // The first accessor object of a run stays; another test's may still be there.
-        GameData.Instance = null;
-        new SceneObject(engine, "GameData").AddComponent(new GameData());
         store.Watch1Success();
         Assert.Equal((100, 40), (engine.Preferences.GetInt(PrefKeys.Coins), engine.Preferences.GetInt(PrefKeys.Cash)));
         Assert.Equal(("0", "100"), (store.watchvideoCount[0].Text, store.money.Text));
         store.Watch3Success();
         Assert.Equal(1, GameData.Instance!.GetWatchVideo3());
-        GameData.Instance = null;
+        Assert.Equal(0, engine.Exceptions());
     }
 }

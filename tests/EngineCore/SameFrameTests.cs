@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Platform;
 using SunnyPark.Tests.Support;
 
@@ -79,7 +80,7 @@ public class SameFrameTests
     public void A_template_copy_is_created_at_the_placement_stored_in_the_template()
     {
         var engine = TestEngine.Create();
-        var turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+        var turned = Quaternion.CreateFromAxisAngle(Vectors.Up, MathF.PI / 2f);
         var template = new Template("Bench", e =>
         {
             var root = new SceneObject(e, "Bench");

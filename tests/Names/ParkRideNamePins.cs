@@ -17,10 +17,10 @@ public class ParkRideNamePins
     [Fact]
     public void Zones_and_the_walking_trigger_handler_keep_their_names()
     {
-        NamePin.Fields(Park + "DataScript", "curentObjectName", "price", "CameraObj", "_gameObject", "PlayerExitPosition",
+        NamePin.Fields(Park + "DataScript", "curentObjectName", "price", "CameraObj", "_sceneObject", "PlayerExitPosition",
             "FakeCharacterPosition", "FakeCharacterPositionYoungB_G", "ObjeciveText");
         NamePin.Fields(Park + "AnimalScript", "price", "CameraObj", "PlayerExitPosition", "FakeCharacterPosition",
-            "FakeCharacterPositionB_G", "_gameObject", "AnimalName");
+            "FakeCharacterPositionB_G", "_sceneObject", "AnimalName");
         NamePin.Fields(Park + "ArenaPosition", "AreanArea");
         NamePin.Fields(Park + "TubeSelectorScript", "tubeTransform", "pathManager", "speed", "F_force", "Up_force", "SlideNo",
             "FakeCamera", "ExitPoint", "tubePanel");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Content.Attractions.Coins;
 using SunnyPark.Game.Park;
 using SunnyPark.Game.State;
@@ -51,7 +52,7 @@ public class CoinAndLiftTests
     public void A_paused_park_holds_a_picked_coin_hidden()
     {
         var engine = ParkWalk.Open(13, cash: 0);
-        var coin = ParkCoins.Coin(engine.Object("Coins"), GameManagerScript.SelectedCharacter!.Placement.Position + Vector3.UnitY);
+        var coin = ParkCoins.Coin(engine.Object("Coins"), GameManagerScript.SelectedCharacter!.Placement.Position + Vectors.Up);
         engine.Frames(3);
         GameManagerScript.instance!.PauseGame();
         engine.Seconds(5f);

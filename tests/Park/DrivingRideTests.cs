@@ -1,4 +1,5 @@
 using System.Numerics;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Content.Attractions.BoatLake;
 using SunnyPark.Content.Attractions.BumperCars;
 using SunnyPark.Content.Park;
@@ -96,7 +97,7 @@ public class DrivingRideTests
             last = at;
         }
         Assert.True(travelled > 12f, $"{ride} drove only {travelled} m");
-        VectorAssert.Near(Vector3.UnitY, vehicle.Placement.Up);
+        VectorAssert.Near(Vectors.Up, vehicle.Placement.Up);
         engine.Input.SetAxis(AxisNames.Horizontal, 0f);
         Hold(engine, "GasButton", down: false);
 
@@ -160,7 +161,7 @@ public class DrivingRideTests
         int cash = engine.Preferences.GetInt(PrefKeys.Cash);
         var coin = engine.Object("CarTrack/Coins/Coin");
         var shown = coin.GetComponent<Platform.Rendering.MeshRenderer>()!;
-        coin.Placement.Position = car.Placement.Position + car.Placement.Forward * 3f + Vector3.UnitY * 0.9f;
+        coin.Placement.Position = car.Placement.Position + car.Placement.Forward * 3f + Vectors.Up * 0.9f;
         engine.Frames(2);
         Hold(engine, "GasButton", down: true);
         Assert.True(engine.RunUntil(() => !shown.Enabled, 120), "the car never took the coin");
@@ -175,7 +176,7 @@ public class DrivingRideTests
         // Left standing after the ride, the car earns nothing from a coin under it.
         engine.Press("ExitButton");
         int after = engine.Preferences.GetInt(PrefKeys.Cash);
-        coin.Placement.Position = car.Placement.Position + Vector3.UnitY * 0.9f;
+        coin.Placement.Position = car.Placement.Position + Vectors.Up * 0.9f;
         engine.Seconds(1f);
         Assert.True(shown.Enabled);
         Assert.Equal(after, engine.Preferences.GetInt(PrefKeys.Cash));

@@ -20,7 +20,7 @@ public class ZoneTests
             curentObjectName = name,
             price = price,
             CameraObj = parent,
-            _gameObject = parent,
+            _sceneObject = parent,
             PlayerExitPosition = parent.Placement,
             FakeCharacterPosition = parent.Placement,
             ObjeciveText = "Ride " + name,

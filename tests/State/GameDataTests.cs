@@ -1,9 +1,11 @@
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
+using SunnyPark.Tests.Frontend;
 using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.State;
 
+[Collection(GameSingletons.Name)]
 public class GameDataTests
 {
     private static GameData Fresh(out SunnyPark.Platform.Engine engine)
@@ -48,5 +50,25 @@ public class GameDataTests
         Assert.Same(data, GameData.Instance);
         Assert.False(data.IsDestroyed);
         Assert.NotNull(engine.Objects.Find("Second"));
+    }
+
+    [Theory]
+    [InlineData("Launch")]
+    [InlineData("DeveloperStore")]
+    public void The_game_places_one_accessor_object_in_its_first_scene_and_keeps_it_through_scene_loads(string first)
+    {
+        var engine = GameRun.Start(first);
+        engine.Frames(1);
+        var data = engine.The<GameData>();
+        Assert.Same(data, GameData.Instance);
+        engine.Scenes.Load("MainMenu");
+        engine.Frames(2);
+        engine.Scenes.Load("CharcterSelection");
+        engine.Frames(2);
+        Assert.Same(data, Assert.Single(engine.Objects.FindAll<GameData>(includeInactive: true)));
+        Assert.Same(data, GameData.Instance);
+        data.SetWatchVideo2(3);
+        Assert.Equal(3, engine.Preferences.GetInt(PrefKeys.GetWatchVideo(2)));
+        Assert.Equal(0, engine.Exceptions());
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Input;
 using SunnyPark.Platform.Kits.Vehicles;
@@ -104,7 +105,7 @@ public class DriversAndCamerasTests
         engine.Input.SetAxis(AxisNames.MouseX, 1f);
         engine.Frames(10);
         Assert.True(Vector3.Distance(before, follow.Placement.Position) > 1f);
-        Assert.Equal(Vector3.Distance(child.Placement.Position + Vector3.UnitY, follow.Placement.Position), Vector3.Distance(child.Placement.Position + Vector3.UnitY, before), 2);
+        Assert.Equal(Vector3.Distance(child.Placement.Position + Vectors.Up, follow.Placement.Position), Vector3.Distance(child.Placement.Position + Vectors.Up, before), 2);
     }
 
     [Fact]

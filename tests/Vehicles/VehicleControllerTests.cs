@@ -1,4 +1,5 @@
 using System.Numerics;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Input;
 using SunnyPark.Platform.Kits.Vehicles;
@@ -71,7 +72,7 @@ public class VehicleControllerTests
         // Turned away by the back-off, the held throttle now drives it along the wall.
         engine.Frames(120);
         Assert.True(MathF.Abs(car.Placement.Position.X) > 3f, $"still at {car.Placement.Position}");
-        Assert.Equal(Vector3.UnitY, car.Placement.Up);
+        Assert.Equal(Vectors.Up, car.Placement.Up);
     }
 
     [Fact]
@@ -83,7 +84,7 @@ public class VehicleControllerTests
         engine.Frames(5);
         Assert.True(car.Placement.Position.X > 0.3f);
         engine.Frames(120);
-        Assert.Equal(Vector3.UnitY, car.Placement.Up);
+        Assert.Equal(Vectors.Up, car.Placement.Up);
         Assert.Equal(0f, car.Placement.Position.Y, 1);
         // Sideways sliding fades by the grip.
         Assert.Equal(0f, car.Body.Velocity.X, 1);

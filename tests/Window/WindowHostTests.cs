@@ -54,7 +54,7 @@ public class WindowHostTests
 }
 
 [CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WindowCollection
+public sealed class WindowCollection : ICollectionFixture<TestPictureFolder>
 {
     public const string Name = "Window";
 }

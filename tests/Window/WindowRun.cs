@@ -22,8 +22,7 @@ public static class WindowRun
     public static (int ExitCode, TestPicture Picture, Engine Engine) Shoot(Engine engine, int frames, string name, (int, int)? size = null)
     {
         DisplayKeeper.Hold();
-        // The process id keeps runs of other worktrees on this machine from sharing a file.
-        string file = Path.Combine(Path.GetTempPath(), $"sunnypark-test-{name}-{Environment.ProcessId}.png");
+        string file = TestPictureFolder.File(name);
         File.Delete(file);
         var options = new CommandLine { Frames = frames, Screenshot = file, ScreenshotFrame = frames - 1, WindowSize = size ?? (1280, 720) };
         var (exitCode, _) = Run(engine, options);

@@ -1,5 +1,7 @@
 // The ad services that live for the whole run: the identifiers, the facade, the reward dispatch and
-// the probe. They come with the first scene loaded, whichever it is, and are made only when missing.
+// the probe, and with them the stored values' accessor object. They come with the first scene loaded,
+// whichever it is, and are made only when missing.
+using SunnyPark.Content.State;
 using SunnyPark.Game.Ads;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Services.Ads;
@@ -10,6 +12,7 @@ public static class AdServicesSetup
 {
     public static void Ensure(Engine engine)
     {
+        GameDataSetup.Ensure(engine);
         if (engine.Objects.FindFirst<AdsManager_GP>() is not null) return;
         // The identifiers first: their first frame decides the device flag before the facade's requests.
         Survivor(engine, "AdsIds", new AdsIds_GP

@@ -1,6 +1,7 @@
 // The launch scene: the title over the sunny stage, the privacy consent panel on first launch,
 // and the switch that opens the main menu once the policy is accepted.
 using System.Numerics;
+using SunnyPark.Content.State;
 using SunnyPark.Content.Ui;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
@@ -15,6 +16,7 @@ public static class LaunchScene
 
     public static void Build(Engine engine)
     {
+        GameDataSetup.Ensure(engine);
         ScreenStage.Build(engine, new Vector3(0f, 2.2f, -9f), new Vector3(0f, 1.6f, 0f));
         var canvas = UiKit.Canvas(engine, "LaunchCanvas");
         Title(canvas);

@@ -2,6 +2,7 @@
 using System.Numerics;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Input;
 
 namespace SunnyPark.Content.Tour;
@@ -14,7 +15,7 @@ public static class Steering
         var child = GameManagerScript.SelectedCharacter!.Placement;
         var view = GameManagerScript.instance!.PlayerCam.Placement;
         var forward = Vector3.Normalize(view.Forward with { Y = 0f });
-        var right = Vector3.Cross(Vector3.UnitY, forward);
+        var right = Vector3.Cross(Vectors.Up, forward);
         var way = target - child.Position;
         way.Y = 0f;
         if (way.LengthSquared() > 1e-4f) way = Vector3.Normalize(way);

@@ -13,7 +13,7 @@ public class AnimalScript : Behaviour
     public Placement PlayerExitPosition = null!;
     public Placement FakeCharacterPosition = null!;
     public Placement? FakeCharacterPositionB_G;
-    public SceneObject _gameObject = null!;
+    public SceneObject _sceneObject = null!;
     public string AnimalName = "";
 
     protected override void OnTriggerEntered(Collider other)
@@ -21,7 +21,7 @@ public class AnimalScript : Behaviour
         if (!other.SceneObject.CompareTag("Player")) return;
         var manager = GameManagerScript.instance!;
         manager.TicketBoxDialouge.SetActive(true);
-        manager.AssignReferences(AnimalName, price, CameraObj, _gameObject, PlayerExitPosition, FakeCharacterPosition, FakeCharacterPositionB_G, Message);
+        manager.AssignReferences(AnimalName, price, CameraObj, _sceneObject, PlayerExitPosition, FakeCharacterPosition, FakeCharacterPositionB_G, Message);
     }
 
     protected override void OnTriggerLeft(Collider other)

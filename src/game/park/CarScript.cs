@@ -1,6 +1,7 @@
 using System.Numerics;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Kits.Vehicles;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Physics;
 
 namespace SunnyPark.Game.Park;
@@ -16,6 +17,6 @@ public class CarScript : Behaviour
         // A car left standing on a coin would otherwise earn it again every time it comes back.
         if (GetComponent<VehicleController>() is { PlayerControl: false }) return;
         Engine.Log.Info("COIN");
-        CoinPickup.Take(other.SceneObject, coinParticle, other.Placement.Position + Vector3.UnitY, 2f);
+        CoinPickup.Take(other.SceneObject, coinParticle, other.Placement.Position + Vectors.Up, 2f);
     }
 }

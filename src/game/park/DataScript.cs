@@ -9,7 +9,7 @@ public class DataScript : Behaviour
     public string curentObjectName = "";
     public int price;
     public SceneObject CameraObj = null!;
-    public SceneObject _gameObject = null!;
+    public SceneObject _sceneObject = null!;
     public Placement PlayerExitPosition = null!;
     public Placement FakeCharacterPosition = null!;
     public Placement? FakeCharacterPositionYoungB_G;
@@ -20,7 +20,7 @@ public class DataScript : Behaviour
         if (!other.SceneObject.CompareTag("Player")) return;
         var manager = GameManagerScript.instance!;
         manager.TicketBoxDialouge.SetActive(true);
-        manager.AssignReferences(curentObjectName, price, CameraObj, _gameObject, PlayerExitPosition, FakeCharacterPosition, FakeCharacterPositionYoungB_G, ObjeciveText);
+        manager.AssignReferences(curentObjectName, price, CameraObj, _sceneObject, PlayerExitPosition, FakeCharacterPosition, FakeCharacterPositionYoungB_G, ObjeciveText);
     }
 
     protected override void OnTriggerLeft(Collider other)

@@ -2,6 +2,7 @@ using System.Numerics;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Kits.Walking;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Physics;
 
 namespace SunnyPark.Game.Park;
@@ -23,7 +24,7 @@ public class TriggersScript : Behaviour
         {
             case CoinPickup.Tag:
                 Engine.Log.Info("COIN");
-                CoinPickup.Take(volume, coinParticle, volume.Placement.Position + Vector3.UnitY, 2f);
+                CoinPickup.Take(volume, coinParticle, volume.Placement.Position + Vectors.Up, 2f);
                 break;
             case LiftScript.ExitUserTag:
                 LiftOf(volume).LiftDown();

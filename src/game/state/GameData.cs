@@ -10,9 +10,11 @@ public class GameData : Behaviour
 
     private Preferences Store => Engine.Preferences;
 
+    // One left by a destroyed object or by another engine (tests, a host started again) counts as empty.
     protected override void OnCreated()
     {
-        Instance ??= this;
+        if (Instance is { IsDestroyed: false } && Instance.Engine == Engine) return;
+        Instance = this;
     }
 
     protected override void OnFirstFrame() => Engine.SurviveSceneLoads(SceneObject);

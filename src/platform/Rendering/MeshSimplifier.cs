@@ -11,8 +11,8 @@ public static class MeshSimplifier
     public const int SmallestWorthSimplifying = 240;
 
     // Screen sizes below which each generated form shows, and the grid cells across the mesh's
-    // size on screen at that point (about three pixels per cell at 720 pixels high).
-    private static readonly (float BelowScreenSize, float CellsAcross)[] Steps = [(0.3f, 70f), (0.12f, 28f), (0.05f, 12f)];
+    // size on screen at that point (three to four pixels per cell at 720 pixels high).
+    private static readonly (float BelowScreenSize, float CellsAcross)[] Steps = [(0.6f, 110f), (0.3f, 60f), (0.12f, 26f), (0.05f, 12f)];
 
     /// <summary>Adds generated simpler forms to a mesh that has none.</summary>
     public static void AddLevels(Mesh mesh)

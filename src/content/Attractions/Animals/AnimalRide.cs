@@ -60,7 +60,7 @@ public static class AnimalRide
             CameraObj = rideCamera,
             PlayerExitPosition = Marker(site, looks.Name + "ExitPoint", start + new Vector3(1.8f, 0.1f, 0.5f)),
             FakeCharacterPosition = seat.Placement,
-            _gameObject = animal,
+            _sceneObject = animal,
             AnimalName = looks.Name,
         });
         TicketBooth.Add(site, start + new Vector3(2.4f, 0f, 3f), looks.Accent);

@@ -37,7 +37,7 @@ public static class DrivingSite
             curentObjectName = attraction,
             price = price,
             CameraObj = camera,
-            _gameObject = vehicle.SceneObject,
+            _sceneObject = vehicle.SceneObject,
             PlayerExitPosition = exit,
             FakeCharacterPosition = seat,
             ObjeciveText = message,

@@ -41,8 +41,8 @@ internal static class Marquee
         var b = new MeshBuilder("marquee strip");
         Vector3 a = new(-length / 2f, -height / 2f, 0f), c = new(length / 2f, height / 2f, 0f);
         Vector3 right = new(c.X, a.Y, 0f), up = new(a.X, c.Y, 0f);
-        b.AddQuad(a, right, c, up, Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY);
-        b.AddQuad(right, a, up, c, Vector2.UnitX, Vector2.Zero, Vector2.UnitY, Vector2.One);
+        b.AddQuad(a, right, c, up, Vector2.Zero, Vector2.UnitX, Vector2.One, new Vector2(0f, 1f));
+        b.AddQuad(right, a, up, c, Vector2.UnitX, Vector2.Zero, new Vector2(0f, 1f), Vector2.One);
         return b.Build();
     }
 

@@ -45,7 +45,7 @@ internal static class RideKit
         var way = to - from;
         float length = way.Length();
         var dir = way / length;
-        var axis = Vector3.Cross(Vector3.UnitY, dir);
+        var axis = Vector3.Cross(Vectors.Up, dir);
         var turn = axis.LengthSquared() < 1e-8f
             ? (dir.Y < 0f ? Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI) : Quaternion.Identity)
             : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Clamp(dir.Y, -1f, 1f)));

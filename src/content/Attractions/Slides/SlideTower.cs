@@ -49,7 +49,7 @@ public static class SlideTower
             curentObjectName = "Slide " + number,
             price = Price,
             CameraObj = lift.LiftCam,
-            _gameObject = lift.SceneObject,
+            _sceneObject = lift.SceneObject,
             PlayerExitPosition = exitPoint,
             FakeCharacterPosition = SlideLift.Seat(lift),
             ObjeciveText = "Ride the lift up to slide " + number + "!",

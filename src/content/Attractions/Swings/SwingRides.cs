@@ -57,7 +57,7 @@ public static class SwingRides
             curentObjectName = name,
             price = Price,
             CameraObj = rideCamera,
-            _gameObject = ride,
+            _sceneObject = ride,
             PlayerExitPosition = exitPoint,
             FakeCharacterPosition = seats[0],
             ObjeciveText = message,

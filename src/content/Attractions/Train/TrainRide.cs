@@ -77,7 +77,7 @@ public static class TrainRide
             curentObjectName = Name,
             price = Price,
             CameraObj = rideCamera,
-            _gameObject = train,
+            _sceneObject = train,
             PlayerExitPosition = exitPoint,
             FakeCharacterPosition = seat.Placement,
             ObjeciveText = "All aboard the park train!",
