@@ -30,7 +30,7 @@ public class SlideCourseTests
         for (float along = 0f; along <= path.Length; along += 0.25f)
         {
             var p = path.PositionAt(along);
-            if (MathF.Abs(new Vector2(p.X, p.Z).Length() - ParkLayout.TrainLoopRadius) < 2f)
+            if (TrainLoop.IsWithin(new Vector2(p.X, p.Z), 2f))
                 Assert.True(p.Y - ChuteMeshes.RideHeight > TrainHeadroom, $"slide {slide} is {p.Y - ChuteMeshes.RideHeight:0.0} m over the train at {p}");
         }
         var end = engine.Object($"WaterSlide{slide}/{SlideScript.SlideEndTag}").Placement.Position;

@@ -8,7 +8,6 @@ public static class ParkGrounds
     public static bool IsFreeLawn(Vector2 p, float clearance)
     {
         if (MathF.Abs(p.X) > ParkLayout.HalfSize - 3f || MathF.Abs(p.Y) > ParkLayout.HalfSize - 3f) return false;
-        if (MathF.Abs(p.Length() - ParkLayout.TrainLoopRadius) < 4f + clearance) return false;
         if (Vector2.Distance(p, ParkLayout.Plaza) < 15f + clearance) return false;
         if (Vector2.Distance(p, ParkLayout.LakeCentre) < ParkLayout.LakeRadius + 2f + clearance) return false;
         if (InBox(p, ParkLayout.PoolCentre, ParkLayout.PoolSize + new Vector2(6f), clearance)) return false;
@@ -29,7 +28,7 @@ public static class ParkGrounds
                 if (DistanceToSegment(p, line[i], line[i + 1]) < ParkGround.PathWidth / 2f + clearance) return false;
             }
         }
-        return true;
+        return !TrainLoop.IsWithin(p, 4f + clearance);
     }
 
     private static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b)

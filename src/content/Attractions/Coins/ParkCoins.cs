@@ -79,8 +79,9 @@ public static class ParkCoins
         // Beside the train track, where a child can walk along it.
         for (int i = 0; i < 12; i++)
         {
-            float a = MathF.Tau * (i + 0.5f) / 12f;
-            yield return new Vector3(MathF.Cos(a), 0f, MathF.Sin(a)) * (ParkLayout.TrainLoopRadius - 2.5f) + new Vector3(0f, Height, 0f);
+            var rail = TrainLoop.At(MathF.Tau * (i + 0.5f) / 12f);
+            var p = rail - Vector2.Normalize(rail) * 2.5f;
+            yield return new Vector3(p.X, Height, p.Y);
         }
         // On each slide deck.
         for (int slide = 1; slide <= 3; slide++)

@@ -57,10 +57,12 @@ public static class TrainMeshes
         foreach (float side in new[] { -Gauge / 2f, Gauge / 2f })
         {
             var rail = new List<Vector3>(loop.Count);
-            foreach (var p in loop)
+            for (int i = 0; i < loop.Count; i++)
             {
-                var outward = Vector3.Normalize(p with { Y = 0f });
-                rail.Add(p + outward * side);
+                // Across the track, square to the way it runs, so the gauge holds where the loop is not round.
+                var along = loop[(i + 1) % loop.Count] - loop[(i + loop.Count - 1) % loop.Count];
+                var outward = Vector3.Normalize(new Vector3(along.Z, 0f, -along.X));
+                rail.Add(loop[i] + outward * side);
             }
             b.Append(Shapes.TubeAlong(rail, 0.05f, 6, open: false, Color.FromHex("#8a8a9a")));
         }

@@ -18,7 +18,7 @@ public static class TrainRide
 {
     public const string Name = "TheTrain";
     public const int Price = 30;
-    private const int TrackPoints = 96;
+    private const int TrackPoints = 180;
     private const float Spacing = 4.4f;
 
     public static AttractionParts Build(Engine engine, SceneObject secondCamera)
@@ -26,7 +26,8 @@ public static class TrainRide
         var area = ParkLayout.Areas[0];
         var site = new SceneObject(engine, "TrainStation");
         var track = TrackLoop(site);
-        var stop = new Vector3(area.Centre.X, 0f, -MathF.Sqrt(ParkLayout.TrainLoopRadius * ParkLayout.TrainLoopRadius - area.Centre.X * area.Centre.X));
+        var stopOnLoop = TrainLoop.Nearest(area.Centre);
+        var stop = new Vector3(stopOnLoop.X, 0f, stopOnLoop.Y);
         Station(site, stop);
 
         var train = new SceneObject(engine, "Train");
@@ -99,13 +100,7 @@ public static class TrainRide
     {
         var trackObject = new SceneObject(site.Engine, "TrainTrack", site.Placement);
         var track = trackObject.AddComponent(new PointPath { Closed = true });
-        var loop = new Vector3[TrackPoints];
-        for (int i = 0; i < loop.Length; i++)
-        {
-            // Anticlockwise seen from above.
-            float a = MathF.Tau * i / loop.Length;
-            loop[i] = new Vector3(MathF.Cos(a) * ParkLayout.TrainLoopRadius, TrainMeshes.RailHeight, MathF.Sin(a) * ParkLayout.TrainLoopRadius);
-        }
+        var loop = Array.ConvertAll(TrainLoop.Points(TrackPoints), p => new Vector3(p.X, TrainMeshes.RailHeight, p.Y));
         track.AddPoints(loop);
         trackObject.AddComponent(new MeshRenderer { Mesh = TrainMeshes.Track(loop), Material = ParkMaterials.Painted, CastShadows = false });
         return track;

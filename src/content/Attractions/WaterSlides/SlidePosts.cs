@@ -24,7 +24,7 @@ public static class SlidePosts
         {
             var p = path[k];
             if (MathF.Abs(p.Z - Walkway) < WalkwayHalfWidth) continue;
-            if (MathF.Abs(new Vector2(p.X, p.Z).Length() - ParkLayout.TrainLoopRadius) < TrainClearance) continue;
+            if (TrainLoop.IsWithin(new Vector2(p.X, p.Z), TrainClearance)) continue;
             float top = p.Y - ChuteMeshes.RideHeight - 0.05f;
             float bottom = InPool(p) ? -ParkWater.PoolDepth : 0f;
             if (top - bottom < 0.3f) continue;

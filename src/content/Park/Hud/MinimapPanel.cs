@@ -36,7 +36,7 @@ public static class MinimapPanel
         float x = ((px + 0.5f) / Pixels * 2f - 1f) * ParkLayout.HalfSize;
         float z = (1f - (py + 0.5f) / Pixels * 2f) * ParkLayout.HalfSize;
         var p = new Vector2(x, z);
-        if (MathF.Abs(p.Length() - ParkLayout.TrainLoopRadius) < 1.4f) return Color.FromHex("#8a6a50");
+        if (TrainLoop.IsWithin(p, 1.4f)) return Color.FromHex("#8a6a50");
         if (Vector2.Distance(p, ParkLayout.LakeCentre) < ParkLayout.LakeRadius) return Color.FromHex("#4fb4ff");
         var pool = p - ParkLayout.PoolCentre;
         if (MathF.Abs(pool.X) < ParkLayout.PoolSize.X / 2f && MathF.Abs(pool.Y) < ParkLayout.PoolSize.Y / 2f) return Color.FromHex("#6fd0ff");
