@@ -16,11 +16,16 @@ public class RideViewTests
     [InlineData(7, "HorseZone")]
     [InlineData(5, "SwingCorselZone")]
     [InlineData(4, "SwingZone")]
+    [InlineData(8, "CarTrack/CarZone")]
+    [InlineData(9, "BoatDock/BoatZone")]
+    [InlineData(10, "BumperArena/BumperCarZone")]
     public void The_ride_camera_sees_the_rider_when_the_ride_starts(int mode, string zoneName)
     {
         var engine = ParkWalk.Open(mode, cash: 100);
         engine.WalkIntoZone(engine.Object(zoneName));
         engine.Press("CashTicketButton");
+        // A trailing camera takes its place after the frame.
+        engine.Frames(1);
         var camera = GameManagerScript.CameraObj!.Placement.Position;
         var head = GameManagerScript.FakeCharacter!.Placement.Position + new Vector3(0f, 1f, 0f);
         var ride = GameManagerScript.currentObject!.Placement;

@@ -76,7 +76,8 @@ public sealed class BumperArena
 
         var start = new Vector3(Pad.Start.X, 0f, Pad.Start.Y);
         var exit = AttractionPieces.Marker(root, "BumperCarExitPoint", start + new Vector3(1f, 0.1f, -2.5f), Pad.StartYaw);
-        var camera = DrivingSite.Camera(root, "BumperCarRideCamera", 6f, 4f);
+        // Close and under the roof: from the start corner a longer trail would sit behind the hall's corner post.
+        var camera = DrivingSite.Camera(root, "BumperCarRideCamera", 3.5f, 4.2f);
         var ride = DrivingSite.Offer(root, Attraction, Price, "Bump the bumper cars!", camera, vehicle, seat, exit,
             new Vector3(pad.X - Pad.PadSize.X / 2f - 2f, 1f, pad.Y), new Vector3(2.4f, 2f, 4f));
         return new BumperArena { Ride = ride, Spawns = spawns };
