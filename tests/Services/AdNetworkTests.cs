@@ -33,6 +33,26 @@ public class AdNetworkTests
     private static PrimaryAdRequest Request(Engine engine) => new PrimaryAdRequest().AddTestDevice(engine.Ads.Settings.TestDeviceId);
 
     [Fact]
+    public void The_house_ad_keeps_its_title_and_tagline_clear_of_the_big_wheel()
+    {
+        var (engine, _) = Fixture();
+        var ad = engine.Ads.Primary.CreateInterstitial(AdPlaceholderIds.InterstitialUnit);
+        ad.Load(Request(engine));
+        engine.Seconds(2.1f);
+        ad.Show();
+        engine.Frames(1);
+        UiBox BoxOf(string path) => engine.Objects.Find("AdOverlay/" + path)!.GetComponent<UiRect>()!.ComputeBox();
+        var wheelParts = engine.Objects.Find("AdOverlay/BigWheel")!.Placement.Children.Select(c => c.SceneObject.Name).ToArray();
+        Assert.NotEmpty(wheelParts);
+        foreach (var text in new[] { "Title", "Tagline" })
+        foreach (var part in wheelParts)
+        {
+            var overlap = BoxOf(text).Intersect(BoxOf("BigWheel/" + part));
+            Assert.True(overlap.Width * overlap.Height == 0f, $"{text} overlaps the wheel's {part}");
+        }
+    }
+
+    [Fact]
     public void An_interstitial_loads_after_the_delay_shows_the_house_ad_and_closes_by_its_button_after_two_seconds()
     {
         var (engine, heard) = Fixture();

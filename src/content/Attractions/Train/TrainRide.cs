@@ -47,8 +47,8 @@ public static class TrainRide
         var seat = new SceneObject(engine, "TrainSeat", carriages[0]);
         seat.Placement.LocalPosition = new Vector3(0f, 1.1f, -0.3f);
 
-        // Behind and above the riders, looking ahead over the locomotive.
-        var rideCamera = RideCamera(carriages[0].SceneObject, "TrainCam", new Vector3(0f, 5.2f, -5.5f), new Vector3(30f, 0f, 0f));
+        // Behind and above the riders, looking ahead over the locomotive; low enough to stay under the station roof.
+        var rideCamera = RideCamera(carriages[0].SceneObject, "TrainCam", new Vector3(0f, 3.1f, -4.2f), new Vector3(16f, 0f, 0f));
         // The second view looks back at the riders from beside the locomotive.
         secondCamera.Placement.SetParent(locomotive.Placement, keepWorldPlacement: false);
         secondCamera.Placement.LocalPosition = new Vector3(2.6f, 2.8f, 2.5f);

@@ -135,7 +135,8 @@ public sealed class AdOverlay
 
     private void HouseAd()
     {
-        AdArt.BigWheel(root!, 360f, new Vector2(300f, -20f));
+        // Sized to sit between the title and the tagline.
+        AdArt.BigWheel(root!, 300f, new Vector2(300f, 0f));
         AdArt.Mascot(root!, 220f, new Vector2(-330f, -60f));
         AdArt.Text(root!, "Title", "Sunny Park", new Vector2(900f, 110f), new Vector2(0f, 60f), 96f, Color.White, new Vector2(0.5f, 0f));
         AdArt.Text(root!, "Tagline", "Rides, slides and sunshine for everyone!", new Vector2(1000f, 60f), new Vector2(0f, -60f), 40f, Color.White, new Vector2(0.5f, 1f));
