@@ -58,6 +58,16 @@ public class VideoStoreTests
     }
 
     [Fact]
+    public void A_balance_stored_below_zero_counts_as_nothing_when_an_offer_pays()
+    {
+        var (engine, store) = OpenStore();
+        engine.Preferences.SetInt(PrefKeys.Cash, -500);
+        Watch(engine, 1);
+        Assert.Equal(VideoStorePanel.Rewards[0], engine.Preferences.GetInt(PrefKeys.Cash));
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
     public void A_count_already_past_the_need_keeps_rising_and_never_pays()
     {
         var (engine, store) = OpenStore(prefs => prefs.SetInt(PrefKeys.GetWatchVideo(1), 3));

@@ -109,4 +109,22 @@ public class CoinAndLiftTests
         Assert.True(engine.RunUntil(() => GameManagerScript.SelectedCharacter!.ActiveSelf, 600), "the rider never reached the top");
         Assert.Equal(0, engine.Exceptions());
     }
+    [Fact]
+    public void A_lift_that_arrives_after_the_child_came_into_another_zone_still_goes_down_and_frees_the_child()
+    {
+        var engine = ParkWalk.Open(1, cash: 0);
+        var lift = engine.Object("SlideTower1/Lift1").GetComponent<LiftScript>()!;
+        float bottom = lift.Placement.Position.Y;
+        engine.WalkIntoZone(engine.Object("SlideTower1/LiftZone"));
+        lift.LiftUPFunction();
+        // Set down in the elephant's zone on the way up, as a dragged window or a stray walk could.
+        var elephant = engine.Objects.FindAll<AnimalScript>().First(a => a.AnimalName == "Elephant");
+        GameManagerScript.SelectedCharacter!.Placement.Position = elephant.Placement.Position;
+        Assert.True(engine.RunUntil(() => GameManagerScript.currentObject == elephant._sceneObject, 60));
+
+        engine.Seconds(lift.time * 2f + 1f);
+        Assert.Equal(bottom, lift.Placement.Position.Y, 2);
+        Assert.True(GameManagerScript.instance!.PlayerContols.ActiveSelf);
+        Assert.Equal(0, engine.Exceptions());
+    }
 }

@@ -38,4 +38,30 @@ public class SlideCourseTests
         Assert.True(MathF.Abs(offset.X) < ParkLayout.PoolSize.X / 2f - 1f && MathF.Abs(offset.Y) < ParkLayout.PoolSize.Y / 2f - 1f, $"slide {slide} ends at {end}, not over the water");
         Assert.True(end.Y > ParkWater.WaterLevel + 1f);
     }
+
+    [Fact]
+    public void The_chute_follows_the_tube_path_closely_with_far_fewer_rings_than_path_points()
+    {
+        var engine = GameRun.Start("Level1");
+        engine.Frames(1);
+        for (int slide = 1; slide <= 3; slide++)
+        {
+            var path = SlideTop.Zone(engine, slide).pathManager;
+            var points = Enumerable.Range(0, path.PointCount).Select(path.Point).ToList();
+            var rings = ChuteMeshes.Rings(points);
+            Assert.Equal(0, rings[0]);
+            Assert.Equal(points.Count - 1, rings[^1]);
+            for (int r = 1; r < rings.Count; r++)
+            {
+                var (a, b) = (points[rings[r - 1]], points[rings[r]]);
+                Assert.True(rings[r] > rings[r - 1] && Vector3.Distance(a, b) <= 4.5f, $"slide {slide}: rings {rings[r - 1]} and {rings[r]}");
+                for (int k = rings[r - 1] + 1; k < rings[r]; k++)
+                {
+                    float t = Math.Clamp(Vector3.Dot(points[k] - a, b - a) / (b - a).LengthSquared(), 0f, 1f);
+                    Assert.True(Vector3.Distance(points[k], a + (b - a) * t) < 0.05f, $"slide {slide}: point {k} strays from the chute");
+                }
+            }
+            Assert.True(rings.Count < points.Count * 0.6f, $"slide {slide}: {rings.Count} rings for {points.Count} points");
+        }
+    }
 }

@@ -22,7 +22,7 @@ public class WatchVideoStore : Behaviour
 
     protected override void OnFirstFrame()
     {
-        money.Text = Number(Engine.Preferences.GetInt(PrefKeys.Cash));
+        money.Text = Number(StoredNumber.Balance(Engine));
         nextvideoNo = 1;
         for (int i = 0; i < 5; i++)
         {
@@ -60,11 +60,11 @@ public class WatchVideoStore : Behaviour
         Engine.Preferences.SetInt(key, watched);
         if (watched == numberOfvideo[n - 1])
         {
-            Engine.Preferences.SetInt(PrefKeys.Cash, Engine.Preferences.GetInt(PrefKeys.Cash) + reward[n - 1]);
+            Engine.Preferences.SetInt(PrefKeys.Cash, StoredNumber.Balance(Engine) + reward[n - 1]);
             Engine.Preferences.SetInt(key, 0);
         }
         watchvideoCount[n - 1].Text = Number(Engine.Preferences.GetInt(key));
-        money.Text = Number(Engine.Preferences.GetInt(PrefKeys.Cash));
+        money.Text = Number(StoredNumber.Balance(Engine));
     }
 
     public void Watch1Success() => LegacySuccess(1, d => d.GetWatchVideo1(), (d, v) => d.SetWatchVideo1(v));

@@ -153,7 +153,11 @@ public partial class GameManagerScript
     }
 
     /// <summary>The lift arrived at the top: the child walks out onto the slide top.</summary>
-    public void ExitPlayerFromLift()
+    public void ExitPlayerFromLift() => ExitPlayerFromLift(currentObject!.GetComponent<LiftScript>()!);
+
+    /// <summary>As <see cref="ExitPlayerFromLift()"/>, sending down the lift that arrived: a child who
+    /// came into another zone on the way up would otherwise be left at the top without controls.</summary>
+    public void ExitPlayerFromLift(LiftScript arrived)
     {
         var child = SelectedCharacter!.Placement;
         child.Position = PlayerExitPosition!.Position;
@@ -163,7 +167,7 @@ public partial class GameManagerScript
         FakeCharacter!.SetActive(false);
         // The ticket start showed the lift's camera; nothing else would hide it.
         CameraObj?.SetActive(false);
-        currentObject!.GetComponent<LiftScript>()!.LiftDown();
+        arrived.LiftDown();
         PlayerContols.SetActive(true);
         happyAnimFun();
     }

@@ -72,7 +72,7 @@ public class LiftScript : Behaviour
         Door(FrontDoor).SetBool("Opendoor", false);
         Door(BackDoor).SetBool("Openbackdoor", true);
         LiftCam.SetActive(false);
-        GameManagerScript.instance!.ExitPlayerFromLift();
+        GameManagerScript.instance!.ExitPlayerFromLift(this);
     }
 
     public void OpenBackDoor() => Door(BackDoor).SetBool("Openbackdoor", true);

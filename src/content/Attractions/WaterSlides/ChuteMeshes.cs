@@ -23,14 +23,19 @@ public static class ChuteMeshes
     private const float LipDegrees = 105f;
     private const float RoofHalfWidth = Radius + 0.15f;
     private const int Steps = 12;
+    // The sweep skips path points that a straight piece passes this close to (metres), up to the
+    // longest piece: the tube needs the dense path, the chute's surface does not.
+    private const float Tolerance = 0.03f;
+    private const float LongestPiece = 4f;
 
     public static Mesh Trough(IReadOnlyList<Vector3> path, Color inside, Color outside)
     {
         var mesh = new MeshBuilder("chute");
-        Sweep(mesh, path, Radius, Radius, -1f, LipDegrees, inside, inward: true);
-        Sweep(mesh, path, Radius + Wall, Radius + Wall, -1f, LipDegrees, outside, inward: false);
-        mesh.Append(Shapes.TubeAlong(Lip(path, -1f), Wall, 6, color: outside));
-        mesh.Append(Shapes.TubeAlong(Lip(path, 1f), Wall, 6, color: outside));
+        var rings = Rings(path);
+        Sweep(mesh, path, rings, Radius, Radius, -1f, LipDegrees, inside, inward: true);
+        Sweep(mesh, path, rings, Radius + Wall, Radius + Wall, -1f, LipDegrees, outside, inward: false);
+        mesh.Append(Shapes.TubeAlong(Lip(path, rings, -1f), Wall, 6, color: outside));
+        mesh.Append(Shapes.TubeAlong(Lip(path, rings, 1f), Wall, 6, color: outside));
         return mesh.Build();
     }
 
@@ -38,8 +43,9 @@ public static class ChuteMeshes
     {
         float rise = RoofClearance - (Radius - RideHeight);
         var mesh = new MeshBuilder("chute roof");
-        Sweep(mesh, path, RoofHalfWidth, rise, 1f, 90f, inside, inward: true);
-        Sweep(mesh, path, RoofHalfWidth + Wall, rise + Wall, 1f, 90f, outside, inward: false);
+        var rings = Rings(path);
+        Sweep(mesh, path, rings, RoofHalfWidth, rise, 1f, 90f, inside, inward: true);
+        Sweep(mesh, path, rings, RoofHalfWidth + Wall, rise + Wall, 1f, 90f, outside, inward: false);
         return mesh.Build();
     }
 
@@ -54,25 +60,54 @@ public static class ChuteMeshes
     /// <summary>The trough's round axis at point k.</summary>
     public static Vector3 Axis(IReadOnlyList<Vector3> path, int k) => path[k] + Frame(path, k).Up * (Radius - RideHeight);
 
+    /// <summary>The path points the chute's rings stand at: the first, the last, and wherever the
+    /// path bends away from a straight piece since the previous ring.</summary>
+    public static List<int> Rings(IReadOnlyList<Vector3> path)
+    {
+        var kept = new List<int> { 0 };
+        int from = 0;
+        for (int to = 2; to < path.Count; to++)
+        {
+            if (Vector3.Distance(path[from], path[to]) <= LongestPiece && Straight(path, from, to)) continue;
+            from = to - 1;
+            kept.Add(from);
+        }
+        if (path.Count > 1) kept.Add(path.Count - 1);
+        return kept;
+    }
+
+    private static bool Straight(IReadOnlyList<Vector3> path, int from, int to)
+    {
+        var a = path[from];
+        var along = path[to] - a;
+        float length = along.LengthSquared();
+        for (int k = from + 1; k < to; k++)
+        {
+            float t = length > 0f ? Math.Clamp(Vector3.Dot(path[k] - a, along) / length, 0f, 1f) : 0f;
+            if (Vector3.Distance(path[k], a + along * t) > Tolerance) return false;
+        }
+        return true;
+    }
+
     // Half an ellipse round the trough's axis, from -reach to +reach degrees off its pole: the pole
     // points down for the trough (pole -1) and up for the roof (pole +1).
-    private static void Sweep(MeshBuilder mesh, IReadOnlyList<Vector3> path, float halfWidth, float depth, float pole, float reach, Color colour, bool inward)
+    private static void Sweep(MeshBuilder mesh, IReadOnlyList<Vector3> path, List<int> at, float halfWidth, float depth, float pole, float reach, Color colour, bool inward)
     {
         mesh.Color = colour;
-        var rings = new Vector3[path.Count][];
-        for (int k = 0; k < path.Count; k++)
+        var rings = new Vector3[at.Count][];
+        for (int r = 0; r < at.Count; r++)
         {
-            var (across, up) = Frame(path, k);
-            var axis = Axis(path, k);
-            rings[k] = new Vector3[Steps + 1];
+            var (across, up) = Frame(path, at[r]);
+            var axis = Axis(path, at[r]);
+            rings[r] = new Vector3[Steps + 1];
             for (int s = 0; s <= Steps; s++)
             {
                 float a = (-reach + 2f * reach * s / Steps) * MathF.PI / 180f;
-                rings[k][s] = axis + MathF.Sin(a) * halfWidth * across + MathF.Cos(a) * depth * pole * up;
+                rings[r][s] = axis + MathF.Sin(a) * halfWidth * across + MathF.Cos(a) * depth * pole * up;
             }
         }
         bool flip = inward == pole < 0f;
-        for (int k = 0; k < path.Count - 1; k++)
+        for (int k = 0; k < rings.Length - 1; k++)
         {
             for (int s = 0; s < Steps; s++)
             {
@@ -83,14 +118,14 @@ public static class ChuteMeshes
         }
     }
 
-    private static Vector3[] Lip(IReadOnlyList<Vector3> path, float side)
+    private static Vector3[] Lip(IReadOnlyList<Vector3> path, List<int> at, float side)
     {
-        var lip = new Vector3[path.Count];
+        var lip = new Vector3[at.Count];
         float a = LipDegrees * MathF.PI / 180f;
-        for (int k = 0; k < path.Count; k++)
+        for (int r = 0; r < at.Count; r++)
         {
-            var (across, up) = Frame(path, k);
-            lip[k] = Axis(path, k) + Radius * (side * MathF.Sin(a) * across - MathF.Cos(a) * up);
+            var (across, up) = Frame(path, at[r]);
+            lip[r] = Axis(path, at[r]) + Radius * (side * MathF.Sin(a) * across - MathF.Cos(a) * up);
         }
         return lip;
     }

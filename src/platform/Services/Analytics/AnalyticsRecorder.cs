@@ -73,6 +73,7 @@ public sealed class AnalyticsRecorder
         }
         stream.Seek(0, SeekOrigin.End);
         stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        // To the system, not to the platter: a crash of the game keeps the line, and no frame waits on the disk.
+        stream.Flush();
     }
 }
