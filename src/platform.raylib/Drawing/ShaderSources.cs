@@ -10,11 +10,9 @@ internal static class ShaderSources
     // TEXTURED (samples texture0 and drops see-through texels when CUTOUT), UNLIT, SHINY, ILLUM (the glow
     // comes through emissionMap), POINTS (how many lamps light the surface; 0 for none) and INSTANCED
     // (many copies of one mesh in one draw, each placed by its own matrix).
-    // The sun and the sky light each corner, not each pixel: the park's surfaces are flat-faced, so
-    // that is the same picture, and every value a triangle hands on to its pixels costs the software
-    // renderer work per triangle on the drawing thread. Lamps and highlights still light each pixel.
+    // The software renderer shades corners on the thread that feeds it and pixels on all the others, so
+    // the corners do only what they must: the pixels find their own place in the shadow map.
     public const string LitVertex = """
-        #define PER_PIXEL (POINTS > 0 || SHINY)
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -22,35 +20,14 @@ internal static class ShaderSources
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        uniform mat4 lightViewProjection;
-        uniform vec4 colDiffuse;
-        uniform vec3 sunDirection;
-        uniform vec3 sunColor;
-        uniform vec3 skyLight;
-        uniform vec3 groundLight;
-        uniform vec3 viewPosition;
         #if INSTANCED
         // Each copy's placement; mvp then holds the view and projection only.
         in mat4 instanceTransform;
         #endif
-        // The colour under the sky's light, and its alpha.
-        out vec4 fragLit;
-        #if !UNLIT
-        // The colour under the whole sun, and how squarely the sun falls on it.
-        out vec4 fragSun;
-        #endif
-        #if SHADOW > 0 || FOG
-        // The point in the shadow map, and its distance from the eye.
-        out vec4 fragShadowFog;
-        #endif
-        #if TEXTURED || ILLUM
-        out vec2 fragTexCoord;
-        #endif
-        #if PER_PIXEL
-        out vec3 fragBase;
         out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
         out vec3 fragNormal;
-        #endif
         void main()
         {
         #if INSTANCED
@@ -59,38 +36,17 @@ internal static class ShaderSources
             mat4 model = matModel;
         #endif
             vec4 world = model * vec4(vertexPosition, 1.0);
-            vec4 base = colDiffuse * vertexColor;
-        #if UNLIT
-            fragLit = base;
-        #else
-        #if INSTANCED
-            // Exact for a placement of turns and scales without shear, and far cheaper than an inverse.
-            vec3 s2 = vec3(dot(model[0].xyz, model[0].xyz), dot(model[1].xyz, model[1].xyz), dot(model[2].xyz, model[2].xyz));
-            vec3 n = normalize(mat3(model) * (vertexNormal / s2));
-        #else
-            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-        #endif
-            float ndl = max(dot(n, -sunDirection), 0.0);
-            fragLit = vec4(base.rgb * mix(groundLight, skyLight, n.y * 0.5 + 0.5), base.a);
-            fragSun = vec4(base.rgb * sunColor * ndl, ndl);
-        #endif
-        #if SHADOW > 0 || FOG
-            fragShadowFog = vec4(0.0);
-        #endif
-        #if SHADOW > 0
-            // The sun's projection is orthographic: the point needs no divide and interpolates exactly.
-            fragShadowFog.xyz = (lightViewProjection * world).xyz * 0.5 + 0.5;
-        #endif
-        #if FOG
-            fragShadowFog.w = length(viewPosition - world.xyz);
-        #endif
+            fragPosition = world.xyz;
         #if TEXTURED || ILLUM
             fragTexCoord = vertexTexCoord;
         #endif
-        #if PER_PIXEL
-            fragBase = base.rgb;
-            fragPosition = world.xyz;
-            fragNormal = n;
+            fragColor = vertexColor;
+        #if !UNLIT && INSTANCED
+            // Exact for a placement of turns and scales without shear, and far cheaper than an inverse.
+            vec3 s2 = vec3(dot(model[0].xyz, model[0].xyz), dot(model[1].xyz, model[1].xyz), dot(model[2].xyz, model[2].xyz));
+            fragNormal = mat3(model) * (vertexNormal / s2);
+        #elif !UNLIT
+            fragNormal = mat3(matNormal) * vertexNormal;
         #endif
         #if INSTANCED
             gl_Position = mvp * world;
@@ -101,30 +57,22 @@ internal static class ShaderSources
         """;
 
     public const string LitFragment = """
-        #define PER_PIXEL (POINTS > 0 || SHINY)
-        in vec4 fragLit;
-        #if !UNLIT
-        in vec4 fragSun;
-        #endif
-        #if SHADOW > 0 || FOG
-        in vec4 fragShadowFog;
-        #endif
-        #if TEXTURED || ILLUM
-        in vec2 fragTexCoord;
-        #endif
-        #if PER_PIXEL
-        in vec3 fragBase;
         in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
         in vec3 fragNormal;
-        #endif
         uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
+        uniform vec3 skyLight;
+        uniform vec3 groundLight;
         uniform vec3 viewPosition;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform vec3 emission;
         uniform float shininess;
+        uniform mat4 lightViewProjection;
         uniform sampler2D shadowMap;
         uniform float shadowTexel;
         uniform sampler2D emissionMap;
@@ -139,7 +87,8 @@ internal static class ShaderSources
         float sunVisibility(float ndl)
         {
             if (ndl <= 0.0) return 1.0;
-            vec3 q = fragShadowFog.xyz;
+            // The sun's projection is orthographic, so the point needs no divide.
+            vec3 q = (lightViewProjection * vec4(fragPosition, 1.0)).xyz * 0.5 + 0.5;
             if (q.x <= 0.0 || q.x >= 1.0 || q.y <= 0.0 || q.y >= 1.0 || q.z >= 1.0) return 1.0;
             float bias = max(0.004 * (1.0 - ndl), 0.0012);
             float lit = 0.0;
@@ -171,46 +120,42 @@ internal static class ShaderSources
         void main()
         {
         #if TEXTURED
-            vec4 texel = texture(texture0, fragTexCoord);
-            float alpha = fragLit.a * texel.a;
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
         #else
-            float alpha = fragLit.a;
+            vec4 base = colDiffuse * fragColor;
         #endif
         #if CUTOUT
-            if (alpha < 0.5) discard;
-            alpha = 1.0;
+            if (base.a < 0.5) discard;
+            base.a = 1.0;
         #endif
         #if UNLIT
-            vec3 color = fragLit.rgb;
+            vec3 color = base.rgb;
         #else
+            vec3 n = normalize(fragNormal);
+            vec3 toSun = -sunDirection;
+            float ndl = max(dot(n, toSun), 0.0);
+            vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5);
         #if SHADOW > 0
-            float visible = sunVisibility(fragSun.w);
+            float visible = sunVisibility(ndl);
         #else
             float visible = 1.0;
         #endif
-            vec3 color = fragLit.rgb + fragSun.rgb * visible;
-        #endif
-        #if PER_PIXEL
-            vec3 n = normalize(fragNormal);
-        #endif
+            vec3 light = ambient + sunColor * ndl * visible;
         #if POINTS > 0
             // Lamps fade smoothly to nothing at their range; unused slots are black.
-            vec3 lamps = vec3(0.0);
             for (int i = 0; i < POINTS; i++)
             {
                 vec3 toLamp = pointPosition[i] - fragPosition;
                 float d2 = max(dot(toLamp, toLamp), 0.0001);
                 float fall = clamp(1.0 - d2 / (pointRange[i] * pointRange[i]), 0.0, 1.0);
-                lamps += pointColor[i] * (fall * fall * max(dot(n, toLamp * inversesqrt(d2)), 0.0));
+                light += pointColor[i] * (fall * fall * max(dot(n, toLamp * inversesqrt(d2)), 0.0));
             }
-            color += fragBase * lamps;
         #endif
-        #if TEXTURED
-            color *= texel.rgb;
-        #endif
+            vec3 color = base.rgb * light;
         #if SHINY
             vec3 toEye = normalize(viewPosition - fragPosition);
-            color += sunColor * pow(max(dot(n, normalize(toEye - sunDirection)), 0.0), 8.0 + 56.0 * shininess) * shininess * visible;
+            color += sunColor * pow(max(dot(n, normalize(toSun + toEye)), 0.0), 8.0 + 56.0 * shininess) * shininess * visible;
+        #endif
         #endif
         #if ILLUM
             color += texture(emissionMap, fragTexCoord).rgb * emission;
@@ -218,10 +163,11 @@ internal static class ShaderSources
             color += emission;
         #endif
         #if FOG
-            float f = clamp((fragShadowFog.w - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            float d = length(viewPosition - fragPosition);
+            float f = clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             color = mix(color, fogColor, f * f * (3.0 - 2.0 * f));
         #endif
-            finalColor = vec4(color, alpha);
+            finalColor = vec4(color, base.a);
         }
         """;
 
