@@ -57,7 +57,7 @@ internal sealed class ShadowMap
     }
 
     /// <summary>Draws the chosen casters into the map seen from the box, copies of one form in one draw; says how many draws it took.</summary>
-    public int Render(ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes)
+    public int Render(ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes, WorkHandOff handOff)
     {
         int draws = 0;
         LightViewProjection = box.LightViewProjection;
@@ -72,6 +72,7 @@ internal sealed class ShadowMap
             if (batches.IsBatched(chosen[i], items) || !meshes.TryGet(chosen[i].Mesh, out var mesh)) continue;
             DrawMesh(mesh, depthMaterial, Matrix4x4.Transpose(items[chosen[i].Index].World));
             draws++;
+            handOff.Drew();
         }
         for (int i = 0; i < batches.Active.Count; i++)
         {
@@ -79,6 +80,7 @@ internal sealed class ShadowMap
             if (batch.Count < InstanceBatches.Smallest || !meshes.TryGet(batch.Mesh, out var mesh)) continue;
             DrawMeshInstanced(mesh, instancedMaterial, batch.Transforms, batch.Count);
             draws++;
+            handOff.Drew();
         }
         Rlgl.EnableBackfaceCulling();
         matrices.End();

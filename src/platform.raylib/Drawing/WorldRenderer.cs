@@ -31,6 +31,7 @@ internal sealed class WorldRenderer
     private readonly SceneTarget scaled = new();
     private readonly LampChoice lamps = new();
     private readonly InstanceBatches batches = new();
+    private readonly WorkHandOff handOff = new();
     private bool softwareRenderer;
     private LitShader lit = null!;
     private DepthClear depthClear = null!;
@@ -46,6 +47,7 @@ internal sealed class WorldRenderer
     public void Load(Log log, bool software)
     {
         softwareRenderer = software;
+        handOff.Enabled = software;
         lit = new LitShader();
         if (!lit.IsValid) log.Error("renderer: the lit shader did not compile (OpenGL 3.3 is needed); the world is drawn flat");
         depthClear = new DepthClear();
@@ -137,7 +139,7 @@ internal sealed class WorldRenderer
             var view = CameraView.For(main!, (float)layout.Width / Math.Max(1, layout.Height), quality.DrawDistance);
             var box = ShadowBox.For(view, sunDirection, quality.ShadowDistance, shadow.Size);
             casters.SelectCasters(contents.Items, Frustum.From(box.LightViewProjection), view);
-            int draws = shadow.Render(box, casters, contents.Items, meshes);
+            int draws = shadow.Render(box, casters, contents.Items, meshes, handOff);
             Rlgl.ActiveTextureSlot(LitShader.ShadowMapSlot);
             Rlgl.EnableTexture(shadow.DepthTextureId);
             Rlgl.ActiveTextureSlot(0);
@@ -221,6 +223,7 @@ internal sealed class WorldRenderer
             if (batches.IsBatched(opaque[i], items)) continue;
             DrawOne(items[opaque[i].Index], opaque[i].Mesh);
             draws++;
+            handOff.Drew();
         }
         for (int i = 0; i < batches.Active.Count; i++)
         {
@@ -229,6 +232,7 @@ internal sealed class WorldRenderer
             PrepareMaterial(batch.Material, batch.NearLamp, instanced: true);
             DrawMeshInstanced(mesh, material, batch.Transforms, batch.Count);
             draws++;
+            handOff.Drew();
         }
         if (selection.Transparent.Count == 0) return draws;
         Rlgl.DrawRenderBatchActive();
