@@ -35,8 +35,10 @@ internal sealed class LitProgram
         pointColor = Location("pointColor");
         pointRange = Location("pointRange");
         SetShaderValue(Shader, Location("shadowMap"), LitShader.ShadowMapSlot, ShaderUniformDataType.Int);
-        // The library binds a material's glow map to the place its program keeps for it.
+        // The library binds a material's glow map to the place its program keeps for it, and so do the
+        // world's own draws, which set the sampler's unit once here instead of at every draw.
         if (Shader.Locs != null) Shader.Locs[(int)ShaderLocationIndex.MapEmission] = Location("emissionMap");
+        SetShaderValue(Shader, Location("emissionMap"), (int)MaterialMapIndex.Emission, ShaderUniformDataType.Int);
         // An instanced draw feeds the copies' placements to the attribute kept in the model matrix's place.
         if (variant.Instanced && Shader.Locs != null) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(Shader, "instanceTransform");
     }

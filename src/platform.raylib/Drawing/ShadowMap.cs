@@ -57,7 +57,7 @@ internal sealed class ShadowMap
     }
 
     /// <summary>Draws the chosen casters into the map seen from the box, copies of one form in one draw; says how many draws it took.</summary>
-    public int Render(ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes, WorkHandOff handOff)
+    public int Render(ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes, MeshDrawer drawer, WorkHandOff handOff)
     {
         int draws = 0;
         LightViewProjection = box.LightViewProjection;
@@ -67,13 +67,15 @@ internal sealed class ShadowMap
         Rlgl.DisableBackfaceCulling();
         var chosen = casters.Opaque;
         batches.Collect(chosen, items, null);
+        drawer.Begin(box.View, box.Projection);
         for (int i = 0; i < chosen.Count; i++)
         {
             if (batches.IsBatched(chosen[i], items) || !meshes.TryGet(chosen[i].Mesh, out var mesh)) continue;
-            DrawMesh(mesh, depthMaterial, Matrix4x4.Transpose(items[chosen[i].Index].World));
+            drawer.Draw(mesh, depthShader, Vector4.One, 0, 0, items[chosen[i].Index].World);
             draws++;
             handOff.Drew();
         }
+        drawer.End();
         for (int i = 0; i < batches.Active.Count; i++)
         {
             var batch = batches.Active[i];

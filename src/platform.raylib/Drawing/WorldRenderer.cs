@@ -32,6 +32,7 @@ internal sealed class WorldRenderer
     private readonly LampChoice lamps = new();
     private readonly InstanceBatches batches = new();
     private readonly WorkHandOff handOff = new();
+    private readonly MeshDrawer drawer = new();
     private bool softwareRenderer;
     private LitShader lit = null!;
     private DepthClear depthClear = null!;
@@ -47,7 +48,7 @@ internal sealed class WorldRenderer
     public void Load(Log log, bool software)
     {
         softwareRenderer = software;
-        handOff.Enabled = software;
+        handOff.Enabled = software && Environment.GetEnvironmentVariable("XNOFLUSH") != "1";
         lit = new LitShader();
         if (!lit.IsValid) log.Error("renderer: the lit shader did not compile (OpenGL 3.3 is needed); the world is drawn flat");
         depthClear = new DepthClear();
@@ -139,7 +140,7 @@ internal sealed class WorldRenderer
             var view = CameraView.For(main!, (float)layout.Width / Math.Max(1, layout.Height), quality.DrawDistance);
             var box = ShadowBox.For(view, sunDirection, quality.ShadowDistance, shadow.Size);
             casters.SelectCasters(contents.Items, Frustum.From(box.LightViewProjection), view);
-            int draws = shadow.Render(box, casters, contents.Items, meshes, handOff);
+            int draws = shadow.Render(box, casters, contents.Items, meshes, drawer, handOff);
             Rlgl.ActiveTextureSlot(LitShader.ShadowMapSlot);
             Rlgl.EnableTexture(shadow.DepthTextureId);
             Rlgl.ActiveTextureSlot(0);
@@ -202,7 +203,7 @@ internal sealed class WorldRenderer
         Rlgl.SetCullFace(CullFront);
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         selection.Select(contents.Items, view, camera.CullingMask, quality.SmallestOnScreen);
-        int draws = DrawSelection();
+        int draws = DrawSelection(view);
         Counters.Main.Add(draws, selection.Triangles, start);
         Rlgl.SetCullFace(CullBack);
         matrices.End();
@@ -212,12 +213,13 @@ internal sealed class WorldRenderer
     }
 
     /// <summary>Draws the camera's selection and says how many draw calls it took.</summary>
-    private int DrawSelection()
+    private int DrawSelection(in CameraView view)
     {
         var items = contents.Items;
         var opaque = selection.Opaque;
         int draws = selection.Transparent.Count;
         batches.Collect(opaque, items, lamps);
+        drawer.Begin(view.View, view.Projection);
         for (int i = 0; i < opaque.Count; i++)
         {
             if (batches.IsBatched(opaque[i], items)) continue;
@@ -225,6 +227,7 @@ internal sealed class WorldRenderer
             draws++;
             handOff.Drew();
         }
+        drawer.End();
         for (int i = 0; i < batches.Active.Count; i++)
         {
             var batch = batches.Active[i];
@@ -237,19 +240,24 @@ internal sealed class WorldRenderer
         if (selection.Transparent.Count == 0) return draws;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
+        drawer.Begin(view.View, view.Projection);
         for (int i = 0; i < selection.Transparent.Count; i++) DrawOne(items[selection.Transparent[i].Index], selection.Transparent[i].Mesh);
+        drawer.End();
         Rlgl.EnableDepthMask();
         return draws;
     }
 
-    private void DrawOne(in DrawItem item, Rendering.Mesh form)
+    private unsafe void DrawOne(in DrawItem item, Rendering.Mesh form)
     {
         if (!meshes.TryGet(form, out var mesh)) return;
-        PrepareMaterial(item.Material, !item.Material.Unlit && lamps.Reaches(item.Center, item.Radius), instanced: false);
-        DrawMesh(mesh, material, Matrix4x4.Transpose(item.World));
+        var shader = PrepareMaterial(item.Material, !item.Material.Unlit && lamps.Reaches(item.Center, item.Radius), instanced: false);
+        var albedo = material.Maps[(int)MaterialMapIndex.Albedo];
+        var color = new Vector4(albedo.Color.R, albedo.Color.G, albedo.Color.B, albedo.Color.A) / 255f;
+        drawer.Draw(mesh, shader, color, albedo.Texture.Id, material.Maps[(int)MaterialMapIndex.Emission].Texture.Id, item.World);
     }
 
-    private unsafe void PrepareMaterial(Rendering.Material surface, bool nearLamp, bool instanced)
+    /// <summary>Sets the material's colour and textures for a surface and gives the program form it takes.</summary>
+    private unsafe Shader PrepareMaterial(Rendering.Material surface, bool nearLamp, bool instanced)
     {
         var color = surface.Transparent ? surface.Color : surface.Color with { A = 255 };
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(color);
@@ -259,5 +267,6 @@ internal sealed class WorldRenderer
         var illum = glow != Vector3.Zero ? surface.GetTexture(Rendering.Material.IllumTextureProperty) : null;
         material.Maps[(int)MaterialMapIndex.Emission].Texture = illum is null ? default : textures.Get(illum);
         material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, nearLamp && !surface.Unlit, instanced);
+        return material.Shader;
     }
 }
