@@ -67,9 +67,10 @@ public static class ParkGround
 
     private static void AddLawn(MeshBuilder lawn, float x0, float x1, float z0, float z1)
     {
-        // About one texture repeat per 10 m.
-        int cellsX = Math.Max(1, (int)MathF.Round((x1 - x0) / 10f));
-        int cellsZ = Math.Max(1, (int)MathF.Round((z1 - z0) / 10f));
-        lawn.Append(Shapes.Grid(x1 - x0, z1 - z0, cellsX, cellsZ), Matrix4x4.CreateTranslation((x0 + x1) / 2f, 0f, (z0 + z1) / 2f));
+        // One quad: the light, the shadows and the fog are worked out for every pixel, so the ground needs no
+        // more corners than its outline. About one texture repeat per 10 m.
+        float u = MathF.Max(1f, MathF.Round((x1 - x0) / 10f));
+        float v = MathF.Max(1f, MathF.Round((z1 - z0) / 10f));
+        lawn.AddQuad(new(x0, 0f, z1), new(x1, 0f, z1), new(x1, 0f, z0), new(x0, 0f, z0), new(0f, v), new(u, v), new(u, 0f), Vector2.Zero);
     }
 }
