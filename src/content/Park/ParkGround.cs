@@ -12,13 +12,16 @@ public static class ParkGround
 
     private static readonly Lazy<Mesh> LawnMesh = new(LawnAroundPool);
     private static readonly Lazy<Mesh> PathMesh = new(Paths);
+    private static readonly Lazy<Mesh> PlazaFlowerMesh = new(PlazaFlower);
     private static readonly Lazy<Mesh> PadMesh = new(Pads);
 
     public static void Build(SceneObject environment)
     {
         int ground = environment.Engine.Layers.IndexOf(ParkLayers.Ground);
         ParkPieces.Add(environment, "Lawn", LawnMesh.Value, ParkMaterials.Lawn, castShadows: false).Layer = ground;
-        ParkPieces.Add(environment, "Paths", PathMesh.Value, ParkMaterials.Painted).Layer = ground;
+        // Flat on the ground, the paths cast no shadow worth drawing; the flower in the plaza does.
+        ParkPieces.Add(environment, "Paths", PathMesh.Value, ParkMaterials.Painted, castShadows: false).Layer = ground;
+        ParkPieces.Add(environment, "PlazaFlower", PlazaFlowerMesh.Value, ParkMaterials.Painted).Layer = ground;
         ParkPieces.Add(environment, "AttractionPads", PadMesh.Value, ParkMaterials.Painted).Layer = ground;
     }
 
@@ -33,10 +36,16 @@ public static class ParkGround
             foreach (var p in points) paths.Append(Shapes.Disc(PathWidth / 2f, 16, PathColor), Matrix4x4.CreateTranslation(p + new Vector3(0f, 0.005f, 0f)));
         }
         paths.Append(Shapes.Disc(14f, 32, PathColor.Lighter(0.15f)), Matrix4x4.CreateTranslation(ParkLayout.Plaza.X, 0.04f, ParkLayout.Plaza.Y));
-        paths.Append(Shapes.Cylinder(2.2f, 0.6f, 20, Color.FromHex("#ff8ac8")), Matrix4x4.CreateTranslation(ParkLayout.Plaza.X, 0.3f, ParkLayout.Plaza.Y));
-        paths.Append(Shapes.Flower(8, 0.3f, Color.FromHex("#ffd23f"), Color.FromHex("#ff5a4e")),
-            Matrix4x4.CreateScale(3f) * Matrix4x4.CreateRotationX(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(ParkLayout.Plaza.X, 0.7f, ParkLayout.Plaza.Y));
         return paths.Build();
+    }
+
+    private static Mesh PlazaFlower()
+    {
+        var flower = new MeshBuilder("plaza flower");
+        flower.Append(Shapes.Cylinder(2.2f, 0.6f, 20, Color.FromHex("#ff8ac8")), Matrix4x4.CreateTranslation(ParkLayout.Plaza.X, 0.3f, ParkLayout.Plaza.Y));
+        flower.Append(Shapes.Flower(8, 0.3f, Color.FromHex("#ffd23f"), Color.FromHex("#ff5a4e")),
+            Matrix4x4.CreateScale(3f) * Matrix4x4.CreateRotationX(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(ParkLayout.Plaza.X, 0.7f, ParkLayout.Plaza.Y));
+        return flower.Build();
     }
 
     private static Mesh Pads()
