@@ -43,6 +43,7 @@ public class TrainWayTests
         engine.Frames(1);
         var track = Track(engine);
         var train = engine.Object("Train").Placement;
+        var pieces = engine.Object("TrainStation/TrackPieces").Placement;
         float inner = Enumerable.Range(0, track.PointCount).Min(i => new Vector2(track.Point(i).X, track.Point(i).Z).Length()) - HalfWidth;
         int world = ParkLayers.WorldMask(engine.Layers);
         var inTheWay = new SortedSet<string>();
@@ -50,7 +51,7 @@ public class TrainWayTests
         foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>())
         {
             if (renderer.Mesh is not { } mesh || (world & (1 << renderer.SceneObject.Layer)) == 0) continue;
-            if (renderer.Placement == track.Placement || renderer.Placement.IsChildOf(train)) continue;
+            if (renderer.Placement.IsChildOf(pieces) || renderer.Placement.IsChildOf(train)) continue;
             var toWorld = renderer.Placement.LocalToWorldMatrix;
             foreach (var local in Samples(mesh))
             {

@@ -13,8 +13,8 @@ namespace SunnyPark.Tests.Rendering;
 [Collection(GameSingletons.Name)]
 public class TriangleBudgetTests
 {
-    // Most triangles a whole child may have at each level: close-up, near, across a path, far away.
-    private static readonly int[] ChildBudget = [12500, 4000, 1800, 1000];
+    // Most triangles a whole child may have at each level: close-up, near, across a path, far away, across the park.
+    private static readonly int[] ChildBudget = [8500, 1750, 900, 480, 300];
 
     // Main and shadow pass together, from any of the fixed viewpoints in the park.
     private const int ParkFrameBudget = 120000;
@@ -38,6 +38,36 @@ public class TriangleBudgetTests
                 }
             }
         }
+    }
+
+    // The player's child stays at the near level over the walking camera's whole reach (no popping while walking),
+    // and every piece of a child takes the same level, so no arm or hat changes form on its own.
+    [Theory]
+    [InlineData(3f, 1)]
+    [InlineData(6.5f, 1)]
+    [InlineData(10f, 1)]
+    [InlineData(16f, 2)]
+    [InlineData(35f, 3)]
+    [InlineData(80f, 4)]
+    public void A_child_in_the_park_changes_form_all_at_once_by_distance(float distance, int level)
+    {
+        var engine = TestEngine.WithScene(e =>
+        {
+            new SceneObject(e, "Camera").AddComponent(new Camera { FieldOfView = 60f });
+            ChildModel.Build(e, "Child", ChildCast.Girl.Skins[1]).Placement.LocalScale = new Vector3(WalkingChildTemplate.ParkScale);
+        });
+        var contents = new SceneContents();
+        contents.Gather(engine);
+        var camera = contents.Cameras[0];
+        camera.Placement.Position = new Vector3(0f, 0.8f, -distance);
+        contents.Gather(engine);
+        var view = CameraView.For(camera, 16f / 9f, engine.Quality.DrawDistance);
+        var selection = new ViewSelection();
+        selection.Select(contents.Items, view, camera.CullingMask, engine.Quality.SmallestOnScreen);
+
+        var levels = selection.Opaque.Select(v => LevelOf(contents.Items[v.Index].Mesh, v.Mesh)).Distinct().ToList();
+
+        Assert.Equal([level], levels);
     }
 
     [Theory]
@@ -83,7 +113,9 @@ public class TriangleBudgetTests
         Assert.True(far * 3 < near, $"ten children: {near} triangles at 6 m, {far} at 40 m");
     }
 
-    private const int PartBuilderLevels = 4;
+    private const int PartBuilderLevels = 5;
+
+    private static int LevelOf(Mesh mesh, Mesh form) => form == mesh ? 0 : 1 + mesh.LevelsOfDetail.Select(l => l.Mesh).ToList().IndexOf(form);
 
     private static (int Main, int Shadow) Count(Engine engine, SceneContents contents, Camera camera)
     {

@@ -11,9 +11,10 @@ internal sealed class ChildMeshes
     private readonly Dictionary<Bone, Mesh> plain = [];
     private readonly Dictionary<Bone, Mesh> cloth = [];
 
-    // Screen sizes (share of the view's height a bone's piece covers) below which the simpler forms show:
-    // with the park's camera a head is at level 1 behind the child, 2 from about 7 m and 3 from about 18 m.
-    private static readonly float[] LevelBelow = [0.2f, 0.075f, 0.03f];
+    // Screen sizes (share of the view's height the whole child covers) below which the simpler forms show. With
+    // the park's camera the player's child, 3 to 10 m away, stays at level 1; a child of the park's size shows
+    // level 2 from about 10 m, 3 from 24 m and 4 from 50 m. Level 0 is for the selection screens, where a child fills half the view.
+    private static readonly float[] LevelBelow = [0.41f, 0.09f, 0.04f, 0.018f];
 
     private ChildMeshes(ChildLook look, bool dressed, int detail)
     {
@@ -74,14 +75,18 @@ internal sealed class ChildMeshes
         return part.Build();
     }
 
+    // The renderer sizes each piece by its own sphere; scaling the child's screen size by that sphere against the
+    // child's height makes every piece of a child change form at about the same distance, not an arm or a hat alone.
+    private static float PieceBelow(Mesh piece, float childBelow) => childBelow * piece.Bounds.Size.Length() / ChildProportions.Height;
+
     private static ChildMeshes WithLevels(ChildLook look, bool dressed)
     {
         var near = new ChildMeshes(look, dressed, 0);
         for (int level = 1; level < PartBuilder.Levels; level++)
         {
             var simpler = new ChildMeshes(look, dressed, level);
-            foreach (var (bone, mesh) in near.plain) mesh.AddLevelOfDetail(simpler.plain[bone], LevelBelow[level - 1]);
-            foreach (var (bone, mesh) in near.cloth) mesh.AddLevelOfDetail(simpler.cloth[bone], LevelBelow[level - 1]);
+            foreach (var (bone, mesh) in near.plain) mesh.AddLevelOfDetail(simpler.plain[bone], PieceBelow(mesh, LevelBelow[level - 1]));
+            foreach (var (bone, mesh) in near.cloth) mesh.AddLevelOfDetail(simpler.cloth[bone], PieceBelow(mesh, LevelBelow[level - 1]));
         }
         return near;
     }

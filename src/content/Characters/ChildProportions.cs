@@ -9,6 +9,9 @@ internal static class ChildProportions
     /// <summary>The body's scale: a child stands about 0.7 units tall, 1.1 at the park's usual 1.6.</summary>
     public const float BodyScale = 0.65f;
 
+    /// <summary>From the soles to the top of the head.</summary>
+    public const float Height = 1.05f;
+
     public static readonly Vector3 Hips = new(0f, 0.34f, 0f);
     public static readonly Vector3 Spine = new(0f, 0.04f, 0f);
     public static readonly Vector3 Chest = new(0f, 0.09f, 0f);

@@ -19,8 +19,9 @@ public static class EntranceGate
         foreach (float s in new[] { -1f, 1f })
         {
             float x = g.X + s * 6.5f;
+            // The stripes stand on each other, on the ground and under the yellow ring: only their sides show.
             for (int i = 0; i < 6; i++)
-                gate.Append(Shapes.Cylinder(1.1f, 1f, 16, stripes[i % 2]), Matrix4x4.CreateTranslation(x, 0.5f + i, g.Y));
+                gate.Append(Shapes.Lathe([new(1.1f, 0f), new(1.1f, 1f)], 16, stripes[i % 2], "stripe"), Matrix4x4.CreateTranslation(x, i, g.Y));
             gate.Append(Shapes.Cylinder(1.4f, 0.3f, 16, Color.FromHex("#ffd23f")), Matrix4x4.CreateTranslation(x, 6.15f, g.Y));
             gate.Append(Shapes.Cone(1.5f, 2.2f, 16, Color.FromHex("#3aa0ff")), Matrix4x4.CreateTranslation(x, 7.4f, g.Y));
             gate.Append(Shapes.Sphere(0.35f, 10, 5, Color.FromHex("#ffd23f")), Matrix4x4.CreateTranslation(x, 8.7f, g.Y));

@@ -57,7 +57,8 @@ public static class ParkDecorations
     private static void AddLamp(MeshBuilder b, Vector2 at)
     {
         var foot = new Vector3(at.X, 0f, at.Y);
-        b.Append(Shapes.Cylinder(0.09f, 3f, 8, Color.FromHex("#3a4a6a")), Matrix4x4.CreateTranslation(foot + new Vector3(0f, 1.5f, 0f)));
+        // The post's ends are in the ground and in the lamp.
+        b.Append(Shapes.Lathe([new(0.09f, 0f), new(0.09f, 3f)], 8, Color.FromHex("#3a4a6a"), "lamp post"), Matrix4x4.CreateTranslation(foot));
         b.Append(Shapes.Sphere(0.3f, 10, 5, Color.FromHex("#fff4c0")), Matrix4x4.CreateTranslation(foot + new Vector3(0f, 3.2f, 0f)));
         b.Append(Shapes.Cone(0.32f, 0.25f, 10, Color.FromHex("#3a4a6a")), Matrix4x4.CreateTranslation(foot + new Vector3(0f, 3.55f, 0f)));
     }

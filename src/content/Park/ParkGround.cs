@@ -12,13 +12,16 @@ public static class ParkGround
 
     private static readonly Lazy<Mesh> LawnMesh = new(LawnAroundPool);
     private static readonly Lazy<Mesh> PathMesh = new(Paths);
+    private static readonly Lazy<Mesh> PlazaFlowerMesh = new(PlazaFlower);
     private static readonly Lazy<Mesh> PadMesh = new(Pads);
 
     public static void Build(SceneObject environment)
     {
         int ground = environment.Engine.Layers.IndexOf(ParkLayers.Ground);
         ParkPieces.Add(environment, "Lawn", LawnMesh.Value, ParkMaterials.Lawn, castShadows: false).Layer = ground;
-        ParkPieces.Add(environment, "Paths", PathMesh.Value, ParkMaterials.Painted).Layer = ground;
+        // Flat on the ground, the paths cast no shadow worth drawing; the flower in the plaza does.
+        ParkPieces.Add(environment, "Paths", PathMesh.Value, ParkMaterials.Painted, castShadows: false).Layer = ground;
+        ParkPieces.Add(environment, "PlazaFlower", PlazaFlowerMesh.Value, ParkMaterials.Painted).Layer = ground;
         ParkPieces.Add(environment, "AttractionPads", PadMesh.Value, ParkMaterials.Painted).Layer = ground;
     }
 
@@ -33,10 +36,16 @@ public static class ParkGround
             foreach (var p in points) paths.Append(Shapes.Disc(PathWidth / 2f, 16, PathColor), Matrix4x4.CreateTranslation(p + new Vector3(0f, 0.005f, 0f)));
         }
         paths.Append(Shapes.Disc(14f, 32, PathColor.Lighter(0.15f)), Matrix4x4.CreateTranslation(ParkLayout.Plaza.X, 0.04f, ParkLayout.Plaza.Y));
-        paths.Append(Shapes.Cylinder(2.2f, 0.6f, 20, Color.FromHex("#ff8ac8")), Matrix4x4.CreateTranslation(ParkLayout.Plaza.X, 0.3f, ParkLayout.Plaza.Y));
-        paths.Append(Shapes.Flower(8, 0.3f, Color.FromHex("#ffd23f"), Color.FromHex("#ff5a4e")),
-            Matrix4x4.CreateScale(3f) * Matrix4x4.CreateRotationX(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(ParkLayout.Plaza.X, 0.7f, ParkLayout.Plaza.Y));
         return paths.Build();
+    }
+
+    private static Mesh PlazaFlower()
+    {
+        var flower = new MeshBuilder("plaza flower");
+        flower.Append(Shapes.Cylinder(2.2f, 0.6f, 20, Color.FromHex("#ff8ac8")), Matrix4x4.CreateTranslation(ParkLayout.Plaza.X, 0.3f, ParkLayout.Plaza.Y));
+        flower.Append(Shapes.Flower(8, 0.3f, Color.FromHex("#ffd23f"), Color.FromHex("#ff5a4e")),
+            Matrix4x4.CreateScale(3f) * Matrix4x4.CreateRotationX(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(ParkLayout.Plaza.X, 0.7f, ParkLayout.Plaza.Y));
+        return flower.Build();
     }
 
     private static Mesh Pads()
@@ -67,9 +76,10 @@ public static class ParkGround
 
     private static void AddLawn(MeshBuilder lawn, float x0, float x1, float z0, float z1)
     {
-        // About one texture repeat per 10 m.
-        int cellsX = Math.Max(1, (int)MathF.Round((x1 - x0) / 10f));
-        int cellsZ = Math.Max(1, (int)MathF.Round((z1 - z0) / 10f));
-        lawn.Append(Shapes.Grid(x1 - x0, z1 - z0, cellsX, cellsZ), Matrix4x4.CreateTranslation((x0 + x1) / 2f, 0f, (z0 + z1) / 2f));
+        // One quad: the light, the shadows and the fog are worked out for every pixel, so the ground needs no
+        // more corners than its outline. About one texture repeat per 10 m.
+        float u = MathF.Max(1f, MathF.Round((x1 - x0) / 10f));
+        float v = MathF.Max(1f, MathF.Round((z1 - z0) / 10f));
+        lawn.AddQuad(new(x0, 0f, z1), new(x1, 0f, z1), new(x1, 0f, z0), new(x0, 0f, z0), new(0f, v), new(u, v), new(u, 0f), Vector2.Zero);
     }
 }

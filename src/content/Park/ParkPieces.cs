@@ -25,4 +25,18 @@ public static class ParkPieces
 
     /// <summary>Geometry built on first use and kept, in chunks of ground so that what is out of sight is skipped.</summary>
     public static Lazy<IReadOnlyList<Mesh>> Once(Func<MeshBuilder> build) => new(() => build().BuildChunks(ChunkSize));
+
+    /// <summary>As <see cref="Once"/>, with plainer forms: <paramref name="build"/> makes form 0 (the full one) and
+    /// form n, drawn in its chunk below the n-th screen size. Every form must leave triangles in the same chunks.</summary>
+    public static Lazy<IReadOnlyList<Mesh>> Once(Func<int, MeshBuilder> build, params float[] belowScreenSizes) => new(() =>
+    {
+        var chunks = build(0).BuildChunks(ChunkSize);
+        for (int form = 1; form <= belowScreenSizes.Length; form++)
+        {
+            var plainer = build(form).BuildChunks(ChunkSize);
+            if (plainer.Count != chunks.Count) throw new InvalidOperationException($"form {form} of '{chunks[0].Name}' has {plainer.Count} chunks, not {chunks.Count}");
+            for (int i = 0; i < chunks.Count; i++) chunks[i].AddLevelOfDetail(plainer[i], belowScreenSizes[form - 1]);
+        }
+        return chunks;
+    });
 }

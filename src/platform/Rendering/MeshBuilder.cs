@@ -147,16 +147,26 @@ public sealed class MeshBuilder(string name = "mesh")
     public IReadOnlyList<Mesh> BuildChunks(float cellSize)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(cellSize);
-        var cells = new SortedDictionary<(int X, int Z), List<int>>();
+        return BuildGroups(centre => ((int)MathF.Floor(centre.X / cellSize), (int)MathF.Floor(centre.Z / cellSize)));
+    }
+
+    /// <summary>The geometry built so far in one mesh per group, a triangle going to the group of its centre,
+    /// in the groups' order; a group too big for one mesh is split further. Every triangle lands in exactly one
+    /// mesh, unchanged, so the pieces together are the whole and meet without a seam.</summary>
+    public IReadOnlyList<Mesh> BuildGroups<TKey>(Func<Vector3, TKey> groupOf)
+        where TKey : notnull
+    {
+        ArgumentNullException.ThrowIfNull(groupOf);
+        var groups = new SortedDictionary<TKey, List<int>>();
         for (var t = 0; t < TriangleCount; t++)
         {
             var centre = (positions[indices[3 * t]] + positions[indices[3 * t + 1]] + positions[indices[3 * t + 2]]) / 3f;
-            var cell = ((int)MathF.Floor(centre.X / cellSize), (int)MathF.Floor(centre.Z / cellSize));
-            if (!cells.TryGetValue(cell, out var triangles)) cells[cell] = triangles = [];
+            var group = groupOf(centre);
+            if (!groups.TryGetValue(group, out var triangles)) groups[group] = triangles = [];
             triangles.Add(t);
         }
         var parts = new List<MeshBuilder>();
-        foreach (var triangles in cells.Values) SplitInto(parts, triangles, Mesh.MaxVertices);
+        foreach (var triangles in groups.Values) SplitInto(parts, triangles, Mesh.MaxVertices);
         return Named(parts, Name);
     }
 

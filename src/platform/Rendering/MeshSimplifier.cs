@@ -7,12 +7,18 @@ namespace SunnyPark.Platform.Rendering;
 
 public static class MeshSimplifier
 {
-    /// <summary>A mesh with fewer triangles than this is left as it is.</summary>
-    public const int SmallestWorthSimplifying = 240;
+    /// <summary>A mesh with fewer triangles than this is left as it is: a beveled box still becomes a plain one.</summary>
+    public const int SmallestWorthSimplifying = 40;
+
+    /// <summary>The share of a mesh's surface, and of the surface in each of its main colours, that every simpler form keeps.</summary>
+    public const float SurfaceKept = 0.5f;
+
+    // A colour on less than this share of the surface is a detail (bulbs, a badge) that may go.
+    private const float MainColour = 0.1f;
 
     // Screen sizes below which each generated form shows, and the grid cells across the mesh's
     // size on screen at that point (three to four pixels per cell at 720 pixels high).
-    private static readonly (float BelowScreenSize, float CellsAcross)[] Steps = [(0.6f, 110f), (0.3f, 60f), (0.12f, 26f), (0.05f, 12f)];
+    private static readonly (float BelowScreenSize, float CellsAcross)[] Steps = [(0.6f, 110f), (0.3f, 60f), (0.12f, 26f), (0.05f, 12f), (0.025f, 6f)];
 
     /// <summary>Adds generated simpler forms to a mesh that has none.</summary>
     public static void AddLevels(Mesh mesh)
@@ -23,18 +29,24 @@ public static class MeshSimplifier
     }
 
     /// <summary>Simpler forms of a mesh, from the largest screen size down, each kept only when it saves a third
-    /// of the triangles of the last; each is made from the last, so the later ones cost little.</summary>
+    /// of the triangles of the last; each is made from the last, so the later ones cost little. The forms stop
+    /// at the first that loses the outline or the paint: thin parts (rails, posts, poles) welded away take much
+    /// of the surface or of one colour with them, or leave the bounds short, though they would still show as
+    /// lines a pixel or two wide.</summary>
     public static LevelOfDetail[] Make(Mesh mesh)
     {
         ArgumentNullException.ThrowIfNull(mesh);
         float size = mesh.Bounds.Size.Length();
         if (mesh.TriangleCount < SmallestWorthSimplifying || size <= 0f) return [];
+        var paint = Paint(mesh);
         var made = new List<LevelOfDetail>();
         var last = mesh;
         foreach (var (below, cells) in Steps)
         {
-            var simpler = Cluster(last, size / cells);
+            float cell = size / cells;
+            var simpler = Cluster(last, cell);
             if (simpler.TriangleCount > last.TriangleCount * 2 / 3) continue;
+            if (!KeepsPaint(paint, Paint(simpler)) || !Covers(simpler.Bounds, mesh.Bounds, 2f * cell)) break;
             made.Add(new LevelOfDetail(simpler, below));
             last = simpler;
         }
@@ -100,6 +112,35 @@ public static class MeshSimplifier
         }
         return new Mesh(mesh.Name, positions, normals, colors, texCoords, newIndices);
     }
+
+    // The surface in each colour (a triangle's colour is its first corner's, as the forms paint it).
+    private static Dictionary<Color, float> Paint(Mesh mesh)
+    {
+        var (p, indices) = (mesh.Positions, mesh.Indices);
+        var paint = new Dictionary<Color, float>();
+        for (int t = 0; t < indices.Length; t += 3)
+        {
+            float area = Vector3.Cross(p[indices[t + 1]] - p[indices[t]], p[indices[t + 2]] - p[indices[t]]).Length() / 2f;
+            var colour = mesh.Colors[indices[t]];
+            paint[colour] = paint.GetValueOrDefault(colour) + area;
+        }
+        return paint;
+    }
+
+    private static bool KeepsPaint(Dictionary<Color, float> full, Dictionary<Color, float> simpler)
+    {
+        float total = full.Values.Sum();
+        if (simpler.Values.Sum() < total * SurfaceKept) return false;
+        foreach (var (colour, area) in full)
+        {
+            if (area >= total * MainColour && simpler.GetValueOrDefault(colour) < area * SurfaceKept) return false;
+        }
+        return true;
+    }
+
+    // Welding moves a corner at most about a cell inwards on each side.
+    private static bool Covers(AxisAlignedBox simpler, AxisAlignedBox full, float slack) =>
+        simpler.Size.X >= full.Size.X - slack && simpler.Size.Y >= full.Size.Y - slack && simpler.Size.Z >= full.Size.Z - slack;
 
     // The same triangle from any starting corner, so a welded face is kept once; the reverse winding is a different face.
     private static (int, int, int) Rotated(int a, int b, int c) =>

@@ -14,8 +14,8 @@ public static partial class Shapes
         var crownCentre = height - crownRadius;
         var trunkHeight = crownCentre;
         var builder = new MeshBuilder("tree");
-        builder.Append(Frustum(crownRadius * 0.2f, crownRadius * 0.13f, trunkHeight, 6, trunkColor ?? Color.Brown),
-            Matrix4x4.CreateTranslation(0f, trunkHeight / 2f, 0f));
+        // The trunk's ends are in the ground and in the crown: only its sides show.
+        builder.Append(Lathe([new(crownRadius * 0.2f, 0f), new(crownRadius * 0.13f, trunkHeight)], 6, trunkColor ?? Color.Brown, "trunk"));
         builder.Append(IcoSphere(crownRadius, 1, crownColor ?? Color.Green, bumpiness: 0.12f, seed),
             Matrix4x4.CreateRotationY(Noise.Hash01(seed, 1) * MathF.Tau) * Matrix4x4.CreateTranslation(0f, crownCentre, 0f));
         return builder.Build();
@@ -28,7 +28,8 @@ public static partial class Shapes
         RequirePositive(radius, nameof(radius));
         var trunkHeight = height * 0.2f;
         var builder = new MeshBuilder("pine tree");
-        builder.Append(Cylinder(radius * 0.18f, trunkHeight, 6, trunkColor ?? Color.Brown), Matrix4x4.CreateTranslation(0f, trunkHeight / 2f, 0f));
+        // The trunk's ends are in the ground and under the lowest cone.
+        builder.Append(Lathe([new(radius * 0.18f, 0f), new(radius * 0.18f, trunkHeight)], 6, trunkColor ?? Color.Brown, "trunk"));
         var tierHeight = (height - trunkHeight) / 2f;
         for (var tier = 0; tier < 3; tier++)
         {

@@ -14,19 +14,36 @@ public static class ParkCoins
 {
     public const float Height = 0.9f;
 
-    // Far coins drop the star and most of their rim: from about 11 m, then about 30 m away.
+    private static readonly Color Gold = Color.FromHex("#ffc928");
+
+    // Far coins drop the star and most of their rim: from about 11 m, then about 30 m away; past about
+    // 60 m, a few pixels across, a coin is a flat hexagon facing both ways.
     private static readonly Lazy<Mesh> CoinMesh = new(() =>
     {
         var coin = CoinShape(18, star: true);
         coin.AddLevelOfDetail(CoinShape(10, star: true), 0.05f);
         coin.AddLevelOfDetail(CoinShape(6, star: false), 0.02f);
+        coin.AddLevelOfDetail(FlatCoin(), 0.012f);
         return coin;
     });
+
+    private static Mesh FlatCoin()
+    {
+        var b = new MeshBuilder("coin") { Color = Gold };
+        var corners = new Vector3[6];
+        for (int i = 0; i < corners.Length; i++) corners[i] = new Vector3(MathF.Cos(MathF.Tau * i / 6f), MathF.Sin(MathF.Tau * i / 6f), 0f) * 0.32f;
+        for (int i = 1; i + 1 < corners.Length; i++)
+        {
+            b.AddTriangle(corners[0], corners[i], corners[i + 1]);
+            b.AddTriangle(corners[0], corners[i + 1], corners[i]);
+        }
+        return b.Build();
+    }
 
     private static Mesh CoinShape(int rim, bool star)
     {
         var b = new MeshBuilder("coin");
-        b.Append(Shapes.Cylinder(0.32f, 0.08f, rim, Color.FromHex("#ffc928")), Matrix4x4.CreateTranslation(0f, -0.04f, 0f) * Matrix4x4.CreateRotationX(MathF.PI / 2f));
+        b.Append(Shapes.Cylinder(0.32f, 0.08f, rim, Gold), Matrix4x4.CreateTranslation(0f, -0.04f, 0f) * Matrix4x4.CreateRotationX(MathF.PI / 2f));
         if (star) b.Append(Shapes.Star(5, 0.5f, 0.1f, Color.FromHex("#fff1a8")), Matrix4x4.CreateScale(0.32f));
         return b.Build();
     }

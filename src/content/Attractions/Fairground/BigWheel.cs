@@ -43,7 +43,7 @@ public static class BigWheel
         look.Append(Shapes.Box(8f, 0.3f, 4f, Color.FromHex("#fff0c0"), 0.08f), At(0f, 0.15f, 0f));
         foreach (float z in new[] { -1.9f, 1.9f })
             foreach (float x in new[] { -2.6f, 2.6f }) Beam(look, new Vector3(x, 0.3f, z), new Vector3(0f, Axle, z * 0.6f), 0.22f, Blue, 8);
-        RideFence.Box(root, look, FenceHalfX, FenceHalfZ);
+        RideFence.Box(root, FenceHalfX, FenceHalfZ);
         Node(root, "stand", Vector3.Zero, look.Build(), castShadows: true);
         var wheel = Node(root, "Wheel", new Vector3(0f, Axle, 0f), Wheel.Value, castShadows: true);
         for (int i = 0; i < Cabins; i++)

@@ -47,7 +47,7 @@ public static class BreakdancerRide
             float a = MathF.Tau * i / 8f;
             Pennant(look, new Vector3(7.7f * MathF.Cos(a), 0.5f, 7.7f * MathF.Sin(a)), 3.2f, Bright[i % Bright.Length]);
         }
-        RideFence.Ring(root, look, FenceRadius);
+        RideFence.Ring(root, FenceRadius);
         var platform = Node(root, "plattform_typ_01a", Vector3.Zero, look.Build(), castShadows: true);
         var pivot = Node(platform, "teller_null", new Vector3(0f, 0.5f, 0f));
         var table = Node(pivot, "teller", Vector3.Zero, Table.Value, castShadows: true);

@@ -65,7 +65,7 @@ public static class BumperHall
                 look.Append(Shapes.Cone(0.3f, 0.6f, 3, Bright[(i + k) % Bright.Length]), Matrix4x4.CreateRotationX(MathF.PI) * Matrix4x4.CreateTranslation(spot - new Vector3(0f, 0.55f, 0f)));
             }
         }
-        RideFence.Box(root, look, hx, hz);
+        RideFence.Box(root, hx, hz);
         Node(root, "hall", Vector3.Zero, look.Build(), castShadows: true);
         Node(root, "wagen_center", new Vector3(0f, RoofHeight + 0.4f, 0f), Crown.Value, castShadows: true);
         root.AddComponent<RideAutoscooter>();

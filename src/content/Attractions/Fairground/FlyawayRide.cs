@@ -56,7 +56,7 @@ public static class FlyawayRide
         look.Append(Shapes.Cylinder(7f, 0.3f, 32, Color.FromHex("#eae0ff")), At(0f, 0.15f, 0f));
         look.Append(Shapes.Frustum(0.9f, 0.5f, 5.7f, 12, Blue), At(0f, 3.15f, 0f));
         BulbRing(look, 6.9f, 0.35f, 40);
-        RideFence.Ring(root, look, FenceRadius);
+        RideFence.Ring(root, FenceRadius);
         var platform = Node(root, "plattform", Vector3.Zero, look.Build(), castShadows: true);
         var arm = Node(platform, "arm", new Vector3(0f, 6f, 0f), Boom.Value, castShadows: true);
         var plate = Node(arm, "teller", new Vector3(0f, 4f, 0f), Umbrella.Value, castShadows: true);

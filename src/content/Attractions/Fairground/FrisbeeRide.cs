@@ -51,7 +51,7 @@ public static class FrisbeeRide
             look.Append(Shapes.Sphere(0.45f, 10, 5, Yellow), At(0f, AxleHeight, z));
         }
         Pennant(look, new Vector3(0f, AxleHeight + 0.3f, 2f), 1.8f, Green);
-        RideFence.Box(root, look, FenceHalfX, FenceHalfZ);
+        RideFence.Box(root, FenceHalfX, FenceHalfZ);
         Node(root, "stand", Vector3.Zero, look.Build(), castShadows: true);
         var pendulum = Node(root, "pendulum", new Vector3(0f, AxleHeight, 0f), Pendulum.Value, castShadows: true);
         var disc = Node(pendulum, "disc", new Vector3(0f, -Mast, 0f), Disc.Value, castShadows: true);

@@ -52,7 +52,7 @@ public static class OctopusRide
         look.Append(Shapes.Cylinder(3f, 0.4f, 24, Color.FromHex("#e0f0ff")), At(0f, 0.2f, 0f));
         look.Append(Shapes.Frustum(0.9f, 0.6f, 4.6f, 14, Blue), At(0f, 2.7f, 0f));
         look.Append(Shapes.Cylinder(9f, 0.1f, 32, Color.FromHex("#cfe8ff")), At(0f, 0.05f, 0f));
-        RideFence.Ring(root, look, FenceRadius);
+        RideFence.Ring(root, FenceRadius);
         Node(root, "base", Vector3.Zero, look.Build(), castShadows: true);
         var rotor = Node(root, "rotor", new Vector3(0f, 5f, 0f), Rotor.Value, castShadows: true);
         var ride = new RideOctopus { dreharm = rotor, arm = new SceneObject[4], kreuz = new SceneObject[4] };

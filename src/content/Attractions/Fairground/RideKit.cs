@@ -39,8 +39,8 @@ internal static class RideKit
 
     public static Matrix4x4 At(float x, float y, float z) => Matrix4x4.CreateTranslation(x, y, z);
 
-    /// <summary>A round bar from one point to another.</summary>
-    public static void Beam(MeshBuilder b, Vector3 from, Vector3 to, float radius, Color color, int sides = 8)
+    /// <summary>A round bar from one point to another; one whose ends are hidden (in a post, in the ground) needs no caps.</summary>
+    public static void Beam(MeshBuilder b, Vector3 from, Vector3 to, float radius, Color color, int sides = 8, bool capped = true)
     {
         var way = to - from;
         float length = way.Length();
@@ -49,9 +49,13 @@ internal static class RideKit
         var turn = axis.LengthSquared() < 1e-8f
             ? (dir.Y < 0f ? Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI) : Quaternion.Identity)
             : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Clamp(dir.Y, -1f, 1f)));
-        b.Append(Shapes.Cylinder(radius, length, sides, color),
+        b.Append(capped ? Shapes.Cylinder(radius, length, sides, color) : OpenTube(radius, length, sides, color),
             Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation((from + to) / 2f));
     }
+
+    /// <summary>An upright cylinder without its top and bottom, centred on the origin.</summary>
+    public static Mesh OpenTube(float radius, float height, int sides, Color color) =>
+        Shapes.Lathe([new Vector2(radius, -height / 2f), new Vector2(radius, height / 2f)], sides, color, "tube");
 
     /// <summary>A ring of bulbs round the vertical axis.</summary>
     public static void BulbRing(MeshBuilder b, float radius, float height, int count, float size = 0.12f)

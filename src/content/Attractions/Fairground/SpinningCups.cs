@@ -29,7 +29,7 @@ public static class SpinningCups
         var root = Root(engine, "SpinningCups", at, yaw);
         var look = new MeshBuilder("cups base");
         look.Append(Shapes.Cylinder(6f, 0.2f, 32, Purple), At(0f, 0.1f, 0f));
-        RideFence.Ring(root, look, FenceRadius);
+        RideFence.Ring(root, FenceRadius);
         Node(root, "base", Vector3.Zero, look.Build(), castShadows: true);
         var floor = Node(root, "Floor", new Vector3(0f, 0.2f, 0f), Floor.Value, castShadows: true);
         floor.AddComponent(new RotateSample { rotationAngle = "y", TotalRotation = 0.5f, time = 6f, easeType = EaseType.EaseInOutSine, loopType = LoopType.PingPong });

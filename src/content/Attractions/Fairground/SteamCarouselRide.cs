@@ -43,7 +43,7 @@ public static class SteamCarouselRide
         look.Append(Shapes.Cylinder(4.8f, 0.3f, 32, Purple), At(0f, 0.15f, 0f));
         look.Append(Shapes.Cylinder(0.9f, 3.3f, 12, Color.FromHex("#ffb0d0")), At(0f, 1.95f, 0f));
         for (int i = 0; i < 6; i++) look.Append(Shapes.Cylinder(0.12f, 0.9f, 6, Yellow), At(0.5f * MathF.Cos(i), 1.6f + 0.1f * i, 0.5f * MathF.Sin(i) + 0.6f));
-        RideFence.Ring(root, look, FenceRadius);
+        RideFence.Ring(root, FenceRadius);
         Node(root, "plinth", Vector3.Zero, look.Build(), castShadows: true);
         var plate = Node(root, "plate", new Vector3(0f, 0.3f, 0f), Plate.Value, castShadows: true);
         // A star on the roof's tip that twirls on its own, levelled above the turning roof.

@@ -47,7 +47,7 @@ public static class SwingBoatRide
         var root = Root(engine, "SwingBoat", at, yaw);
         var look = new MeshBuilder("swing boat deck");
         look.Append(Shapes.Box(10f, 0.3f, 5f, Color.FromHex("#fde6f0"), 0.08f), At(0f, 0.15f, 0f));
-        RideFence.Box(root, look, FenceHalfX, FenceHalfZ);
+        RideFence.Box(root, FenceHalfX, FenceHalfZ);
         var deck = Node(root, "plattform", Vector3.Zero, look.Build(), castShadows: true);
         var stand = Node(deck, "staender", Vector3.Zero, Frame.Value, castShadows: true);
         var arm = Node(stand, "gondel_arm", new Vector3(0f, Axle, 0f), Boat.Value, castShadows: true);

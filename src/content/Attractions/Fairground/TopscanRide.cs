@@ -48,7 +48,7 @@ public static class TopscanRide
         look.Append(Shapes.Box(5f, 0.4f, 5f, Color.FromHex("#fff0d0"), 0.1f), At(0f, 0.2f, 0f));
         look.Append(Shapes.Frustum(1.1f, 0.7f, 7.6f, 12, Blue), At(0f, 4.2f, 0f));
         for (int i = 0; i < 6; i++) look.Append(Shapes.Torus(0.9f, 0.08f, 12, 4, Yellow), At(0f, 1.5f + i * 1.1f, 0f));
-        RideFence.Ring(root, look, FenceRadius);
+        RideFence.Ring(root, FenceRadius);
         Node(root, "tower", Vector3.Zero, look.Build(), castShadows: true);
         var beam = Node(root, "beam", new Vector3(0f, 8f, 0f), Beam.Value, castShadows: true);
         var star = Node(beam, "star", new Vector3(Reach, -1f, 0f), Star.Value);

@@ -47,7 +47,7 @@ public static class TopspinRide
             Pennant(look, new Vector3(x, 9.5f, 0f), 1.6f, x < 0f ? Red : Pink);
         }
         for (int s = 0; s < 4; s++) look.Append(Shapes.Box(1.2f, 0.2f, 0.6f, Color.FromHex("#ffffff")), At(-5.2f, 0.1f + s * 0.2f, 2.6f - s * 0.6f));
-        RideFence.Box(root, look, FenceHalfX, FenceHalfZ);
+        RideFence.Box(root, FenceHalfX, FenceHalfZ);
         Node(root, "frame", Vector3.Zero, look.Build(), castShadows: true);
         var arm = Node(root, "rotationsarm_achse", new Vector3(0f, 9f, 0f), Arms.Value, castShadows: true);
         var gondola = Node(arm, "gondel", new Vector3(0f, -6f, 0f), Bench.Value, castShadows: true);

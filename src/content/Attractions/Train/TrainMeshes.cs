@@ -8,6 +8,7 @@ public static class TrainMeshes
 {
     public const float RailHeight = 0.2f;
     public const float Gauge = 1.2f;
+    private const float RailRadius = 0.05f;
 
     private static readonly Color Red = Color.FromHex("#e84a3c");
     private static readonly Color Yellow = Color.FromHex("#ffd23f");
@@ -48,12 +49,53 @@ public static class TrainMeshes
         return b.Build();
     });
 
-    public static Mesh Track(IReadOnlyList<Vector3> loop)
+    /// <summary>About how long one piece of track is: long enough to be few draws, short enough that the
+    /// pieces out of view are skipped and the far ones are drawn plainer.</summary>
+    public const float PieceLength = 20f;
+
+    private static readonly Color Ballast = Color.FromHex("#b09a80");
+    private static readonly Color Steel = Color.FromHex("#8a8a9a");
+
+    // Plainer rails the farther a piece is: round, then three-sided, then a flat strip on top of each, then
+    // none (a rail is then a fraction of a pixel wide). Screen sizes are those of a piece of PieceLength.
+    private static readonly (int RailSides, float BelowScreenSize)[] FarForms = [(3, 0.6f), (0, 0.25f), (-1, 0.1f)];
+
+    /// <summary>The track round a closed loop in pieces of about <see cref="PieceLength"/>, in order along it,
+    /// each with its plainer forms. A triangle goes to the piece of the loop point nearest to it, so the
+    /// pieces of one form together are exactly the whole track.</summary>
+    public static IReadOnlyList<Mesh> Track(IReadOnlyList<Vector3> loop)
+    {
+        float length = 0f;
+        for (int i = 0; i < loop.Count; i++) length += Vector3.Distance(loop[i], loop[(i + 1) % loop.Count]);
+        int pointsPerPiece = Math.Max(1, (int)MathF.Round(PieceLength / (length / loop.Count)));
+        int PieceOf(Vector3 centre)
+        {
+            int nearest = 0;
+            for (int i = 1; i < loop.Count; i++)
+            {
+                if (Vector3.DistanceSquared(centre, loop[i]) < Vector3.DistanceSquared(centre, loop[nearest])) nearest = i;
+            }
+            return nearest / pointsPerPiece;
+        }
+
+        var pieces = WholeTrack(loop, railSides: 6).BuildGroups(PieceOf);
+        foreach (var (railSides, below) in FarForms)
+        {
+            var far = WholeTrack(loop, railSides).BuildGroups(PieceOf);
+            if (far.Count != pieces.Count) throw new InvalidOperationException($"the track's plainer form has {far.Count} pieces, not {pieces.Count}");
+            for (int i = 0; i < pieces.Count; i++) pieces[i].AddLevelOfDetail(far[i], below);
+        }
+        return pieces;
+    }
+
+    // Rails with that many sides: 0 for a flat strip along the top of each rail, less for no rails.
+    private static MeshBuilder WholeTrack(IReadOnlyList<Vector3> loop, int railSides)
     {
         var b = new MeshBuilder("train track");
         var ballast = new List<Vector3>(loop.Count);
         foreach (var p in loop) ballast.Add(p with { Y = 0.05f });
-        b.Append(Shapes.RibbonAlong(ballast, 2.2f, open: false, Color.FromHex("#b09a80")));
+        b.Append(Shapes.RibbonAlong(ballast, 2.2f, open: false, Ballast));
+        if (railSides < 0) return b;
         foreach (float side in new[] { -Gauge / 2f, Gauge / 2f })
         {
             var rail = new List<Vector3>(loop.Count);
@@ -64,8 +106,10 @@ public static class TrainMeshes
                 var outward = Vector3.Normalize(new Vector3(along.Z, 0f, -along.X));
                 rail.Add(loop[i] + outward * side);
             }
-            b.Append(Shapes.TubeAlong(rail, 0.05f, 6, open: false, Color.FromHex("#8a8a9a")));
+            b.Append(railSides == 0
+                ? Shapes.RibbonAlong(rail.ConvertAll(p => p + new Vector3(0f, RailRadius, 0f)), RailRadius * 2f, open: false, Steel)
+                : Shapes.TubeAlong(rail, RailRadius, railSides, open: false, Steel));
         }
-        return b.Build();
+        return b;
     }
 }

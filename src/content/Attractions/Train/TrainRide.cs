@@ -96,13 +96,24 @@ public static class TrainRide
         return b.Build();
     });
 
+    private static Vector3[] Loop => Array.ConvertAll(TrainLoop.Points(TrackPoints), p => new Vector3(p.X, TrainMeshes.RailHeight, p.Y));
+
+    // Built once and shared by every copy of the park.
+    private static readonly Lazy<IReadOnlyList<Mesh>> TrackPieces = new(() => TrainMeshes.Track(Loop));
+
     private static PointPath TrackLoop(SceneObject site)
     {
         var trackObject = new SceneObject(site.Engine, "TrainTrack", site.Placement);
         var track = trackObject.AddComponent(new PointPath { Closed = true });
-        var loop = Array.ConvertAll(TrainLoop.Points(TrackPoints), p => new Vector3(p.X, TrainMeshes.RailHeight, p.Y));
-        track.AddPoints(loop);
-        trackObject.AddComponent(new MeshRenderer { Mesh = TrainMeshes.Track(loop), Material = ParkMaterials.Painted, CastShadows = false });
+        track.AddPoints(Loop);
+        // Beside the path, not under it: the path's points are its children.
+        var drawn = new SceneObject(site.Engine, "TrackPieces", site.Placement);
+        var pieces = TrackPieces.Value;
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            var piece = new SceneObject(site.Engine, "TrackPiece" + (i + 1).ToString(CultureInfo.InvariantCulture), drawn.Placement);
+            piece.AddComponent(new MeshRenderer { Mesh = pieces[i], Material = ParkMaterials.Painted, CastShadows = false });
+        }
         return track;
     }
 
