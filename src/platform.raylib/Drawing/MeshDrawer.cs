@@ -48,12 +48,12 @@ internal sealed unsafe class MeshDrawer
         if (albedoTexture != albedo)
         {
             albedo = albedoTexture;
-            Bind(0, albedoTexture);
+            TextureSlots.Bind(0, albedoTexture);
         }
         if (emissionTexture != emission)
         {
             emission = emissionTexture;
-            Bind(EmissionSlot, emissionTexture);
+            TextureSlots.Bind(EmissionSlot, emissionTexture);
         }
         Rlgl.EnableVertexArray(mesh.VaoId);
         Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
@@ -64,16 +64,8 @@ internal sealed unsafe class MeshDrawer
     {
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
-        if (emission != 0) Bind(EmissionSlot, 0);
-        if (albedo != 0) Bind(0, 0);
+        if (emission != 0) TextureSlots.Bind(EmissionSlot, 0);
+        if (albedo != 0) TextureSlots.Bind(0, 0);
         Forget();
-    }
-
-    private static void Bind(int slot, uint texture)
-    {
-        Rlgl.ActiveTextureSlot(slot);
-        if (texture == 0) Rlgl.DisableTexture();
-        else Rlgl.EnableTexture(texture);
-        Rlgl.ActiveTextureSlot(0);
     }
 }

@@ -73,7 +73,9 @@ internal static class ShaderSources
         uniform vec3 emission;
         uniform float shininess;
         uniform mat4 lightViewProjection;
+        // The still casters' map and the moving ones' map: the nearer of the two casts the shadow.
         uniform sampler2D shadowMap;
+        uniform sampler2D movingShadowMap;
         uniform float shadowTexel;
         uniform sampler2D emissionMap;
         #if POINTS > 0
@@ -84,6 +86,8 @@ internal static class ShaderSources
         out vec4 finalColor;
 
         #if SHADOW > 0
+        float lightAt(vec2 p, float z) { return step(z, min(texture(shadowMap, p).r, texture(movingShadowMap, p).r)); }
+
         float sunVisibility(float ndl)
         {
             if (ndl <= 0.0) return 1.0;
@@ -98,15 +102,13 @@ internal static class ShaderSources
             // A 3 by 3 filter for soft edges.
             for (int x = -1; x <= 1; x++)
             {
-                for (int y = -1; y <= 1; y++) lit += step(z, texture(shadowMap, q.xy + vec2(x, y) * t).r);
+                for (int y = -1; y <= 1; y++) lit += lightAt(q.xy + vec2(x, y) * t, z);
             }
             float taps = 9.0;
         #else
             // Four taps half a texel apart still round off the stair steps.
-            lit = step(z, texture(shadowMap, q.xy + vec2(-0.5, -0.5) * t).r)
-                + step(z, texture(shadowMap, q.xy + vec2(0.5, -0.5) * t).r)
-                + step(z, texture(shadowMap, q.xy + vec2(-0.5, 0.5) * t).r)
-                + step(z, texture(shadowMap, q.xy + vec2(0.5, 0.5) * t).r);
+            lit = lightAt(q.xy + vec2(-0.5, -0.5) * t, z) + lightAt(q.xy + vec2(0.5, -0.5) * t, z)
+                + lightAt(q.xy + vec2(-0.5, 0.5) * t, z) + lightAt(q.xy + vec2(0.5, 0.5) * t, z);
             float taps = 4.0;
         #endif
             // Shadows stay soft: the sky still lights what the sun cannot reach. They fade out towards

@@ -1,5 +1,8 @@
-// The sun's shadow map: a depth picture of the shadow casters around the view, drawn from the
-// sun with an orthographic projection before the cameras draw, and read by the lit program.
+// The sun's shadow maps: depth pictures of the shadow casters around the view, drawn from the sun
+// with an orthographic projection before the cameras draw, and read by the lit program. Still
+// casters go into a map of their own, drawn again only when the box, the sun or the still casters
+// change; everything that moves is drawn every frame into the second map. A point is in shadow
+// when either map has something nearer the sun.
 using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -11,22 +14,25 @@ internal sealed class ShadowMap
 {
     private readonly MatrixScope matrices = new();
     private readonly InstanceBatches batches = new();
+    private readonly DepthTarget still = new();
+    private readonly DepthTarget moving = new();
     private Shader depthShader, instancedShader;
-    private Material depthMaterial, instancedMaterial;
-    private RenderTexture2D target;
+    private Material instancedMaterial;
+    private Matrix4x4 stillView;
+    private int stillSignature;
 
-    public int Size { get; private set; }
+    public int Size => still.Size;
 
-    /// <summary>World to the map's clip space, in row-vector form.</summary>
+    /// <summary>World to the maps' clip space, in row-vector form.</summary>
     public Matrix4x4 LightViewProjection { get; private set; }
 
-    public uint DepthTextureId => target.Depth.Id;
+    public uint StillTextureId => still.TextureId;
+
+    public uint MovingTextureId => moving.TextureId;
 
     public void Load()
     {
         depthShader = LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
-        depthMaterial = LoadMaterialDefault();
-        depthMaterial.Shader = depthShader;
         instancedShader = LoadShaderFromMemory(ShaderSources.DepthInstancedVertex, ShaderSources.DepthFragment);
         unsafe
         {
@@ -37,31 +43,49 @@ internal sealed class ShadowMap
         instancedMaterial.Shader = instancedShader;
     }
 
-    /// <summary>Makes the map the given size; 0 frees it.</summary>
+    /// <summary>Makes the maps the given size; 0 frees them.</summary>
     public void Resize(int size)
     {
         if (size == Size) return;
-        FreeTarget();
-        Size = size;
-        if (size == 0) return;
-        // A depth texture the lit program can sample; the library's own render textures hold a renderbuffer.
-        target.Id = Rlgl.LoadFramebuffer();
-        target.Texture.Width = target.Texture.Height = size;
-        Rlgl.EnableFramebuffer(target.Id);
-        target.Depth.Id = Rlgl.LoadTextureDepth(size, size, false);
-        target.Depth.Width = target.Depth.Height = size;
-        target.Depth.Mipmaps = 1;
-        target.Depth.Format = PixelFormat.UncompressedR32;
-        Rlgl.FramebufferAttach(target.Id, target.Depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.DisableFramebuffer();
+        still.Resize(size);
+        moving.Resize(size);
+        stillSignature = 0;
+        stillView = default;
     }
 
-    /// <summary>Draws the chosen casters into the map seen from the box, copies of one form in one draw; says how many draws it took.</summary>
-    public int Render(ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes, MeshDrawer drawer, WorkHandOff handOff)
+    /// <summary>Draws the casters into the maps seen from the box, the still ones only when they or the box changed;
+    /// copies of one form go in one draw. Says how many draws it took.</summary>
+    public int Render(ShadowBox box, ViewSelection stillCasters, ViewSelection movingCasters, List<DrawItem> items, MeshCache meshes, MeshDrawer drawer, WorkHandOff handOff)
     {
         int draws = 0;
         LightViewProjection = box.LightViewProjection;
-        BeginTextureMode(target);
+        if (WillRedrawStill(box, stillCasters))
+        {
+            (stillView, stillSignature) = (box.View, stillCasters.Signature);
+            draws += Draw(still, box, stillCasters, items, meshes, drawer, handOff);
+        }
+        draws += Draw(moving, box, movingCasters, items, meshes, drawer, handOff);
+        return draws;
+    }
+
+    /// <summary>Whether the still map is out of date for this box and these still casters.</summary>
+    public bool WillRedrawStill(ShadowBox box, ViewSelection stillCasters) => box.View != stillView || stillCasters.Signature != stillSignature;
+
+    public unsafe void Unload()
+    {
+        still.Free();
+        moving.Free();
+        // The material would unload its shader too; hand it the default one first.
+        instancedMaterial.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
+        UnloadMaterial(instancedMaterial);
+        UnloadShader(depthShader);
+        UnloadShader(instancedShader);
+    }
+
+    private int Draw(DepthTarget map, ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes, MeshDrawer drawer, WorkHandOff handOff)
+    {
+        int draws = 0;
+        BeginTextureMode(map.Framebuffer);
         ClearBackground(Raylib_cs.Color.White);
         matrices.Begin(box.View, box.Projection);
         Rlgl.DisableBackfaceCulling();
@@ -88,27 +112,5 @@ internal sealed class ShadowMap
         matrices.End();
         EndTextureMode();
         return draws;
-    }
-
-    public unsafe void Unload()
-    {
-        FreeTarget();
-        Size = 0;
-        // The material would unload its shader too; hand it the default one first.
-        var fallback = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
-        depthMaterial.Shader = fallback;
-        instancedMaterial.Shader = fallback;
-        UnloadMaterial(depthMaterial);
-        UnloadMaterial(instancedMaterial);
-        UnloadShader(depthShader);
-        UnloadShader(instancedShader);
-    }
-
-    private void FreeTarget()
-    {
-        if (target.Id == 0) return;
-        // Deleting the framebuffer deletes the depth texture attached to it.
-        Rlgl.UnloadFramebuffer(target.Id);
-        target = default;
     }
 }

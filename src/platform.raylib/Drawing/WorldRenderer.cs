@@ -27,7 +27,9 @@ internal sealed class WorldRenderer
     private readonly MatrixScope matrices = new();
     private readonly ShadowMap shadow = new();
     private readonly ViewSelection selection = new() { SimplifyInBackground = true };
-    private readonly ViewSelection casters = new() { SimplifyInBackground = true };
+    private readonly ViewSelection stillCasters = new() { SimplifyInBackground = true };
+    private readonly ViewSelection movingCasters = new() { SimplifyInBackground = true };
+    private readonly StableShadowBox shadowBox = new();
     private readonly SceneTarget scaled = new();
     private readonly LampChoice lamps = new();
     private readonly InstanceBatches batches = new();
@@ -92,10 +94,14 @@ internal sealed class WorldRenderer
         float scale = quality.RenderScale(softwareRenderer);
         for (int i = 0; i < contents.Cameras.Count; i++) DrawCamera(contents.Cameras[i], engine, layout, scale);
         scaled.Present(layout.Width, layout.Height);
-        Rlgl.ActiveTextureSlot(LitShader.ShadowMapSlot);
-        Rlgl.DisableTexture();
-        Rlgl.ActiveTextureSlot(0);
+        BindShadowMaps(0, 0);
         ForgetUnused();
+    }
+
+    private static void BindShadowMaps(uint still, uint moving)
+    {
+        TextureSlots.Bind(LitShader.ShadowMapSlot, still);
+        TextureSlots.Bind(LitShader.MovingShadowMapSlot, moving);
     }
 
     private bool SkyCoversWindow()
@@ -138,13 +144,14 @@ internal sealed class WorldRenderer
         {
             long start = System.Diagnostics.Stopwatch.GetTimestamp();
             var view = CameraView.For(main!, (float)layout.Width / Math.Max(1, layout.Height), quality.DrawDistance);
-            var box = ShadowBox.For(view, sunDirection, quality.ShadowDistance, shadow.Size);
-            casters.SelectCasters(contents.Items, Frustum.From(box.LightViewProjection), view);
-            int draws = shadow.Render(box, casters, contents.Items, meshes, drawer, handOff);
-            Rlgl.ActiveTextureSlot(LitShader.ShadowMapSlot);
-            Rlgl.EnableTexture(shadow.DepthTextureId);
-            Rlgl.ActiveTextureSlot(0);
-            Counters.Shadow.Add(draws, casters.Triangles, start);
+            var box = shadowBox.For(view, sunDirection, quality.ShadowDistance, shadow.Size);
+            var light = Frustum.From(box.LightViewProjection);
+            stillCasters.SelectCasters(contents.Items, light, view, still: true);
+            movingCasters.SelectCasters(contents.Items, light, view, still: false);
+            int stillTriangles = shadow.WillRedrawStill(box, stillCasters) ? stillCasters.Triangles : 0;
+            int draws = shadow.Render(box, stillCasters, movingCasters, contents.Items, meshes, drawer, handOff);
+            BindShadowMaps(shadow.StillTextureId, shadow.MovingTextureId);
+            Counters.Shadow.Add(draws, stillTriangles + movingCasters.Triangles, start);
         }
         lit.SetShadow(on, on ? Matrix4x4.Transpose(shadow.LightViewProjection) : Matrix4x4.Identity, Math.Max(1, shadow.Size), quality.SoftShadows);
     }

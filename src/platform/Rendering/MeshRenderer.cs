@@ -8,4 +8,11 @@ public sealed class MeshRenderer : Component
     public Material? Material { get; set; }
 
     public bool CastShadows { get; set; } = true;
+
+    // What the frame's gathering saw last time: a renderer that keeps its place and form for a while
+    // is still, and its shadow is kept from one frame to the next.
+    internal System.Numerics.Matrix4x4 LastWorld;
+    internal Mesh? LastMesh;
+    internal int LastMeshVersion;
+    internal int UnchangedFrames;
 }

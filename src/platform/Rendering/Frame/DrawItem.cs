@@ -1,10 +1,15 @@
-// One mesh renderer as the frame sees it: what to draw, where, and the sphere around it.
+// One mesh renderer as the frame sees it: what to draw, where, the sphere around it, and whether
+// it has stood still long enough for its shadow to be kept.
 using System.Numerics;
 
 namespace SunnyPark.Platform.Rendering.Frame;
 
-internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 World, Vector3 Center, float Radius, int Layer, bool CastShadows)
+internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 World, Vector3 Center, float Radius, int Layer, bool CastShadows, bool Still = false)
 {
+    /// <summary>Frames a renderer must keep its place and form to count as still: half a second, so that
+    /// something that stops for a moment does not have the still shadows drawn again twice.</summary>
+    public const int StillAfterFrames = 30;
+
     public static DrawItem For(MeshRenderer renderer, Mesh mesh, Material material, int layer)
     {
         var world = renderer.Placement.LocalToWorldMatrix;
@@ -13,6 +18,9 @@ internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4
         float scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
             MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
         float radius = bounds.Size.Length() * 0.5f * scale;
-        return new DrawItem(mesh, material, world, center, radius, layer, renderer.CastShadows);
+        bool unchanged = world == renderer.LastWorld && mesh == renderer.LastMesh && mesh.Version == renderer.LastMeshVersion;
+        renderer.UnchangedFrames = unchanged ? Math.Min(renderer.UnchangedFrames + 1, StillAfterFrames) : 0;
+        (renderer.LastWorld, renderer.LastMesh, renderer.LastMeshVersion) = (world, mesh, mesh.Version);
+        return new DrawItem(mesh, material, world, center, radius, layer, renderer.CastShadows, renderer.UnchangedFrames >= StillAfterFrames);
     }
 }

@@ -44,17 +44,27 @@ internal sealed class ViewSelection
         Transparent.Sort(NearToFar);
     }
 
-    /// <summary>The shadow pass: lit opaque casters inside the light's box, sized as the camera sees them.</summary>
-    public void SelectCasters(List<DrawItem> items, in Frustum light, in CameraView view)
+    /// <summary>What the chosen items and their forms add up to: equal while the same still things stand in the same places.</summary>
+    public int Signature { get; private set; }
+
+    /// <summary>The shadow pass: lit opaque casters inside the light's box, sized as the camera sees them;
+    /// only the still ones, or only the others, when <paramref name="still"/> says which.</summary>
+    public void SelectCasters(List<DrawItem> items, in Frustum light, in CameraView view, bool? still = null)
     {
         Clear();
+        var signature = new HashCode();
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (!item.CastShadows || item.Material.Transparent || item.Material.Unlit || !light.Touches(item.Center, item.Radius)) continue;
+            if (!item.CastShadows || item.Material.Transparent || item.Material.Unlit || (still is { } wanted && item.Still != wanted)
+                || !light.Touches(item.Center, item.Radius)) continue;
             var mesh = Form(item, view, SmallestCaster, CasterDetail);
-            if (mesh is not null) Opaque.Add(new VisibleItem(i, mesh, 0f));
+            if (mesh is null) continue;
+            Opaque.Add(new VisibleItem(i, mesh, 0f));
+            signature.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(mesh));
+            signature.Add(item.World);
         }
+        Signature = signature.ToHashCode();
     }
 
     private Mesh? Form(in DrawItem item, in CameraView view, float smallest, float detail = 1f)
