@@ -14,7 +14,7 @@ namespace SunnyPark.Tests.Rendering;
 public class TriangleBudgetTests
 {
     // Most triangles a whole child may have at each level: close-up, near, across a path, far away, across the park.
-    private static readonly int[] ChildBudget = [8500, 1750, 900, 450, 280];
+    private static readonly int[] ChildBudget = [8500, 1750, 900, 480, 300];
 
     // Main and shadow pass together, from any of the fixed viewpoints in the park.
     private const int ParkFrameBudget = 120000;

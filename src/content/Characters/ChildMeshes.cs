@@ -12,8 +12,8 @@ internal sealed class ChildMeshes
     private readonly Dictionary<Bone, Mesh> cloth = [];
 
     // Screen sizes (share of the view's height the whole child covers) below which the simpler forms show. With
-    // the park's camera the player's child, 3 to 10 m away, stays at level 1; a child shows level 2 from about
-    // 10 m, 3 from 24 m and 4 from 50 m. Level 0 is for the selection screens, where a child fills half the view.
+    // the park's camera the player's child, 3 to 10 m away, stays at level 1; a child of the park's size shows
+    // level 2 from about 10 m, 3 from 24 m and 4 from 50 m. Level 0 is for the selection screens, where a child fills half the view.
     private static readonly float[] LevelBelow = [0.41f, 0.09f, 0.04f, 0.018f];
 
     private ChildMeshes(ChildLook look, bool dressed, int detail)

@@ -60,9 +60,10 @@ internal sealed class PartBuilder(string name, int detail = 0)
     /// <summary>A capsule of <paramref name="length"/> in all along its local y axis, tilted by Euler degrees.</summary>
     public PartBuilder Pill(Vector3 centre, float radius, float length, Color color, Vector3 tilt = default)
     {
-        float round = radius * Widen(RoundSegments[level]);
-        var pill = Shapes.Capsule(round, MathF.Max(length, 2f * round), RoundSegments[level], RoundRings[level]);
-        return Add(pill, centre, Vector3.One, color, tilt, length * 0.5f);
+        // Widened across only: a fatter end would eat the straight part and turn a leg into a spindle.
+        float across = Widen(RoundSegments[level]);
+        var pill = Shapes.Capsule(radius, MathF.Max(length, 2f * radius), RoundSegments[level], RoundRings[level]);
+        return Add(pill, centre, new Vector3(across, 1f, across), color, tilt, length * 0.5f);
     }
 
     /// <summary>A dome standing on its base at the centre, the given radii across and up.</summary>
