@@ -10,8 +10,8 @@ public static class MeshSimplifier
     /// <summary>A mesh with fewer triangles than this is left as it is: a beveled box still becomes a plain one.</summary>
     public const int SmallestWorthSimplifying = 40;
 
-    /// <summary>The share of a mesh's surface, and of the surface in each of its main colours, that every simpler form keeps.</summary>
-    public const float SurfaceKept = 0.5f;
+    // The share of a mesh's surface, and of the surface in each of its main colours, that every simpler form keeps.
+    private const float SurfaceKept = 0.5f;
 
     // A colour on less than this share of the surface is a detail (bulbs, a badge) that may go.
     private const float MainColour = 0.1f;

@@ -34,7 +34,7 @@ public static class BigWheel
         return b.Build();
     });
 
-    private static readonly Lazy<Mesh>[] CabinMeshes = [.. new[] { Red, Blue, Green, Purple }.Select(c => new Lazy<Mesh>(() => Cabin(c)))];
+    private static readonly Lazy<Mesh>[] CabinMeshes = [.. new[] { Red, Blue, Green, Purple }.Select(c => new Lazy<Mesh>(() => WithFarForm(far => Cabin(c, far))))];
 
     public static SceneObject Build(Engine engine, Vector2 at, float yaw)
     {
@@ -63,13 +63,15 @@ public static class BigWheel
         new() { rotationAngle = "z", TotalRotation = turns, time = 30f, easeType = EaseType.Linear, loopType = LoopType.Restart };
 
     // Hangs from its pivot at the rim: a round cabin with a roof and a bar.
-    private static Mesh Cabin(Color color)
+    private static Mesh Cabin(Color color, bool far)
     {
         var b = new MeshBuilder("big wheel cabin");
+        int round = far ? 8 : 12;
+        b.Append(Shapes.Hemisphere(0.75f, round, far ? 2 : 3, color), At(0f, -0.75f, 0f));
+        b.Append(Shapes.Frustum(0.6f, 0.75f, 0.6f, round, color), At(0f, -1.75f, 0f));
+        b.Append(Shapes.Box(0.9f, 0.1f, 0.5f, Color.White, far ? 0f : 0.03f), At(0f, -1.5f, -0.2f));
+        if (far) return b.Build();
         b.Append(Shapes.Cylinder(0.05f, 0.6f, 6, Steel), At(0f, -0.3f, 0f));
-        b.Append(Shapes.Hemisphere(0.75f, 12, 3, color), At(0f, -0.75f, 0f));
-        b.Append(Shapes.Frustum(0.6f, 0.75f, 0.6f, 12, color), At(0f, -1.75f, 0f));
-        b.Append(Shapes.Box(0.9f, 0.1f, 0.5f, Color.White, 0.03f), At(0f, -1.5f, -0.2f));
         Beam(b, new Vector3(-0.4f, -1.2f, 0.2f), new Vector3(0.4f, -1.2f, 0.2f), 0.03f, Yellow, 4);
         return b.Build();
     }

@@ -34,7 +34,7 @@ public static class BreakdancerRide
         return b.Build();
     });
 
-    private static readonly Lazy<Mesh>[] Cups = [.. new[] { Red, Blue, Green, Purple }.Select(c => new Lazy<Mesh>(() => Cup(c)))];
+    private static readonly Lazy<Mesh>[] Cups = [.. new[] { Red, Blue, Green, Purple }.Select(c => new Lazy<Mesh>(() => WithFarForm(far => Cup(c, far))))];
 
     public static SceneObject Build(Engine engine, Vector2 at, float yaw)
     {
@@ -67,14 +67,15 @@ public static class BreakdancerRide
     }
 
     // The hinge is the origin; the tub hangs 0.8 m off it along the heading (+z).
-    private static Mesh Cup(Color color)
+    private static Mesh Cup(Color color, bool far)
     {
         var b = new MeshBuilder("breakdancer cup");
-        b.Append(Shapes.Cylinder(0.06f, 0.6f, 6, Steel), At(0f, -0.3f, 0f));
-        Beam(b, new Vector3(0f, -0.05f, 0f), new Vector3(0f, -0.05f, 0.8f), 0.06f, Steel, 6);
-        b.Append(Shapes.Frustum(0.7f, 0.8f, 0.6f, 14, color), At(0f, -0.55f, 0.8f));
-        b.Append(Shapes.Cylinder(0.55f, 0.2f, 12, Color.White), At(0f, -0.45f, 0.8f));
-        Beam(b, new Vector3(-0.45f, -0.05f, 1.15f), new Vector3(0.45f, -0.05f, 1.15f), 0.04f, Yellow, 6);
+        int rod = far ? 4 : 6;
+        b.Append(Shapes.Cylinder(0.06f, 0.6f, rod, Steel), At(0f, -0.3f, 0f));
+        Beam(b, new Vector3(0f, -0.05f, 0f), new Vector3(0f, -0.05f, 0.8f), 0.06f, Steel, rod);
+        b.Append(Shapes.Frustum(0.7f, 0.8f, 0.6f, far ? 8 : 14, color), At(0f, -0.55f, 0.8f));
+        b.Append(Shapes.Cylinder(0.55f, 0.2f, far ? 8 : 12, Color.White), At(0f, -0.45f, 0.8f));
+        if (!far) Beam(b, new Vector3(-0.45f, -0.05f, 1.15f), new Vector3(0.45f, -0.05f, 1.15f), 0.04f, Yellow, 6);
         return b.Build();
     }
 }

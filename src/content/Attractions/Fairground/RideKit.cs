@@ -20,6 +20,18 @@ internal static class RideKit
     public static readonly Color Bulb = Color.FromHex("#fff6b0");
     public static readonly Color[] Bright = [Red, Yellow, Blue, Green, Pink, Purple];
 
+    /// <summary>Below this screen size a small moving part (a cabin, a cup) takes its far form.</summary>
+    public const float FarPart = 0.06f;
+
+    /// <summary>A small moving part with its far form (<paramref name="build"/> given true): fewer facets round and no
+    /// thin rods. Such a part is too small for generated forms to save much before it is a few pixels across.</summary>
+    public static Mesh WithFarForm(Func<bool, Mesh> build)
+    {
+        var part = build(false);
+        part.AddLevelOfDetail(build(true), FarPart);
+        return part;
+    }
+
     /// <summary>A ride's root on the ground at a spot of the park, turned by a yaw in degrees.</summary>
     public static SceneObject Root(Engine engine, string name, Vector2 at, float yaw)
     {

@@ -22,7 +22,7 @@ public static class SpinningCups
         return b.Build();
     });
 
-    private static readonly Lazy<Mesh>[] CupMeshes = [.. new[] { Pink, Blue, Yellow, Green, Purple }.Select(c => new Lazy<Mesh>(() => Cup(c)))];
+    private static readonly Lazy<Mesh>[] CupMeshes = [.. new[] { Pink, Blue, Yellow, Green, Purple }.Select(c => new Lazy<Mesh>(() => WithFarForm(far => Cup(c, far))))];
 
     public static SceneObject Build(Engine engine, Vector2 at, float yaw)
     {
@@ -43,14 +43,15 @@ public static class SpinningCups
         return root;
     }
 
-    private static Mesh Cup(Color color)
+    private static Mesh Cup(Color color, bool far)
     {
         var b = new MeshBuilder("teacup");
-        b.Append(Shapes.Frustum(0.8f, 1.15f, 0.9f, 16, color), At(0f, 0.45f, 0f));
-        b.Append(Shapes.Cylinder(0.95f, 0.12f, 16, Color.White), At(0f, 0.9f, 0f));
-        b.Append(Shapes.Torus(0.3f, 0.08f, 10, 4, color), Matrix4x4.CreateRotationZ(MathF.PI / 2f) * At(1.2f, 0.5f, 0f));
-        b.Append(Shapes.Cylinder(0.15f, 0.8f, 8, Yellow), At(0f, 0.4f, 0.25f));
-        b.Append(Shapes.Cylinder(0.35f, 0.05f, 10, Red), At(0f, 0.85f, 0.25f));
+        int round = far ? 8 : 16;
+        b.Append(Shapes.Frustum(0.8f, 1.15f, 0.9f, round, color), At(0f, 0.45f, 0f));
+        b.Append(Shapes.Cylinder(0.95f, 0.12f, round, Color.White), At(0f, 0.9f, 0f));
+        b.Append(Shapes.Torus(0.3f, 0.08f, far ? 6 : 10, far ? 3 : 4, color), Matrix4x4.CreateRotationZ(MathF.PI / 2f) * At(1.2f, 0.5f, 0f));
+        b.Append(Shapes.Cylinder(0.15f, 0.8f, far ? 4 : 8, Yellow), At(0f, 0.4f, 0.25f));
+        b.Append(Shapes.Cylinder(0.35f, 0.05f, far ? 6 : 10, Red), At(0f, 0.85f, 0.25f));
         return b.Build();
     }
 }
