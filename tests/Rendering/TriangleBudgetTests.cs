@@ -16,8 +16,9 @@ public class TriangleBudgetTests
     // Most triangles a whole child may have at each level: close-up, near, across a path, far away, across the park.
     private static readonly int[] ChildBudget = [8500, 1750, 900, 480, 300];
 
-    // Main and shadow pass together, from any of the fixed viewpoints in the park.
-    private const int ParkFrameBudget = 120000;
+    // The main pass and the shadows of what moves, from any of the fixed viewpoints in the park: the
+    // still scenery's shadows are drawn once and kept, so a steady frame does not pay for them.
+    private const int ParkFrameBudget = 45000;
 
     [Fact]
     public void Every_child_gets_cheaper_at_each_level_and_stays_within_its_budget()
@@ -78,16 +79,19 @@ public class TriangleBudgetTests
     public void The_park_frame_stays_within_its_budget_looking_around_from_the_start(float turn)
     {
         var engine = GameRun.Start("Level1");
-        engine.Frames(3);
         var contents = new SceneContents();
-        contents.Gather(engine);
+        // Long enough for what stands still to count as still, and have its shadow kept.
+        for (int frame = 0; frame <= DrawItem.StillAfterFrames; frame++)
+        {
+            engine.Frames(1);
+            contents.Gather(engine);
+        }
         var camera = contents.Cameras.First(c => c.Target is null && !c.Orthographic);
         camera.Placement.Rotation = Angles.ToRotation(0f, turn, 0f) * camera.Placement.Rotation;
-        contents.Gather(engine);
 
-        var (main, shadow) = Count(engine, contents, camera);
+        var (main, shadow) = Count(engine, contents, camera, movingOnly: true);
 
-        Assert.True(main + shadow <= ParkFrameBudget, $"turned {turn}°: {main} triangles in the main pass and {shadow} in the shadow pass");
+        Assert.True(main + shadow <= ParkFrameBudget, $"turned {turn}°: {main} triangles in the main pass and {shadow} in the shadow pass of what moves");
     }
 
     [Fact]
@@ -117,7 +121,7 @@ public class TriangleBudgetTests
 
     private static int LevelOf(Mesh mesh, Mesh form) => form == mesh ? 0 : 1 + mesh.LevelsOfDetail.Select(l => l.Mesh).ToList().IndexOf(form);
 
-    private static (int Main, int Shadow) Count(Engine engine, SceneContents contents, Camera camera)
+    private static (int Main, int Shadow) Count(Engine engine, SceneContents contents, Camera camera, bool movingOnly = false)
     {
         var quality = engine.Quality;
         Assert.Equal(2, quality.Level);
@@ -126,8 +130,8 @@ public class TriangleBudgetTests
         selection.Select(contents.Items, view, camera.CullingMask, quality.SmallestOnScreen);
         int main = selection.Triangles;
         var sun = contents.Sun is null ? engine.Render.SunDirection : contents.Sun.Placement.Forward;
-        var box = ShadowBox.For(view, Vector3.Normalize(sun), quality.ShadowDistance, quality.ShadowResolution);
-        selection.SelectCasters(contents.Items, Frustum.From(box.LightViewProjection), view);
+        var box = new StableShadowBox().For(view, Vector3.Normalize(sun), quality.ShadowDistance, quality.ShadowResolution);
+        selection.SelectCasters(contents.Items, Frustum.From(box.LightViewProjection), view, still: movingOnly ? false : null);
         return (main, selection.Triangles);
     }
 }

@@ -42,8 +42,8 @@ public sealed class QualityLevels
     public int PointLights => Level switch { 0 => 0, 1 => 2, 2 => 4, _ => 8 };
 
     /// <summary>Objects that cover less than this share of the view's height are not drawn: at the default
-    /// level about five pixels of a software renderer's picture, which the fog has mostly taken anyway.</summary>
-    public float SmallestOnScreen => Level >= 4 ? 0.002f : Level == 3 ? 0.005f : 0.01f;
+    /// level about four pixels of a software renderer's picture, which the fog has mostly taken anyway.</summary>
+    public float SmallestOnScreen => Level >= 4 ? 0.002f : Level == 3 ? 0.004f : 0.007f;
 
     /// <summary>Share of the window's width and height the 3D view is drawn at before it is stretched over
     /// the window; the interface always draws at full size. A software renderer pays for every pixel, so it
