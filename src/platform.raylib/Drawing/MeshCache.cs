@@ -5,6 +5,7 @@
 using System.Numerics;
 using RlMesh = Raylib_cs.Mesh;
 using static Raylib_cs.Raylib;
+using SunnyPark.Platform.Rendering;
 using EngineMesh = SunnyPark.Platform.Rendering.Mesh;
 using EngineColor = SunnyPark.Platform.Rendering.Color;
 
@@ -17,15 +18,16 @@ internal sealed class MeshCache
     private int frame;
 
 
-    /// <summary>The uploaded mesh, or false for a mesh with no triangles (nothing to draw).</summary>
-    public bool TryGet(EngineMesh mesh, out RlMesh uploaded)
+    /// <summary>The uploaded mesh, or false for a mesh with no triangles (nothing to draw). A flat-faced
+    /// mesh goes up with each corner once and no normals: its program works the faces' normals out itself.</summary>
+    public bool TryGet(EngineMesh mesh, out RlMesh uploaded, out bool flat)
     {
         if (meshes.TryGetValue(mesh, out var entry))
         {
             if (entry.Version == mesh.Version)
             {
                 meshes[mesh] = entry with { LastUsed = frame };
-                uploaded = entry.Mesh;
+                (uploaded, flat) = (entry.Mesh, entry.Flat);
                 return true;
             }
             UnloadMesh(entry.Mesh);
@@ -33,13 +35,16 @@ internal sealed class MeshCache
         }
         if (mesh.TriangleCount == 0)
         {
-            uploaded = default;
+            (uploaded, flat) = (default, false);
             return false;
         }
-        uploaded = Upload(mesh);
-        meshes[mesh] = new Entry(uploaded, mesh.Version, frame);
+        flat = FlatFaces.IsFlat(mesh);
+        uploaded = flat ? UploadWelded(mesh) : Upload(mesh);
+        meshes[mesh] = new Entry(uploaded, mesh.Version, frame, flat);
         return true;
     }
+
+    public bool TryGet(EngineMesh mesh, out RlMesh uploaded) => TryGet(mesh, out uploaded, out _);
 
     /// <summary>Marks a mesh of a live renderer as still wanted, drawn this frame or not.</summary>
     public void Touch(EngineMesh mesh)
@@ -89,5 +94,21 @@ internal sealed class MeshCache
         return gpu;
     }
 
-    private readonly record struct Entry(RlMesh Mesh, int Version, int LastUsed);
+    private static RlMesh UploadWelded(EngineMesh mesh)
+    {
+        var (positions, colors, texCoords, indices) = FlatFaces.Weld(mesh);
+        var gpu = new RlMesh(positions.Length, indices.Length / 3);
+        gpu.AllocVertices();
+        gpu.AllocColors();
+        gpu.AllocTexCoords();
+        gpu.AllocIndices();
+        positions.CopyTo(gpu.VerticesAs<Vector3>());
+        colors.CopyTo(gpu.ColorsAs<EngineColor>());
+        texCoords.CopyTo(gpu.TexCoordsAs<Vector2>());
+        indices.CopyTo(gpu.IndicesAs<ushort>());
+        UploadMesh(ref gpu, false);
+        return gpu;
+    }
+
+    private readonly record struct Entry(RlMesh Mesh, int Version, int LastUsed, bool Flat);
 }

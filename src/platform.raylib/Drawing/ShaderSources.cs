@@ -8,8 +8,9 @@ internal static class ShaderSources
     // The software renderer runs both sides of every branch, so what a surface or a frame does not use
     // is left out of its program by these switches instead: SHADOW (0 off, 1 hard, 2 soft), FOG,
     // TEXTURED (samples texture0 and drops see-through texels when CUTOUT), UNLIT, SHINY, ILLUM (the glow
-    // comes through emissionMap), POINTS (how many lamps light the surface; 0 for none) and INSTANCED
-    // (many copies of one mesh in one draw, each placed by its own matrix).
+    // comes through emissionMap), POINTS (how many lamps light the surface; 0 for none), INSTANCED
+    // (many copies of one mesh in one draw, each placed by its own matrix) and FLAT (a flat-faced mesh
+    // sent without normals, each corner once: the pixels work the face's normal out from its slope).
     // The software renderer shades corners on the thread that feeds it and pixels on all the others, so
     // the corners do only what they must: the pixels find their own place in the shadow map.
     public const string LitVertex = """
@@ -41,11 +42,12 @@ internal static class ShaderSources
             fragTexCoord = vertexTexCoord;
         #endif
             fragColor = vertexColor;
-        #if !UNLIT && INSTANCED
+        #if FLAT || UNLIT
+        #elif INSTANCED
             // Exact for a placement of turns and scales without shear, and far cheaper than an inverse.
             vec3 s2 = vec3(dot(model[0].xyz, model[0].xyz), dot(model[1].xyz, model[1].xyz), dot(model[2].xyz, model[2].xyz));
             fragNormal = mat3(model) * (vertexNormal / s2);
-        #elif !UNLIT
+        #else
             fragNormal = mat3(matNormal) * vertexNormal;
         #endif
         #if INSTANCED
@@ -133,7 +135,13 @@ internal static class ShaderSources
         #if UNLIT
             vec3 color = base.rgb;
         #else
+        #if FLAT
+            // The face turned towards the eye: only front faces are drawn.
+            vec3 n = normalize(cross(dFdx(fragPosition), dFdy(fragPosition)));
+            if (dot(n, viewPosition - fragPosition) < 0.0) n = -n;
+        #else
             vec3 n = normalize(fragNormal);
+        #endif
             vec3 toSun = -sunDirection;
             float ndl = max(dot(n, toSun), 0.0);
             vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5);

@@ -50,7 +50,7 @@ internal sealed class WorldRenderer
     public void Load(Log log, bool software)
     {
         softwareRenderer = software;
-        handOff.Enabled = software && Environment.GetEnvironmentVariable("XNOFLUSH") != "1";
+        handOff.Enabled = software;
         lit = new LitShader();
         if (!lit.IsValid) log.Error("renderer: the lit shader did not compile (OpenGL 3.3 is needed); the world is drawn flat");
         depthClear = new DepthClear();
@@ -238,8 +238,8 @@ internal sealed class WorldRenderer
         for (int i = 0; i < batches.Active.Count; i++)
         {
             var batch = batches.Active[i];
-            if (batch.Count < InstanceBatches.Smallest || !meshes.TryGet(batch.Mesh, out var mesh)) continue;
-            PrepareMaterial(batch.Material, batch.NearLamp, instanced: true);
+            if (batch.Count < InstanceBatches.Smallest || !meshes.TryGet(batch.Mesh, out var mesh, out bool flat)) continue;
+            PrepareMaterial(batch.Material, batch.NearLamp, instanced: true, flat);
             DrawMeshInstanced(mesh, material, batch.Transforms, batch.Count);
             draws++;
             handOff.Drew();
@@ -256,15 +256,15 @@ internal sealed class WorldRenderer
 
     private unsafe void DrawOne(in DrawItem item, Rendering.Mesh form)
     {
-        if (!meshes.TryGet(form, out var mesh)) return;
-        var shader = PrepareMaterial(item.Material, !item.Material.Unlit && lamps.Reaches(item.Center, item.Radius), instanced: false);
+        if (!meshes.TryGet(form, out var mesh, out bool flat)) return;
+        var shader = PrepareMaterial(item.Material, !item.Material.Unlit && lamps.Reaches(item.Center, item.Radius), instanced: false, flat);
         var albedo = material.Maps[(int)MaterialMapIndex.Albedo];
         var color = new Vector4(albedo.Color.R, albedo.Color.G, albedo.Color.B, albedo.Color.A) / 255f;
         drawer.Draw(mesh, shader, color, albedo.Texture.Id, material.Maps[(int)MaterialMapIndex.Emission].Texture.Id, item.World);
     }
 
     /// <summary>Sets the material's colour and textures for a surface and gives the program form it takes.</summary>
-    private unsafe Shader PrepareMaterial(Rendering.Material surface, bool nearLamp, bool instanced)
+    private unsafe Shader PrepareMaterial(Rendering.Material surface, bool nearLamp, bool instanced, bool flat)
     {
         var color = surface.Transparent ? surface.Color : surface.Color with { A = 255 };
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(color);
@@ -273,7 +273,7 @@ internal sealed class WorldRenderer
         var glow = Colors.ToVector3(surface.Emission);
         var illum = glow != Vector3.Zero ? surface.GetTexture(Rendering.Material.IllumTextureProperty) : null;
         material.Maps[(int)MaterialMapIndex.Emission].Texture = illum is null ? default : textures.Get(illum);
-        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, nearLamp && !surface.Unlit, instanced);
+        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, nearLamp && !surface.Unlit, instanced, flat);
         return material.Shader;
     }
 }

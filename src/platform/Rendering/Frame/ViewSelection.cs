@@ -11,7 +11,6 @@ internal sealed class ViewSelection
     /// <summary>A shadow's outline needs fewer facets than the surface: casters take the form of something this much smaller.</summary>
     public const float CasterDetail = 0.4f;
 
-    private static readonly float XLod = float.TryParse(Environment.GetEnvironmentVariable("XLOD"), System.Globalization.CultureInfo.InvariantCulture, out var x) ? x : 1f;
     private static readonly NearFirst NearToFar = new();
 
     public readonly List<VisibleItem> Opaque = [];
@@ -72,7 +71,7 @@ internal sealed class ViewSelection
         float size = view.ScreenSize(item.Center, item.Radius);
         if (size < smallest) return null;
         item.Mesh.MakeSimplerForms(SimplifyInBackground);
-        var mesh = item.Mesh.ForScreenSize(size * detail * XLod);
+        var mesh = item.Mesh.ForScreenSize(size * detail);
         if (mesh.TriangleCount == 0) return null;
         Triangles += mesh.TriangleCount;
         return mesh;
