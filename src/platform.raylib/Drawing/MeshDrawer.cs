@@ -24,8 +24,7 @@ internal sealed unsafe class MeshDrawer
         Forget();
     }
 
-    /// <summary>After the library drew by itself, which leaves nothing bound.</summary>
-    public void Forget() => (program, albedo, emission) = (0, 0, 0);
+    private void Forget() => (program, albedo, emission) = (0, 0, 0);
 
     /// <summary>Draws a mesh placed by <paramref name="world"/> (row-vector form) with a program and its surface.</summary>
     public void Draw(in RlMesh mesh, in Shader shader, Vector4 color, uint albedoTexture, uint emissionTexture, in Matrix4x4 world)

@@ -54,22 +54,20 @@ internal sealed class ShadowMap
     }
 
     /// <summary>Draws the casters into the maps seen from the box, the still ones only when they or the box changed;
-    /// copies of one form go in one draw. Says how many draws it took.</summary>
-    public int Render(ShadowBox box, ViewSelection stillCasters, ViewSelection movingCasters, List<DrawItem> items, MeshCache meshes, MeshDrawer drawer, WorkHandOff handOff)
+    /// copies of one form go in one draw. Says how many draws and triangles it took.</summary>
+    public (int Draws, int Triangles) Render(ShadowBox box, ViewSelection stillCasters, ViewSelection movingCasters, List<DrawItem> items, MeshCache meshes, MeshDrawer drawer, WorkHandOff handOff)
     {
-        int draws = 0;
+        int draws = 0, triangles = movingCasters.Triangles;
         LightViewProjection = box.LightViewProjection;
-        if (WillRedrawStill(box, stillCasters))
+        if (box.View != stillView || stillCasters.Signature != stillSignature)
         {
             (stillView, stillSignature) = (box.View, stillCasters.Signature);
             draws += Draw(still, box, stillCasters, items, meshes, drawer, handOff);
+            triangles += stillCasters.Triangles;
         }
         draws += Draw(moving, box, movingCasters, items, meshes, drawer, handOff);
-        return draws;
+        return (draws, triangles);
     }
-
-    /// <summary>Whether the still map is out of date for this box and these still casters.</summary>
-    public bool WillRedrawStill(ShadowBox box, ViewSelection stillCasters) => box.View != stillView || stillCasters.Signature != stillSignature;
 
     public unsafe void Unload()
     {

@@ -148,10 +148,9 @@ internal sealed class WorldRenderer
             var light = Frustum.From(box.LightViewProjection);
             stillCasters.SelectCasters(contents.Items, light, view, still: true);
             movingCasters.SelectCasters(contents.Items, light, view, still: false);
-            int stillTriangles = shadow.WillRedrawStill(box, stillCasters) ? stillCasters.Triangles : 0;
-            int draws = shadow.Render(box, stillCasters, movingCasters, contents.Items, meshes, drawer, handOff);
+            var (draws, triangles) = shadow.Render(box, stillCasters, movingCasters, contents.Items, meshes, drawer, handOff);
             BindShadowMaps(shadow.StillTextureId, shadow.MovingTextureId);
-            Counters.Shadow.Add(draws, stillTriangles + movingCasters.Triangles, start);
+            Counters.Shadow.Add(draws, triangles, start);
         }
         lit.SetShadow(on, on ? Matrix4x4.Transpose(shadow.LightViewProjection) : Matrix4x4.Identity, Math.Max(1, shadow.Size), quality.SoftShadows);
     }
