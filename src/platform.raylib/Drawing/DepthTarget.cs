@@ -1,11 +1,17 @@
 // A square depth picture the lit program can sample: a framebuffer with only a depth texture. The
-// library's own render textures hold a renderbuffer for depth, which no program can read.
+// library's own render textures hold a renderbuffer for depth, which no program can read. The
+// texture compares as it is sampled and blends the four nearest answers, so one lookup gives a
+// softened shadow edge.
 using Raylib_cs;
 
 namespace SunnyPark.Platform.Raylib.Drawing;
 
-internal sealed class DepthTarget
+internal sealed unsafe class DepthTarget
 {
+    private const uint Texture2D = 0x0DE1, MinFilter = 0x2801, MagFilter = 0x2800, Linear = 0x2601;
+    private const uint CompareMode = 0x884C, CompareRefToTexture = 0x884E, CompareFunc = 0x884D, LessOrEqual = 0x0203;
+
+    private readonly delegate* unmanaged<uint, uint, int, void> parameter = (delegate* unmanaged<uint, uint, int, void>)OpenGl.Export("glTexParameteri");
     private RenderTexture2D target;
 
     public int Size => target.Texture.Width;
@@ -28,8 +34,20 @@ internal sealed class DepthTarget
         target.Depth.Width = target.Depth.Height = size;
         target.Depth.Mipmaps = 1;
         target.Depth.Format = PixelFormat.UncompressedR32;
+        CompareWhenSampled(target.Depth.Id);
         Rlgl.FramebufferAttach(target.Id, target.Depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.DisableFramebuffer();
+    }
+
+    private void CompareWhenSampled(uint texture)
+    {
+        if (parameter == null) return;
+        TextureSlots.Bind(0, texture);
+        parameter(Texture2D, CompareMode, (int)CompareRefToTexture);
+        parameter(Texture2D, CompareFunc, (int)LessOrEqual);
+        parameter(Texture2D, MinFilter, (int)Linear);
+        parameter(Texture2D, MagFilter, (int)Linear);
+        TextureSlots.Bind(0, 0);
     }
 
     public void Free()

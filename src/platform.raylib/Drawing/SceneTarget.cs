@@ -28,8 +28,6 @@ internal sealed class SceneTarget
         drawn = true;
     }
 
-    public void End() => EndTextureMode();
-
     /// <summary>Stretches what was drawn this frame over the window.</summary>
     public void Present(int windowWidth, int windowHeight)
     {

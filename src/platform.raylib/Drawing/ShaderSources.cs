@@ -76,8 +76,8 @@ internal static class ShaderSources
         uniform float shininess;
         uniform mat4 lightViewProjection;
         // The still casters' map and the moving ones' map: the nearer of the two casts the shadow.
-        uniform sampler2D shadowMap;
-        uniform sampler2D movingShadowMap;
+        uniform sampler2DShadow shadowMap;
+        uniform sampler2DShadow movingShadowMap;
         uniform float shadowTexel;
         uniform sampler2D emissionMap;
         #if POINTS > 0
@@ -88,7 +88,8 @@ internal static class ShaderSources
         out vec4 finalColor;
 
         #if SHADOW > 0
-        float lightAt(vec2 p, float z) { return step(z, min(texture(shadowMap, p).r, texture(movingShadowMap, p).r)); }
+        // Each lookup compares the four nearest texels and blends the answers.
+        float lightAt(vec2 p, float z) { return min(texture(shadowMap, vec3(p, z)), texture(movingShadowMap, vec3(p, z))); }
 
         float sunVisibility(float ndl)
         {
@@ -101,17 +102,14 @@ internal static class ShaderSources
             vec2 t = vec2(shadowTexel);
             float z = q.z - bias;
         #if SHADOW == 2
-            // A 3 by 3 filter for soft edges.
-            for (int x = -1; x <= 1; x++)
-            {
-                for (int y = -1; y <= 1; y++) lit += lightAt(q.xy + vec2(x, y) * t, z);
-            }
-            float taps = 9.0;
-        #else
-            // Four taps half a texel apart still round off the stair steps.
-            lit = lightAt(q.xy + vec2(-0.5, -0.5) * t, z) + lightAt(q.xy + vec2(0.5, -0.5) * t, z)
-                + lightAt(q.xy + vec2(-0.5, 0.5) * t, z) + lightAt(q.xy + vec2(0.5, 0.5) * t, z);
+            // Four blended lookups a texel apart for soft edges.
+            lit = lightAt(q.xy + vec2(-1.0, -1.0) * t, z) + lightAt(q.xy + vec2(1.0, -1.0) * t, z)
+                + lightAt(q.xy + vec2(-1.0, 1.0) * t, z) + lightAt(q.xy + vec2(1.0, 1.0) * t, z);
             float taps = 4.0;
+        #else
+            // One blended lookup already rounds off the stair steps.
+            lit = lightAt(q.xy, z);
+            float taps = 1.0;
         #endif
             // Shadows stay soft: the sky still lights what the sun cannot reach. They fade out towards
             // the edge of the map instead of stopping at a line.

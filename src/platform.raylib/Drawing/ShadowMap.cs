@@ -10,7 +10,7 @@ using SunnyPark.Platform.Rendering.Frame;
 
 namespace SunnyPark.Platform.Raylib.Drawing;
 
-internal sealed class ShadowMap
+internal sealed class ShadowMap(WindowCanvas canvas)
 {
     private readonly MatrixScope matrices = new();
     private readonly InstanceBatches batches = new();
@@ -109,6 +109,7 @@ internal sealed class ShadowMap
         Rlgl.EnableBackfaceCulling();
         matrices.End();
         EndTextureMode();
+        canvas.Resume();
         return draws;
     }
 }

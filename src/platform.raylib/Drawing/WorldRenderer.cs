@@ -20,12 +20,14 @@ internal sealed class WorldRenderer
     private const int UnusedFrames = 300;
     // Balanced so that a surface facing the sun shows its own colour, not a washed-out one; lamps alike.
     private const float LightScale = 0.55f;
+    private const int TouchEvery = 30;
 
     private readonly SceneContents contents = new();
     private readonly MeshCache meshes = new();
     private readonly TextureCache textures = new();
     private readonly MatrixScope matrices = new();
-    private readonly ShadowMap shadow = new();
+    private readonly WindowCanvas canvas = new();
+    private readonly ShadowMap shadow;
     private readonly ViewSelection selection = new() { SimplifyInBackground = true };
     private readonly ViewSelection stillCasters = new() { SimplifyInBackground = true };
     private readonly ViewSelection movingCasters = new() { SimplifyInBackground = true };
@@ -35,11 +37,16 @@ internal sealed class WorldRenderer
     private readonly InstanceBatches batches = new();
     private readonly WorkHandOff handOff = new();
     private readonly MeshDrawer drawer = new();
+    // Where the shadow maps reach this frame; what lies wholly outside takes a program without the shadow lookups.
+    private Frustum? shadowReach;
+    private int framesSinceTouch;
     private bool softwareRenderer;
     private LitShader lit = null!;
     private DepthClear depthClear = null!;
     private RlMaterial material;
     private Texture2D white;
+
+    public WorldRenderer() => shadow = new ShadowMap(canvas);
 
     public RenderTargetCache Targets { get; } = new();
 
@@ -51,6 +58,7 @@ internal sealed class WorldRenderer
     {
         softwareRenderer = software;
         handOff.Enabled = software;
+        canvas.Enabled = software;
         lit = new LitShader();
         if (!lit.IsValid) log.Error("renderer: the lit shader did not compile (OpenGL 3.3 is needed); the world is drawn flat");
         depthClear = new DepthClear();
@@ -65,6 +73,7 @@ internal sealed class WorldRenderer
         textures.Unload();
         Targets.Unload();
         scaled.Unload();
+        canvas.Unload();
         shadow.Unload();
         // The material would unload its shader and textures too; it gets the library's defaults first.
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = white;
@@ -77,6 +86,7 @@ internal sealed class WorldRenderer
     /// <summary>Draws the world; the window is cleared to the horizon colour first unless a camera's sky covers all of it.</summary>
     public void Draw(Engine engine, ScreenLayout layout)
     {
+        canvas.BeginFrame(layout.Width, layout.Height);
         contents.Gather(engine);
         var settings = engine.Render;
         // On a software renderer a clear is a full pass over the picture; the sky overwrites every pixel anyway.
@@ -98,6 +108,15 @@ internal sealed class WorldRenderer
         ForgetUnused();
     }
 
+    /// <summary>Puts the frame into the window; the swap then shows it. The interface draws before this.</summary>
+    public void ShowFrame() => canvas.Show();
+
+    private void LeaveTexture()
+    {
+        EndTextureMode();
+        canvas.Resume();
+    }
+
     private static void BindShadowMaps(uint still, uint moving)
     {
         TextureSlots.Bind(LitShader.ShadowMapSlot, still);
@@ -116,6 +135,14 @@ internal sealed class WorldRenderer
 
     private void ForgetUnused()
     {
+        // The caches sweep every second and keep what was touched within five, so touching the live
+        // renderers now and then is enough; touching them all every frame cost half a millisecond.
+        if (++framesSinceTouch < TouchEvery)
+        {
+            EndCacheFrames();
+            return;
+        }
+        framesSinceTouch = 0;
         var items = contents.Items;
         for (int i = 0; i < items.Count; i++)
         {
@@ -126,6 +153,11 @@ internal sealed class WorldRenderer
             if (items[i].Material.MainTexture is { } texture) textures.Touch(texture);
             if (items[i].Material.GetTexture(Rendering.Material.IllumTextureProperty) is { } illum) textures.Touch(illum);
         }
+        EndCacheFrames();
+    }
+
+    private void EndCacheFrames()
+    {
         meshes.EndFrame(UnusedFrames);
         textures.EndFrame(UnusedFrames);
         Targets.EndFrame(UnusedFrames);
@@ -140,12 +172,14 @@ internal sealed class WorldRenderer
             if (contents.Cameras[i].Target is null && !contents.Cameras[i].Orthographic) main = contents.Cameras[i];
         }
         bool on = shadow.Size > 0 && main is not null && sunDirection.Y < -0.05f;
+        shadowReach = null;
         if (on)
         {
             long start = System.Diagnostics.Stopwatch.GetTimestamp();
             var view = CameraView.For(main!, (float)layout.Width / Math.Max(1, layout.Height), quality.DrawDistance);
             var box = shadowBox.For(view, sunDirection, quality.ShadowDistance, shadow.Size);
             var light = Frustum.From(box.LightViewProjection);
+            shadowReach = light;
             stillCasters.SelectCasters(contents.Items, light, view, still: true);
             movingCasters.SelectCasters(contents.Items, light, view, still: false);
             var (draws, triangles) = shadow.Render(box, stillCasters, movingCasters, contents.Items, meshes, drawer, handOff);
@@ -179,7 +213,7 @@ internal sealed class WorldRenderer
         }
         if (width <= 0 || height <= 0)
         {
-            if (toTexture) EndTextureMode();
+            if (toTexture) LeaveTexture();
             return;
         }
         var quality = engine.Quality;
@@ -215,7 +249,7 @@ internal sealed class WorldRenderer
         matrices.End();
         Rlgl.Viewport(0, 0, frameWidth, frameHeight);
         EndScissorMode();
-        if (toTexture) EndTextureMode();
+        if (toTexture) LeaveTexture();
     }
 
     /// <summary>Draws the camera's selection and says how many draw calls it took.</summary>
@@ -238,7 +272,7 @@ internal sealed class WorldRenderer
         {
             var batch = batches.Active[i];
             if (batch.Count < InstanceBatches.Smallest || !meshes.TryGet(batch.Mesh, out var mesh, out bool flat)) continue;
-            PrepareMaterial(batch.Material, batch.NearLamp, instanced: true, flat);
+            PrepareMaterial(batch.Material, batch.NearLamp, shadowed: true, instanced: true, flat);
             DrawMeshInstanced(mesh, material, batch.Transforms, batch.Count);
             draws++;
             handOff.Drew();
@@ -256,14 +290,15 @@ internal sealed class WorldRenderer
     private unsafe void DrawOne(in DrawItem item, Rendering.Mesh form)
     {
         if (!meshes.TryGet(form, out var mesh, out bool flat)) return;
-        var shader = PrepareMaterial(item.Material, !item.Material.Unlit && lamps.Reaches(item.Center, item.Radius), instanced: false, flat);
+        bool shadowed = shadowReach is { } reach && reach.Touches(item.Center, item.Radius);
+        var shader = PrepareMaterial(item.Material, !item.Material.Unlit && lamps.Reaches(item.Center, item.Radius), shadowed, instanced: false, flat);
         var albedo = material.Maps[(int)MaterialMapIndex.Albedo];
         var color = new Vector4(albedo.Color.R, albedo.Color.G, albedo.Color.B, albedo.Color.A) / 255f;
         drawer.Draw(mesh, shader, color, albedo.Texture.Id, material.Maps[(int)MaterialMapIndex.Emission].Texture.Id, item.World);
     }
 
     /// <summary>Sets the material's colour and textures for a surface and gives the program form it takes.</summary>
-    private unsafe Shader PrepareMaterial(Rendering.Material surface, bool nearLamp, bool instanced, bool flat)
+    private unsafe Shader PrepareMaterial(Rendering.Material surface, bool nearLamp, bool shadowed, bool instanced, bool flat)
     {
         var color = surface.Transparent ? surface.Color : surface.Color with { A = 255 };
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(color);
@@ -272,7 +307,7 @@ internal sealed class WorldRenderer
         var glow = Colors.ToVector3(surface.Emission);
         var illum = glow != Vector3.Zero ? surface.GetTexture(Rendering.Material.IllumTextureProperty) : null;
         material.Maps[(int)MaterialMapIndex.Emission].Texture = illum is null ? default : textures.Get(illum);
-        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, nearLamp && !surface.Unlit, instanced, flat);
+        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, nearLamp && !surface.Unlit, shadowed, instanced, flat);
         return material.Shader;
     }
 }

@@ -125,6 +125,8 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             overlay.Draw(world.Counters, dt * 1000.0, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             Rlgl.DrawRenderBatchActive();
             double draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            // The picture is read back from the window itself, so that it shows what the player sees.
+            world.ShowFrame();
             if (options.Screenshot is { } file && frame == options.ScreenshotFrame) SaveScreenshot(file);
             EndDrawing();
             firstFrameMs ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
