@@ -137,12 +137,18 @@ internal sealed class WorldRenderer
     {
         // The caches sweep every second and keep what was touched within five, so touching the live
         // renderers now and then is enough; touching them all every frame cost half a millisecond.
-        if (++framesSinceTouch < TouchEvery)
+        if (++framesSinceTouch >= TouchEvery)
         {
-            EndCacheFrames();
-            return;
+            framesSinceTouch = 0;
+            TouchLive();
         }
-        framesSinceTouch = 0;
+        meshes.EndFrame(UnusedFrames);
+        textures.EndFrame(UnusedFrames);
+        Targets.EndFrame(UnusedFrames);
+    }
+
+    private void TouchLive()
+    {
         var items = contents.Items;
         for (int i = 0; i < items.Count; i++)
         {
@@ -153,14 +159,6 @@ internal sealed class WorldRenderer
             if (items[i].Material.MainTexture is { } texture) textures.Touch(texture);
             if (items[i].Material.GetTexture(Rendering.Material.IllumTextureProperty) is { } illum) textures.Touch(illum);
         }
-        EndCacheFrames();
-    }
-
-    private void EndCacheFrames()
-    {
-        meshes.EndFrame(UnusedFrames);
-        textures.EndFrame(UnusedFrames);
-        Targets.EndFrame(UnusedFrames);
     }
 
     private void PrepareShadows(QualityLevels quality, Vector3 sunDirection, ScreenLayout layout)
