@@ -37,7 +37,9 @@ public class FlatFacesTests
         builder.Append(Shapes.Box(1f, 1f, 1f), Matrix4x4.CreateTranslation(0.5f, 0f, 0f), new Color(40, 40, 200));
         var mesh = builder.Build();
 
-        var (positions, colors, texCoords, indices) = FlatFaces.Weld(mesh);
+        var (positions, colors, texCoords, pieces, indices) = FlatFaces.Weld(mesh);
+
+        Assert.Empty(pieces);
 
         Assert.True(positions.Length < mesh.VertexCount, $"{positions.Length} corners from {mesh.VertexCount}");
         Assert.Equal(mesh.Indices.Length, indices.Length);
@@ -47,5 +49,22 @@ public class FlatFacesTests
             Assert.Equal(mesh.Colors[mesh.Indices[i]], colors[indices[i]]);
             Assert.Equal(mesh.TexCoords[mesh.Indices[i]], texCoords[indices[i]]);
         }
+    }
+
+    [Fact]
+    public void Welding_keeps_merged_pieces_apart_where_their_corners_meet()
+    {
+        var box = Shapes.Box(1f, 1f, 1f);
+        int n = box.VertexCount;
+        var mesh = new Mesh("two pieces", [.. box.Positions, .. box.Positions], [.. box.Normals, .. box.Normals], [.. box.Colors, .. box.Colors],
+            [.. box.TexCoords, .. box.TexCoords], [.. box.Indices, .. box.Indices.Select(i => (ushort)(i + n))])
+        {
+            Pieces = [.. Enumerable.Repeat((byte)0, n), .. Enumerable.Repeat((byte)1, n)],
+        };
+
+        var (positions, _, _, pieces, indices) = FlatFaces.Weld(mesh);
+
+        Assert.Equal(2 * FlatFaces.Weld(box).Positions.Length, positions.Length);
+        for (int i = 0; i < indices.Length; i++) Assert.Equal(mesh.Pieces[mesh.Indices[i]], pieces[indices[i]]);
     }
 }

@@ -1,5 +1,6 @@
 // Builds one skin model of a child as scene objects: a skeleton of bones named for the standard
-// rig, each carrying its rigid piece of the body, and the point the head looks at.
+// rig, each carrying its rigid piece of the body, and the point the head looks at. The pieces are
+// drawn as a group: a child costs a draw or two instead of sixteen.
 using System.Numerics;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
@@ -19,6 +20,7 @@ public static class ChildModel
     public static SceneObject Build(Engine engine, string name, ChildLook look, Placement? parent = null, bool dressed = true)
     {
         var model = new SceneObject(engine, name, parent);
+        model.AddComponent<PieceGroup>();
         var body = new SceneObject(engine, "Body", model.Placement);
         body.Placement.LocalScale = new Vector3(BodyScale);
         var meshes = ChildMeshes.For(look, dressed);

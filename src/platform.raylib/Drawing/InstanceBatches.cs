@@ -28,6 +28,8 @@ internal sealed class InstanceBatches
         for (int i = 0; i < opaque.Count; i++)
         {
             var item = items[opaque[i].Index];
+            // A group's merged pieces are one of a kind.
+            if (item.Pieces is not null) continue;
             var key = (opaque[i].Mesh, item.Material);
             if (!batches.TryGetValue(key, out var batch)) batches[key] = batch = new Batch(opaque[i].Mesh, item.Material);
             if (batch.Count == 0) active.Add(batch);

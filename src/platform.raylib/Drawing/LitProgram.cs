@@ -42,6 +42,8 @@ internal sealed class LitProgram
         SetShaderValue(Shader, Location("emissionMap"), (int)MaterialMapIndex.Emission, ShaderUniformDataType.Int);
         // An instanced draw feeds the copies' placements to the attribute kept in the model matrix's place.
         if (variant.Instanced && Shader.Locs != null) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(Shader, "instanceTransform");
+        // A group's pieces take their placements from the table kept in the bones' place.
+        if (variant.Pieces && Shader.Locs != null) Shader.Locs[(int)ShaderLocationIndex.BoneMatrices] = Location("pieces");
     }
 
     public Shader Shader { get; }

@@ -69,10 +69,10 @@ internal sealed class LitShader
     /// A cut-out surface drops its see-through texels instead of blending them; a glowing one takes its
     /// glow through its map when it has one, and a surface within a lamp's reach takes the lamps. A flat
     /// mesh, sent without normals, has its faces' normals worked out from their slope. A surface out of the
-    /// shadow maps' reach skips their lookups.</summary>
-    public Shader Prepare(bool textured, bool cutout, bool unlit, float shininess, Vector3 emission, bool illumMap, bool nearLamp, bool shadowed, bool instanced, bool flat)
+    /// shadow maps' reach skips their lookups. A group's merged pieces are placed by a table.</summary>
+    public Shader Prepare(bool textured, bool cutout, bool unlit, float shininess, Vector3 emission, bool illumMap, bool nearLamp, bool shadowed, bool instanced, bool flat, bool pieces)
     {
-        var variant = new LitVariant(shadowed ? shadowMode : 0, fog, textured, cutout && textured, unlit, shininess > 0f, illumMap, nearLamp ? lampCount : 0, instanced, flat);
+        var variant = new LitVariant(shadowed ? shadowMode : 0, fog, textured, cutout && textured, unlit, shininess > 0f, illumMap, nearLamp ? lampCount : 0, instanced, flat, pieces);
         var program = Program(variant.Folded());
         if (program.FrameVersion != frame.Version) program.SetFrame(frame);
         program.SetSurface(emission, shininess);

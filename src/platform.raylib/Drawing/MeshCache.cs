@@ -90,13 +90,23 @@ internal sealed class MeshCache
         mesh.Colors.CopyTo(gpu.ColorsAs<EngineColor>());
         mesh.TexCoords.CopyTo(gpu.TexCoordsAs<Vector2>());
         mesh.Indices.CopyTo(gpu.IndicesAs<ushort>());
+        CopyPieces(ref gpu, mesh.Pieces);
         UploadMesh(ref gpu, false);
         return gpu;
     }
 
+    // A merged mesh's piece numbers go in the second texture place, the attribute its program reads them from.
+    private static void CopyPieces(ref RlMesh gpu, byte[] pieces)
+    {
+        if (pieces.Length == 0) return;
+        gpu.AllocTexCoords2();
+        var target = gpu.TexCoords2As<Vector2>();
+        for (int i = 0; i < pieces.Length; i++) target[i] = new Vector2(pieces[i], 0f);
+    }
+
     private static RlMesh UploadWelded(EngineMesh mesh)
     {
-        var (positions, colors, texCoords, indices) = FlatFaces.Weld(mesh);
+        var (positions, colors, texCoords, pieces, indices) = FlatFaces.Weld(mesh);
         var gpu = new RlMesh(positions.Length, indices.Length / 3);
         gpu.AllocVertices();
         gpu.AllocColors();
@@ -106,6 +116,7 @@ internal sealed class MeshCache
         colors.CopyTo(gpu.ColorsAs<EngineColor>());
         texCoords.CopyTo(gpu.TexCoordsAs<Vector2>());
         indices.CopyTo(gpu.IndicesAs<ushort>());
+        CopyPieces(ref gpu, pieces);
         UploadMesh(ref gpu, false);
         return gpu;
     }

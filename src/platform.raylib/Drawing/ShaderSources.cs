@@ -9,7 +9,8 @@ internal static class ShaderSources
     // is left out of its program by these switches instead: SHADOW (0 off, 1 hard, 2 soft), FOG,
     // TEXTURED (samples texture0 and drops see-through texels when CUTOUT), UNLIT, SHINY, ILLUM (the glow
     // comes through emissionMap), POINTS (how many lamps light the surface; 0 for none), INSTANCED
-    // (many copies of one mesh in one draw, each placed by its own matrix) and FLAT (a flat-faced mesh
+    // (many copies of one mesh in one draw, each placed by its own matrix), PIECES (a group's pieces merged
+    // into one mesh, each corner placed by its piece's matrix from a table) and FLAT (a flat-faced mesh
     // sent without normals, each corner once: the pixels work the face's normal out from its slope).
     // The software renderer shades corners on the thread that feeds it and pixels on all the others, so
     // the corners do only what they must: the pixels find their own place in the shadow map.
@@ -24,6 +25,10 @@ internal static class ShaderSources
         #if INSTANCED
         // Each copy's placement; mvp then holds the view and projection only.
         in mat4 instanceTransform;
+        #elif PIECES
+        // Each piece's placement, picked by the piece number its corners carry; mvp holds the view and projection only.
+        uniform mat4 pieces[MAX_PIECES];
+        in vec2 vertexTexCoord2;
         #endif
         out vec3 fragPosition;
         out vec2 fragTexCoord;
@@ -33,6 +38,8 @@ internal static class ShaderSources
         {
         #if INSTANCED
             mat4 model = instanceTransform;
+        #elif PIECES
+            mat4 model = pieces[int(vertexTexCoord2.x)];
         #else
             mat4 model = matModel;
         #endif
@@ -43,14 +50,14 @@ internal static class ShaderSources
         #endif
             fragColor = vertexColor;
         #if FLAT || UNLIT
-        #elif INSTANCED
+        #elif INSTANCED || PIECES
             // Exact for a placement of turns and scales without shear, and far cheaper than an inverse.
             vec3 s2 = vec3(dot(model[0].xyz, model[0].xyz), dot(model[1].xyz, model[1].xyz), dot(model[2].xyz, model[2].xyz));
             fragNormal = mat3(model) * (vertexNormal / s2);
         #else
             fragNormal = mat3(matNormal) * vertexNormal;
         #endif
-        #if INSTANCED
+        #if INSTANCED || PIECES
             gl_Position = mvp * world;
         #else
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -192,6 +199,15 @@ internal static class ShaderSources
         in mat4 instanceTransform;
         uniform mat4 mvp;
         void main() { gl_Position = mvp * (instanceTransform * vec4(vertexPosition, 1.0)); }
+        """;
+
+    public static readonly string DepthPiecesVertex = $$"""
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord2;
+        uniform mat4 pieces[{{Rendering.PieceGroup.MaxPiecesPerDraw}}];
+        uniform mat4 mvp;
+        void main() { gl_Position = mvp * (pieces[int(vertexTexCoord2.x)] * vec4(vertexPosition, 1.0)); }
         """;
 
     public const string DepthFragment = """

@@ -16,7 +16,7 @@ internal sealed class ShadowMap(WindowCanvas canvas)
     private readonly InstanceBatches batches = new();
     private readonly DepthTarget still = new();
     private readonly DepthTarget moving = new();
-    private Shader depthShader, instancedShader;
+    private Shader depthShader, instancedShader, piecesShader;
     private Material instancedMaterial;
     private Matrix4x4 stillView;
     private int stillSignature;
@@ -34,8 +34,10 @@ internal sealed class ShadowMap(WindowCanvas canvas)
     {
         depthShader = LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         instancedShader = LoadShaderFromMemory(ShaderSources.DepthInstancedVertex, ShaderSources.DepthFragment);
+        piecesShader = LoadShaderFromMemory(ShaderSources.DepthPiecesVertex, ShaderSources.DepthFragment);
         unsafe
         {
+            if (piecesShader.Locs != null) piecesShader.Locs[(int)ShaderLocationIndex.BoneMatrices] = GetShaderLocation(piecesShader, "pieces");
             // An instanced draw feeds the copies' placements to the attribute kept in the model matrix's place.
             if (instancedShader.Locs != null) instancedShader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(instancedShader, "instanceTransform");
         }
@@ -78,6 +80,7 @@ internal sealed class ShadowMap(WindowCanvas canvas)
         UnloadMaterial(instancedMaterial);
         UnloadShader(depthShader);
         UnloadShader(instancedShader);
+        UnloadShader(piecesShader);
     }
 
     private int Draw(DepthTarget map, ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes, MeshDrawer drawer, WorkHandOff handOff)
@@ -93,7 +96,9 @@ internal sealed class ShadowMap(WindowCanvas canvas)
         for (int i = 0; i < chosen.Count; i++)
         {
             if (batches.IsBatched(chosen[i], items) || !meshes.TryGet(chosen[i].Mesh, out var mesh)) continue;
-            drawer.Draw(mesh, depthShader, Vector4.One, 0, 0, items[chosen[i].Index].World);
+            var item = items[chosen[i].Index];
+            if (item.Pieces is { } pieces) drawer.DrawPieces(mesh, piecesShader, Vector4.One, 0, 0, pieces);
+            else drawer.Draw(mesh, depthShader, Vector4.One, 0, 0, item.World);
             draws++;
             handOff.Drew();
         }

@@ -270,7 +270,7 @@ internal sealed class WorldRenderer
         {
             var batch = batches.Active[i];
             if (batch.Count < InstanceBatches.Smallest || !meshes.TryGet(batch.Mesh, out var mesh, out bool flat)) continue;
-            PrepareMaterial(batch.Material, batch.NearLamp, shadowed: true, instanced: true, flat);
+            PrepareMaterial(batch.Material, batch.NearLamp, shadowed: true, instanced: true, flat, pieces: false);
             DrawMeshInstanced(mesh, material, batch.Transforms, batch.Count);
             draws++;
             handOff.Drew();
@@ -289,14 +289,16 @@ internal sealed class WorldRenderer
     {
         if (!meshes.TryGet(form, out var mesh, out bool flat)) return;
         bool shadowed = shadowReach is { } reach && reach.Touches(item.Center, item.Radius);
-        var shader = PrepareMaterial(item.Material, !item.Material.Unlit && lamps.Reaches(item.Center, item.Radius), shadowed, instanced: false, flat);
+        var shader = PrepareMaterial(item.Material, !item.Material.Unlit && lamps.Reaches(item.Center, item.Radius), shadowed, instanced: false, flat, item.Pieces is not null);
         var albedo = material.Maps[(int)MaterialMapIndex.Albedo];
         var color = new Vector4(albedo.Color.R, albedo.Color.G, albedo.Color.B, albedo.Color.A) / 255f;
-        drawer.Draw(mesh, shader, color, albedo.Texture.Id, material.Maps[(int)MaterialMapIndex.Emission].Texture.Id, item.World);
+        uint emission = material.Maps[(int)MaterialMapIndex.Emission].Texture.Id;
+        if (item.Pieces is { } pieces) drawer.DrawPieces(mesh, shader, color, albedo.Texture.Id, emission, pieces);
+        else drawer.Draw(mesh, shader, color, albedo.Texture.Id, emission, item.World);
     }
 
     /// <summary>Sets the material's colour and textures for a surface and gives the program form it takes.</summary>
-    private unsafe Shader PrepareMaterial(Rendering.Material surface, bool nearLamp, bool shadowed, bool instanced, bool flat)
+    private unsafe Shader PrepareMaterial(Rendering.Material surface, bool nearLamp, bool shadowed, bool instanced, bool flat, bool pieces)
     {
         var color = surface.Transparent ? surface.Color : surface.Color with { A = 255 };
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(color);
@@ -305,7 +307,7 @@ internal sealed class WorldRenderer
         var glow = Colors.ToVector3(surface.Emission);
         var illum = glow != Vector3.Zero ? surface.GetTexture(Rendering.Material.IllumTextureProperty) : null;
         material.Maps[(int)MaterialMapIndex.Emission].Texture = illum is null ? default : textures.Get(illum);
-        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, nearLamp && !surface.Unlit, shadowed, instanced, flat);
+        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, nearLamp && !surface.Unlit, shadowed, instanced, flat, pieces);
         return material.Shader;
     }
 }

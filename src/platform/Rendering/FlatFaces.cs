@@ -33,28 +33,32 @@ public static class FlatFaces
         return true;
     }
 
-    /// <summary>The mesh with corners that share place, colour and texture place made one; the normals are left out.</summary>
-    public static (Vector3[] Positions, Color[] Colors, Vector2[] TexCoords, ushort[] Indices) Weld(Mesh mesh)
+    /// <summary>The mesh with corners that share place, colour, texture place and piece made one; the normals are
+    /// left out. Pieces is empty for a mesh of one piece.</summary>
+    public static (Vector3[] Positions, Color[] Colors, Vector2[] TexCoords, byte[] Pieces, ushort[] Indices) Weld(Mesh mesh)
     {
         ArgumentNullException.ThrowIfNull(mesh);
-        var corners = new Dictionary<(Vector3, Color, Vector2), ushort>(mesh.VertexCount);
+        bool pieced = mesh.Pieces.Length > 0;
+        var corners = new Dictionary<(Vector3, Color, Vector2, byte), ushort>(mesh.VertexCount);
         var positions = new List<Vector3>(mesh.VertexCount);
         var colors = new List<Color>(mesh.VertexCount);
         var texCoords = new List<Vector2>(mesh.VertexCount);
+        var pieces = new List<byte>(pieced ? mesh.VertexCount : 0);
         var indices = new ushort[mesh.Indices.Length];
         for (int i = 0; i < indices.Length; i++)
         {
             int source = mesh.Indices[i];
-            var key = (mesh.Positions[source], mesh.Colors[source], mesh.TexCoords[source]);
+            var key = (mesh.Positions[source], mesh.Colors[source], mesh.TexCoords[source], pieced ? mesh.Pieces[source] : (byte)0);
             if (!corners.TryGetValue(key, out var welded))
             {
                 corners[key] = welded = (ushort)positions.Count;
                 positions.Add(key.Item1);
                 colors.Add(key.Item2);
                 texCoords.Add(key.Item3);
+                if (pieced) pieces.Add(key.Item4);
             }
             indices[i] = welded;
         }
-        return ([.. positions], [.. colors], [.. texCoords], indices);
+        return ([.. positions], [.. colors], [.. texCoords], [.. pieces], indices);
     }
 }

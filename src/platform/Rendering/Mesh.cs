@@ -40,6 +40,10 @@ public sealed class Mesh
 
     public AxisAlignedBox Bounds { get; private set; }
 
+    /// <summary>For pieces merged into one draw: which piece each vertex belongs to, in the positions' order;
+    /// empty for a mesh of one piece. Its positions are then in each piece's own space.</summary>
+    internal byte[] Pieces { get; init; } = [];
+
     /// <summary>Goes up by one at every change of the geometry.</summary>
     public int Version { get; private set; }
 

@@ -1,10 +1,11 @@
 // One mesh renderer as the frame sees it: what to draw, where, the sphere around it, and whether
-// it has stood still long enough for its shadow to be kept.
+// it has stood still long enough for its shadow to be kept. A piece group's merged mesh comes with
+// its pieces' placements instead of one of its own.
 using System.Numerics;
 
 namespace SunnyPark.Platform.Rendering.Frame;
 
-internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 World, Vector3 Center, float Radius, int Layer, bool CastShadows, bool Still = false)
+internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 World, Vector3 Center, float Radius, int Layer, bool CastShadows, bool Still = false, Matrix4x4[]? Pieces = null)
 {
     /// <summary>Frames a renderer must keep its place and form to count as still: half a second, so that
     /// something that stops for a moment does not have the still shadows drawn again twice.</summary>

@@ -1,5 +1,6 @@
 // What the frame has to draw, gathered once per frame by walking the live hierarchy: mesh
-// renderers with their world matrices and bounding spheres, cameras by depth, the sun and the lamps.
+// renderers with their world matrices and bounding spheres (those below a piece group merged into
+// one item per material), cameras by depth, the sun and the lamps.
 using System.Numerics;
 
 namespace SunnyPark.Platform.Rendering.Frame;
@@ -19,7 +20,7 @@ internal sealed class SceneContents
         PointLights.Clear();
         Sun = null;
         var roots = engine.Objects.Roots;
-        for (int i = 0; i < roots.Count; i++) Visit(roots[i]);
+        for (int i = 0; i < roots.Count; i++) Visit(roots[i], null);
         // Insertion sort: stable, and the handful of cameras is usually in order already.
         for (int i = 1; i < Cameras.Count; i++)
         {
@@ -30,16 +31,19 @@ internal sealed class SceneContents
         }
     }
 
-    private void Visit(SceneObject obj)
+    private void Visit(SceneObject obj, PieceMerge? group)
     {
         if (!obj.ActiveInHierarchy) return;
         var components = obj.Components;
+        var starts = group is null ? GroupOf(components) : null;
+        starts?.Begin(obj.Name);
+        group ??= starts;
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
                 case MeshRenderer { IsLive: true, Mesh: { } mesh, Material: { } material } renderer:
-                    Items.Add(DrawItem.For(renderer, mesh, material, obj.Layer));
+                    if (group is null || !group.TryAdd(renderer, mesh, material, obj.Layer)) Items.Add(DrawItem.For(renderer, mesh, material, obj.Layer));
                     break;
                 case Camera { IsLive: true } camera:
                     Cameras.Add(camera);
@@ -53,6 +57,16 @@ internal sealed class SceneContents
             }
         }
         var children = obj.Placement.Children;
-        for (int i = 0; i < children.Count; i++) Visit(children[i].SceneObject);
+        for (int i = 0; i < children.Count; i++) Visit(children[i].SceneObject, group);
+        starts?.End(Items);
+    }
+
+    private static PieceMerge? GroupOf(IReadOnlyList<Component> components)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is PieceGroup { IsLive: true } group) return group.Merge;
+        }
+        return null;
     }
 }
