@@ -99,8 +99,58 @@ public class PieceGroupTests
 
         var item = contents.Items.Single();
         var form = selection.Opaque.Single().Mesh;
-        Assert.Equal(level == 0 ? item.Mesh : item.Mesh.LevelsOfDetail.Single().Mesh, form);
+        Assert.Equal(level == 0 ? item.Mesh : item.Mesh.LevelsOfDetail[0].Mesh, form);
         Assert.Equal(level == 0 ? detailed.TriangleCount + simpler.TriangleCount : 2 * simpler.TriangleCount, form.TriangleCount);
+    }
+
+    [Fact]
+    public void A_group_inside_another_is_drawn_on_its_own_and_a_group_is_still_once_no_piece_moved_for_a_while()
+    {
+        SceneObject? rider = null;
+        var engine = TestEngine.WithScene(e =>
+        {
+            var ride = new SceneObject(e, "Ride");
+            ride.AddComponent<PieceGroup>();
+            Piece(e, ride, "Seat", Paint, Vector3.Zero);
+            rider = new SceneObject(e, "Rider", ride.Placement);
+            rider.AddComponent<PieceGroup>();
+            Piece(e, rider, "Body", Paint, Vector3.Zero);
+            Piece(e, rider, "Head", Paint, Vector3.Zero);
+        });
+        var contents = new SceneContents();
+        bool[] Still()
+        {
+            contents.Gather(engine);
+            return [.. contents.Items.OrderBy(i => i.Pieces!.Length).Select(i => i.Still)];
+        }
+
+        for (int frame = 0; frame < DrawItem.StillAfterFrames; frame++) Assert.Equal([false, false], Still());
+        Assert.Equal([true, true], Still());
+        Assert.Equal([1, 2], contents.Items.Select(i => i.Pieces!.Length).Order());
+
+        rider!.Placement.Position += new Vector3(0f, 0.1f, 0f);
+        Assert.Equal([true, false], Still());
+    }
+
+    [Fact]
+    public void Far_forms_leave_out_pieces_too_small_to_be_drawn_alone()
+    {
+        var engine = TestEngine.WithScene(e =>
+        {
+            var figure = new SceneObject(e, "Figure");
+            figure.AddComponent<PieceGroup>();
+            Piece(e, figure, "Body", Paint, Vector3.Zero);
+            Piece(e, figure, "Button", Paint, new Vector3(0f, 0f, -0.5f)).Placement.LocalScale = new Vector3(0.02f);
+        });
+        var contents = new SceneContents();
+        contents.Gather(engine);
+        var merged = contents.Items.Single().Mesh;
+        var forms = merged.LevelsOfDetail.Select(l => l.Mesh).ToList();
+
+        // First the button drops out, then the body: from there on the figure is too small to draw at all.
+        Assert.Equal(2 * Shapes.Box(Vector3.One).TriangleCount, merged.TriangleCount);
+        Assert.Equal([Shapes.Box(Vector3.One).TriangleCount, 0], forms.Select(f => f.TriangleCount));
+        Assert.All(forms[0].Pieces, p => Assert.Equal(0, p));
     }
 
     private static SceneObject Piece(Engine engine, SceneObject parent, string name, Material material, Vector3 at)

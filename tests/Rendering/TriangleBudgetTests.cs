@@ -17,9 +17,8 @@ public class TriangleBudgetTests
     private static readonly int[] ChildBudget = [8500, 1750, 900, 480, 300];
 
     // The main pass and the shadows of what moves, from any of the fixed viewpoints in the park: the
-    // still scenery's shadows are drawn once and kept, so a steady frame does not pay for them. A child
-    // far away keeps its hands and feet, which cost far less as part of its one draw than as draws of their own.
-    private const int ParkFrameBudget = 47000;
+    // still scenery's shadows are drawn once and kept, so a steady frame does not pay for them.
+    private const int ParkFrameBudget = 45000;
 
     [Fact]
     public void Every_child_gets_cheaper_at_each_level_and_stays_within_its_budget()
@@ -43,7 +42,8 @@ public class TriangleBudgetTests
     }
 
     // The player's child stays at the near level over the walking camera's whole reach (no popping while walking),
-    // and every piece of a child takes the same level, so no arm or hat changes form on its own.
+    // and every piece of a child takes the same level, so no arm or hat changes form on its own. Counted on the
+    // pieces themselves: a child drawn in one go changes form where they do.
     [Theory]
     [InlineData(3f, 1)]
     [InlineData(6.5f, 1)]
@@ -56,7 +56,9 @@ public class TriangleBudgetTests
         var engine = TestEngine.WithScene(e =>
         {
             new SceneObject(e, "Camera").AddComponent(new Camera { FieldOfView = 60f });
-            ChildModel.Build(e, "Child", ChildCast.Girl.Skins[1]).Placement.LocalScale = new Vector3(WalkingChildTemplate.ParkScale);
+            var child = ChildModel.Build(e, "Child", ChildCast.Girl.Skins[1]);
+            child.Placement.LocalScale = new Vector3(WalkingChildTemplate.ParkScale);
+            child.GetComponent<PieceGroup>()!.Enabled = false;
         });
         var contents = new SceneContents();
         contents.Gather(engine);

@@ -22,7 +22,7 @@ internal sealed class WorldRenderer
     private const float LightScale = 0.55f;
     private const int TouchEvery = 30;
 
-    private readonly SceneContents contents = new();
+    private readonly SceneContents contents = new() { SimplifyInBackground = true };
     private readonly MeshCache meshes = new();
     private readonly TextureCache textures = new();
     private readonly MatrixScope matrices = new();

@@ -21,6 +21,7 @@ public static class AnimalModel
     /// <summary>The animal's pieces under its root; returns the height of its back.</summary>
     public static float Build(SceneObject root, AnimalLooks looks)
     {
+        root.AddComponent<PieceGroup>();
         float bodyY = looks.LegLength + looks.BodyHeight * 0.4f;
         var body = Piece(root, "Body", Shapes.Sphere(0.5f, 16, 10, looks.Skin), new Vector3(0f, bodyY, 0f));
         body.Placement.LocalScale = new Vector3(looks.BodyHeight * 0.95f, looks.BodyHeight, looks.BodyLength);

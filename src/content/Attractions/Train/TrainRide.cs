@@ -31,6 +31,7 @@ public static class TrainRide
         Station(site, stop);
 
         var train = new SceneObject(engine, "Train");
+        train.AddComponent<PieceGroup>();
         var wheels = new List<SceneObject>();
         var locomotive = new SceneObject(engine, "Locomotive", train.Placement);
         var body = Piece(locomotive, "LocomotiveBody", TrainMeshes.LocomotiveBody.Value, Vector3.Zero);

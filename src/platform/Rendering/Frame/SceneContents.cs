@@ -11,6 +11,11 @@ internal sealed class SceneContents
     public readonly List<Camera> Cameras = [];
     public readonly List<Light> PointLights = [];
 
+    /// <summary>Whether the simpler forms of a piece group's pieces are made on a worker thread, so the frame does not wait.</summary>
+    public bool SimplifyInBackground { get; init; }
+
+    private float smallest;
+
     public Light? Sun { get; private set; }
 
     public void Gather(Engine engine)
@@ -20,6 +25,7 @@ internal sealed class SceneContents
         PointLights.Clear();
         Sun = null;
         var roots = engine.Objects.Roots;
+        smallest = engine.Quality.SmallestOnScreen;
         for (int i = 0; i < roots.Count; i++) Visit(roots[i], null);
         // Insertion sort: stable, and the handful of cameras is usually in order already.
         for (int i = 1; i < Cameras.Count; i++)
@@ -35,15 +41,16 @@ internal sealed class SceneContents
     {
         if (!obj.ActiveInHierarchy) return;
         var components = obj.Components;
-        var starts = group is null ? GroupOf(components) : null;
+        // A group inside another stands on its own: a child on a ride is drawn as a child.
+        var starts = GroupOf(components);
         starts?.Begin(obj.Name);
-        group ??= starts;
+        group = starts ?? group;
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
                 case MeshRenderer { IsLive: true, Mesh: { } mesh, Material: { } material } renderer:
-                    if (group is null || !group.TryAdd(renderer, mesh, material, obj.Layer)) Items.Add(DrawItem.For(renderer, mesh, material, obj.Layer));
+                    if (group is null || !group.TryAdd(renderer, mesh, material, obj.Layer, SimplifyInBackground)) Items.Add(DrawItem.For(renderer, mesh, material, obj.Layer));
                     break;
                 case Camera { IsLive: true } camera:
                     Cameras.Add(camera);
@@ -58,7 +65,7 @@ internal sealed class SceneContents
         }
         var children = obj.Placement.Children;
         for (int i = 0; i < children.Count; i++) Visit(children[i].SceneObject, group);
-        starts?.End(Items);
+        starts?.End(Items, smallest);
     }
 
     private static PieceMerge? GroupOf(IReadOnlyList<Component> components)
