@@ -100,7 +100,7 @@ internal sealed class ShadowMap(WindowCanvas canvas)
             if (item.Pieces is { } pieces) drawer.DrawPieces(mesh, piecesShader, Vector4.One, 0, 0, pieces);
             else drawer.Draw(mesh, depthShader, Vector4.One, 0, 0, item.World);
             draws++;
-            handOff.Drew();
+            handOff.Drew(chosen[i].Mesh.TriangleCount);
         }
         drawer.End();
         for (int i = 0; i < batches.Active.Count; i++)
@@ -109,7 +109,7 @@ internal sealed class ShadowMap(WindowCanvas canvas)
             if (batch.Count < InstanceBatches.Smallest || !meshes.TryGet(batch.Mesh, out var mesh)) continue;
             DrawMeshInstanced(mesh, instancedMaterial, batch.Transforms, batch.Count);
             draws++;
-            handOff.Drew();
+            handOff.Drew(batch.Mesh.TriangleCount * batch.Count);
         }
         Rlgl.EnableBackfaceCulling();
         matrices.End();

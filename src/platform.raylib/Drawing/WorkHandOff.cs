@@ -1,24 +1,30 @@
 // A software renderer starts filling the pixels of what it was handed only when it is flushed; until
 // then its drawing threads wait while the calling thread keeps setting up triangles. Flushing every
-// few draws lets the two overlap.
+// so often lets the two overlap; each flush has a cost of its own, so a hand-off waits for a fair
+// amount of work: many small draws or a few large ones.
 namespace SunnyPark.Platform.Raylib.Drawing;
 
 internal sealed unsafe class WorkHandOff
 {
-    /// <summary>Draws between two hand-offs: enough that a flush's own cost stays small.</summary>
-    public const int DrawsPerHandOff = 25;
+    /// <summary>Draws after which the work is handed over, however small they were.</summary>
+    public const int DrawsPerHandOff = 80;
+
+    /// <summary>Triangles after which the work is handed over, in however few draws.</summary>
+    public const int TrianglesPerHandOff = 14000;
 
     private readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)OpenGl.Export("glFlush");
     private int pending;
+    private int pendingTriangles;
 
     /// <summary>Only a software renderer gains; a graphics card starts on its own.</summary>
     public bool Enabled { get; set; }
 
-    /// <summary>Counts a draw, and hands the work over every <see cref="DrawsPerHandOff"/> draws.</summary>
-    public void Drew()
+    /// <summary>Counts a draw of so many triangles, and hands the work over once enough has gathered.</summary>
+    public void Drew(int triangles)
     {
-        if (!Enabled || flush == null || ++pending < DrawsPerHandOff) return;
-        pending = 0;
+        pendingTriangles += triangles;
+        if (!Enabled || flush == null || (++pending < DrawsPerHandOff && pendingTriangles < TrianglesPerHandOff)) return;
+        (pending, pendingTriangles) = (0, 0);
         flush();
     }
 }

@@ -263,7 +263,7 @@ internal sealed class WorldRenderer
             if (batches.IsBatched(opaque[i], items)) continue;
             DrawOne(items[opaque[i].Index], opaque[i].Mesh);
             draws++;
-            handOff.Drew();
+            handOff.Drew(opaque[i].Mesh.TriangleCount);
         }
         drawer.End();
         for (int i = 0; i < batches.Active.Count; i++)
@@ -273,7 +273,7 @@ internal sealed class WorldRenderer
             PrepareMaterial(batch.Material, batch.NearLamp, shadowed: true, instanced: true, flat, pieces: false);
             DrawMeshInstanced(mesh, material, batch.Transforms, batch.Count);
             draws++;
-            handOff.Drew();
+            handOff.Drew(batch.Mesh.TriangleCount * batch.Count);
         }
         if (selection.Transparent.Count == 0) return draws;
         Rlgl.DrawRenderBatchActive();
