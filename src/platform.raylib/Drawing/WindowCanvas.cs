@@ -1,7 +1,8 @@
 // The window's picture on a software renderer. Its driver draws into the window's own buffer at half
 // the speed it draws into a picture of its own (a full-size 3D view ran at 23 frames a second instead
 // of 40), so the frame is drawn into a picture the window's size and copied over once before the swap.
-// Everything that draws "into the window" draws into it while it is up, including the interface.
+// Everything that draws "into the window" draws into it while it is up, including the interface. A 3D
+// view drawn smaller and stretched over the window gains nothing from it, and the copy then costs more.
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -20,11 +21,16 @@ internal sealed unsafe class WindowCanvas
     /// <summary>Whether frames go through the canvas at all: only a software renderer gains.</summary>
     public bool Enabled { get; set; }
 
-    /// <summary>Starts a frame of the window's size; from now on the window's draws land in the canvas.</summary>
-    public void BeginFrame(int width, int height)
+    /// <summary>Starts a frame of the window's size; from now on the window's draws land in the canvas.
+    /// A frame whose 3D view is drawn at <paramref name="fullSize"/> false goes straight to the window.</summary>
+    public void BeginFrame(int width, int height, bool fullSize)
     {
-        up = Enabled && bind != null && blit != null && width > 0 && height > 0;
-        if (!up) return;
+        up = Enabled && fullSize && bind != null && blit != null && width > 0 && height > 0;
+        if (!up)
+        {
+            Unload();
+            return;
+        }
         if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height)
         {
             Unload();

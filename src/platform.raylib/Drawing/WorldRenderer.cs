@@ -86,12 +86,13 @@ internal sealed class WorldRenderer
     /// <summary>Draws the world; the window is cleared to the horizon colour first unless a camera's sky covers all of it.</summary>
     public void Draw(Engine engine, ScreenLayout layout)
     {
-        canvas.BeginFrame(layout.Width, layout.Height);
+        var quality = engine.Quality;
+        float scale = quality.RenderScale(softwareRenderer);
+        canvas.BeginFrame(layout.Width, layout.Height, fullSize: scale >= 1f);
         contents.Gather(engine);
         var settings = engine.Render;
         // On a software renderer a clear is a full pass over the picture; the sky overwrites every pixel anyway.
         if (!SkyCoversWindow()) ClearBackground(Colors.ToRaylib(settings.SkyHorizon));
-        var quality = engine.Quality;
         var sun = contents.Sun;
         var sunDirection = Vector3.Normalize(sun is null ? settings.SunDirection : sun.Placement.Forward);
         var sunColor = (sun is null ? new Vector3(1f, 0.96f, 0.88f) : Colors.ToVector3(sun.Color) * sun.Intensity) * LightScale;
@@ -101,7 +102,6 @@ internal sealed class WorldRenderer
 
         Counters.Clear();
         PrepareShadows(quality, sunDirection, layout);
-        float scale = quality.RenderScale(softwareRenderer);
         for (int i = 0; i < contents.Cameras.Count; i++) DrawCamera(contents.Cameras[i], engine, layout, scale);
         scaled.Present(layout.Width, layout.Height);
         BindShadowMaps(0, 0);
