@@ -74,6 +74,34 @@ public class TriangleBudgetTests
         Assert.Equal([level], levels);
     }
 
+    // Drawn in one go, the child keeps one form over the walking camera's whole reach too, and takes a simpler one beyond.
+    [Fact]
+    public void A_child_drawn_in_one_go_keeps_its_form_while_the_walking_camera_follows_it()
+    {
+        var engine = TestEngine.WithScene(e =>
+        {
+            new SceneObject(e, "Camera").AddComponent(new Camera { FieldOfView = 60f });
+            ChildModel.Build(e, "Child", ChildCast.Girl.Skins[1]).Placement.LocalScale = new Vector3(WalkingChildTemplate.ParkScale);
+        });
+        var contents = new SceneContents();
+        contents.Gather(engine);
+        var camera = contents.Cameras[0];
+        List<Mesh> FormsAt(float distance)
+        {
+            camera.Placement.Position = new Vector3(0f, 0.8f, -distance);
+            contents.Gather(engine);
+            var selection = new ViewSelection();
+            selection.Select(contents.Items, CameraView.For(camera, 16f / 9f, engine.Quality.DrawDistance), camera.CullingMask, engine.Quality.SmallestOnScreen);
+            return [.. selection.Opaque.Select(v => v.Mesh)];
+        }
+
+        var near = FormsAt(3f);
+        Assert.Equal(2, near.Count);
+        Assert.Equal(near, FormsAt(6.5f));
+        Assert.Equal(near, FormsAt(10f));
+        Assert.True(FormsAt(16f).Sum(f => f.TriangleCount) < near.Sum(f => f.TriangleCount));
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(90f)]
