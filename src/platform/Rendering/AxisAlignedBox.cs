@@ -34,4 +34,12 @@ public readonly record struct AxisAlignedBox(Vector3 Min, Vector3 Max)
         }
         return FromPoints(corners);
     }
+
+    /// <summary>A sphere around this box after <paramref name="transform"/>, sized by its largest scale.</summary>
+    public (Vector3 Center, float Radius) SphereAfter(in Matrix4x4 transform)
+    {
+        float scale = MathF.Max(new Vector3(transform.M11, transform.M12, transform.M13).Length(),
+            MathF.Max(new Vector3(transform.M21, transform.M22, transform.M23).Length(), new Vector3(transform.M31, transform.M32, transform.M33).Length()));
+        return (Vector3.Transform(Center, transform), Size.Length() * 0.5f * scale);
+    }
 }

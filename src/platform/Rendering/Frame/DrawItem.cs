@@ -14,11 +14,7 @@ internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4
     public static DrawItem For(MeshRenderer renderer, Mesh mesh, Material material, int layer)
     {
         var world = renderer.Placement.LocalToWorldMatrix;
-        var bounds = mesh.Bounds;
-        var center = Vector3.Transform(bounds.Center, world);
-        float scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
-            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
-        float radius = bounds.Size.Length() * 0.5f * scale;
+        var (center, radius) = mesh.Bounds.SphereAfter(world);
         bool unchanged = world == renderer.LastWorld && mesh == renderer.LastMesh && mesh.Version == renderer.LastMeshVersion;
         renderer.UnchangedFrames = unchanged ? Math.Min(renderer.UnchangedFrames + 1, StillAfterFrames) : 0;
         (renderer.LastWorld, renderer.LastMesh, renderer.LastMeshVersion) = (world, mesh, mesh.Version);

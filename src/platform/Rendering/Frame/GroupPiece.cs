@@ -11,13 +11,7 @@ internal readonly record struct GroupPiece(PieceKey Key, Matrix4x4 World)
     // What a view of 60 degrees (the park's) multiplies a radius over a distance by to give its share of the view's height.
     public static readonly float NominalScale = 1f / MathF.Tan(MathF.PI / 6f);
 
-    public (Vector3 Center, float Radius) Sphere()
-    {
-        var bounds = Key.Mesh.Bounds;
-        float scale = MathF.Max(new Vector3(World.M11, World.M12, World.M13).Length(),
-            MathF.Max(new Vector3(World.M21, World.M22, World.M23).Length(), new Vector3(World.M31, World.M32, World.M33).Length()));
-        return (Vector3.Transform(bounds.Center, World), bounds.Size.Length() * 0.5f * scale);
-    }
+    public (Vector3 Center, float Radius) Sphere() => Key.Mesh.Bounds.SphereAfter(World);
 
     /// <summary>How far away a sphere of <paramref name="radius"/> covers <paramref name="screenSize"/> of a 60-degree view.</summary>
     public static float DistanceOf(float radius, float screenSize) => radius * NominalScale / screenSize + radius;
