@@ -63,19 +63,16 @@ internal sealed class MergedPieces
     // Around every piece's sphere: the middle of their box, out to the farthest sphere's edge.
     private (Vector3 Center, float Radius) Sphere(List<GroupPiece> pieces)
     {
+        Span<(Vector3 Center, float Radius)> spheres = stackalloc (Vector3, float)[members.Length];
         Vector3 low = new(float.MaxValue), high = new(float.MinValue);
         for (int i = 0; i < members.Length; i++)
         {
-            var (c, r) = pieces[members[i]].Sphere();
+            var (c, r) = spheres[i] = pieces[members[i]].Sphere();
             (low, high) = (Vector3.Min(low, c - new Vector3(r)), Vector3.Max(high, c + new Vector3(r)));
         }
         var center = (low + high) * 0.5f;
         float radius = 0f;
-        for (int i = 0; i < members.Length; i++)
-        {
-            var (c, r) = pieces[members[i]].Sphere();
-            radius = MathF.Max(radius, Vector3.Distance(center, c) + r);
-        }
+        foreach (var (c, r) in spheres) radius = MathF.Max(radius, Vector3.Distance(center, c) + r);
         return (center, radius);
     }
 
