@@ -4,7 +4,7 @@ using SunnyPark.Bench;
 using SunnyPark.Bench.Benchmarks;
 using SunnyPark.Bench.Soak;
 
-IBenchmark[] all = [new EngineFrameBenchmark(), new SoundLibraryBenchmark(), new CharacterAnimationBenchmark(), new ParkPhysicsBenchmark(), new ParkFrameBenchmark(), new AdOverlayBenchmark(), new SaveOnFrameBenchmark(), new FairgroundBenchmark(), new FrameGatherBenchmark(), new SoakBenchmark(SoakBenchmark.MinutesFrom(args))];
+IBenchmark[] all = [new EngineFrameBenchmark(), new SoundLibraryBenchmark(), new SoundLevelsBenchmark(), new CharacterAnimationBenchmark(), new ParkPhysicsBenchmark(), new ParkFrameBenchmark(), new AdOverlayBenchmark(), new SaveOnFrameBenchmark(), new FairgroundBenchmark(), new FrameGatherBenchmark(), new SoakBenchmark(SoakBenchmark.MinutesFrom(args))];
 // The hour-long soak runs only when named.
 var chosen = args.Length == 0 ? all.Where(b => b is not SoakBenchmark).ToArray() : all.Where(b => args.Contains(b.Name)).ToArray();
 if (chosen.Length == 0)

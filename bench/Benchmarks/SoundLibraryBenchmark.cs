@@ -1,4 +1,5 @@
-// How long synthesising the whole sound set takes: the first build (with the JIT warming up) and later ones.
+// How long synthesising the whole sound set takes: the first build (with the JIT warming up) and later
+// ones, as the wall time a scene waits for every clip and the processor time spent on all of them.
 using System.Diagnostics;
 using SunnyPark.Content.Sounds;
 
@@ -12,21 +13,18 @@ public sealed class SoundLibraryBenchmark : IBenchmark
 
     public void Run()
     {
+        var process = Process.GetCurrentProcess();
         for (var round = 1; round <= Rounds; round++)
         {
-            var library = new SoundLibrary();
+            process.Refresh();
+            var cpuBefore = process.TotalProcessorTime;
             var watch = Stopwatch.StartNew();
+            var library = new SoundLibrary();
             var seconds = library.OneShots.Concat(library.Loops).Sum(clip => clip.Length);
             watch.Stop();
-            Console.WriteLine($"round {round}: {seconds:0.0} s of sound built in {watch.Elapsed.TotalMilliseconds:0} ms");
-        }
-
-        var timed = new SoundLibrary();
-        foreach (var property in typeof(SoundLibrary).GetProperties().Where(p => p.PropertyType == typeof(SunnyPark.Platform.Audio.AudioClip) && p.GetMethod is { IsStatic: false }))
-        {
-            var watch = Stopwatch.StartNew();
-            property.GetValue(timed);
-            Console.WriteLine($"  {property.Name,-20} {watch.Elapsed.TotalMilliseconds,6:0.0} ms");
+            process.Refresh();
+            var cpu = process.TotalProcessorTime - cpuBefore;
+            Console.WriteLine($"round {round}: {seconds:0.0} s of sound built in {watch.Elapsed.TotalMilliseconds:0} ms ({cpu.TotalMilliseconds:0} ms of processor time)");
         }
     }
 }

@@ -1,4 +1,5 @@
 using SunnyPark.Content.Sounds.Synthesis;
+using SunnyPark.Platform.Audio;
 using Xunit;
 
 namespace SunnyPark.Tests.Sounds;
@@ -80,13 +81,11 @@ public sealed class SignalChainTests
 
         loop.Mix(block, 0.998);
         oneShot.Mix(block, 0.998);
-        var looped = loop.ToClip("loop", 0.4).Samples;
-        var cut = oneShot.ToClip("cut", 0.4).Samples;
 
-        Assert.Equal([0.1, 0.2], looped[^2..].ToArray().Select(x => Math.Round(x, 6)));
-        Assert.Equal([0.3, 0.4], looped[..2].ToArray().Select(x => Math.Round(x, 6)));
-        Assert.Equal(0, cut[0]); // nothing comes back round, and the end is faded to silence
-        Assert.Equal(0, cut[^1]);
+        Assert.Equal([0.1f, 0.2f], loop.Mixed[^2..].ToArray());
+        Assert.Equal([0.3f, 0.4f], loop.Mixed[..2].ToArray());
+        Assert.Equal([0.1f, 0.2f], oneShot.Mixed[^2..].ToArray());
+        Assert.Equal(0, oneShot.Mixed[0]); // nothing comes back round
     }
 
     [Fact]
@@ -99,15 +98,33 @@ public sealed class SignalChainTests
         Assert.Equal(0.25, loop.WholeCycles(0.01), 9);
     }
 
-    [Fact]
-    public void AFinishedSoundPeaksWhereAsked()
+    [Theory]
+    [InlineData(SoundKind.Effect, -19)]
+    [InlineData(SoundKind.RideLoop, -25)]
+    [InlineData(SoundKind.Music, -20)]
+    public void AFinishedSoundIsAsLoudAsItsKind(SoundKind kind, double lufs)
     {
         var buffer = SoundBuffer.Loop(1);
         buffer.AddHum(220, [1, 0.5], _ => 3);
 
-        Assert.Equal(0.8f, buffer.ToClip("hum", 0.8).Samples.ToArray().Max(), 6);
-        Assert.Throws<ArgumentOutOfRangeException>(() => buffer.ToClip("loud", 0.9));
-        Assert.Throws<InvalidOperationException>(() => SoundBuffer.OneShot(1).ToClip("silence", 0.5));
+        var clip = buffer.ToClip("hum", kind);
+
+        Assert.Equal(lufs, LoudnessMeter.Integrated(clip.Samples, clip.SampleRate, loops: true), 1);
+        Assert.Throws<InvalidOperationException>(() => SoundBuffer.OneShot(1).ToClip("silence", kind));
+    }
+
+    [Fact]
+    public void APeakThatTheLoudnessWouldPushPastTheCeilingIsTuckedUnderIt()
+    {
+        // A soft hum with a hard knock in it: the knock alone would clip at the hum's loudness.
+        var buffer = SoundBuffer.OneShot(2);
+        buffer.AddHum(300, [1], _ => 0.1);
+        buffer.Add(new Instrument(Waveform.Sine, Adsr.Pluck(0.02)).Note(150, 0.02), 1);
+
+        var clip = buffer.ToClip("knock", SoundKind.Effect);
+
+        Assert.True(LoudnessMeter.PeakDecibels(clip.Samples) <= 20 * Math.Log10(SoundBuffer.Ceiling) + 1e-6);
+        Assert.InRange(LoudnessMeter.Integrated(clip.Samples, clip.SampleRate), -19.5, -18.5);
     }
 
     [Fact]
@@ -119,7 +136,7 @@ public sealed class SignalChainTests
 
         Sequencer.Drums(buffer, "K.h.", 120, 2, kit);
         Sequencer.Play(buffer, Score.Parse("R A4 R:2 A4"), 60, new Instrument(Waveform.Sine, Adsr.Pluck(0.1)));
-        var samples = buffer.ToClip("beats", 0.5).Samples.ToArray();
+        var samples = buffer.Mixed.ToArray();
 
         Assert.Equal([('K', 0), ('h', 0.5), ('K', 1), ('h', 1.5), ('K', 2), ('h', 2.5), ('K', 3), ('h', 3.5), ('K', 4), ('h', 4.5), ('K', 5), ('h', 5.5)], hits);
         Assert.Equal([1.0, 4.0], Onsets(samples, 1000));

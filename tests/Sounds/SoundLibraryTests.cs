@@ -50,6 +50,30 @@ public sealed class SoundLibraryTests
         Assert.InRange(peak, 0.05f, 0.8f);
     }
 
+    private static readonly (double, double) Effect = (-20, -18), Voice = (-21, -19), Tune = (-21, -19), RideLoop = (-26, -24);
+
+    // The mix: rewards and effects stand out, voices just under them, ride loops well under, and the
+    // tunes in between (a bed under the park's effects plays them quieter still).
+    private static readonly Dictionary<string, (double Low, double High)> LoudnessRanges = new()
+    {
+        [nameof(SoundLibrary.Coin)] = Effect, [nameof(SoundLibrary.Click)] = Effect, [nameof(SoundLibrary.Purchase)] = Effect,
+        [nameof(SoundLibrary.Refused)] = Effect, [nameof(SoundLibrary.Splash)] = Effect, [nameof(SoundLibrary.Footstep)] = Effect,
+        [nameof(SoundLibrary.SlideEndSound)] = Effect,
+        [nameof(SoundLibrary.Cheer)] = Voice, [nameof(SoundLibrary.yahooosound)] = Voice,
+        [nameof(SoundLibrary.MenuMusic)] = Tune, [nameof(SoundLibrary.ParkMusic)] = Tune,
+    };
+
+    [Theory]
+    [MemberData(nameof(AllNames))]
+    public void EverySoundIsAsLoudAsItsKindAndPeaksUnderMinusOneDecibel(string name)
+    {
+        var clip = Clip(name);
+        var (low, high) = LoudnessRanges.GetValueOrDefault(name, RideLoop);
+
+        Assert.InRange(LoudnessMeter.Integrated(clip.Samples, clip.SampleRate, loops: Library.Loops.Contains(clip)), low, high);
+        Assert.True(LoudnessMeter.PeakDecibels(clip.Samples) <= -1, $"{name} peaks at {LoudnessMeter.PeakDecibels(clip.Samples):0.0} dBFS");
+    }
+
     [Theory]
     [MemberData(nameof(AllNames))]
     public void EverySoundKeepsAwayFromShrillFrequencies(string name)

@@ -26,7 +26,7 @@ internal static class AnimalSounds
         }
 
         buffer.Add(Trunk.Note(350, 0.55) with { Contour = new PitchContour((0, -4), (0.08, 0), (0.35, 2), (0.55, -1)), Volume = 0.5 }, 3.2);
-        return buffer.ToClip(nameof(SoundLibrary.ElephantSound), 0.6);
+        return buffer.ToClip(nameof(SoundLibrary.ElephantSound), SoundKind.RideLoop);
     }
 
     /// <summary>A trot: clip-clop, clip-clop, each pair a hollow knock high then low, a touch uneven like real hooves.</summary>
@@ -41,7 +41,7 @@ internal static class AnimalSounds
             SoundParts.Knock(buffer, at + 0.16 + rng.Range(-0.008, 0.008), 700, rng.Range(0.65, 0.85), rng.NextUInt());
         }
 
-        return buffer.ToClip(nameof(SoundLibrary.HorseSound), 0.6);
+        return buffer.ToClip(nameof(SoundLibrary.HorseSound), SoundKind.RideLoop);
     }
 
     /// <summary>One soft step on grass.</summary>
@@ -50,6 +50,6 @@ internal static class AnimalSounds
         var buffer = SoundBuffer.OneShot(0.18);
         buffer.Add(new NoiseBurst(0.065, new Adsr(0.005, 0.06, 0, 0.05), 150, 1200, 55) { Volume = 0.8 }, 0);
         SoundParts.Thump(buffer, 0, 90, 0.05, 0.5);
-        return buffer.ToClip(nameof(SoundLibrary.Footstep), 0.5);
+        return buffer.ToClip(nameof(SoundLibrary.Footstep), SoundKind.Effect);
     }
 }

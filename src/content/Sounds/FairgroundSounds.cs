@@ -26,7 +26,7 @@ internal static class FairgroundSounds
             buffer.Add(tick.Note(500, 0.03) with { Volume = 0.15 }, at + 0.09);
         }
 
-        return buffer.ToClip(nameof(SoundLibrary.LiftSound), 0.5);
+        return buffer.ToClip(nameof(SoundLibrary.LiftSound), SoundKind.RideLoop);
     }
 
     /// <summary>
@@ -44,7 +44,7 @@ internal static class FairgroundSounds
             buffer.Add(creak, period / 4 + end * period / 2 - 0.1);
         }
 
-        return buffer.ToClip(nameof(SoundLibrary.SwingSound), 0.5);
+        return buffer.ToClip(nameof(SoundLibrary.SwingSound), SoundKind.RideLoop);
     }
 
     /// <summary>A waltz on a fairground organ: oom-pah-pah under a tune, with a glockenspiel twinkling along.</summary>
@@ -62,6 +62,6 @@ internal static class FairgroundSounds
         Sequencer.Play(buffer, oom, bpm, Band.Organ with { Volume = 0.4 }, legato: 0.3);
         Sequencer.Play(buffer, pahs, bpm, Band.Organ with { Volume = 0.12 }, legato: 0.5);
         Sequencer.Drums(buffer, "K..", bpm, 1, Band.Kit);
-        return buffer.ToClip(nameof(SoundLibrary.SwingCarouselSound), 0.6);
+        return buffer.ToClip(nameof(SoundLibrary.SwingCarouselSound), SoundKind.RideLoop);
     }
 }

@@ -24,7 +24,7 @@ internal static class Music
         Sequencer.Play(buffer, bass, bpm, Band.Bass, legato: 0.7);
         Sequencer.Play(buffer, chords, bpm, Band.Strum, legato: 0.5);
         Sequencer.Drums(buffer, "KhShKhSh", bpm, 2, Band.Kit);
-        return buffer.ToClip(nameof(SoundLibrary.MenuMusic), 0.7);
+        return buffer.ToClip(nameof(SoundLibrary.MenuMusic), SoundKind.Music);
     }
 
     /// <summary>A slow music-box tune over soft chords, and birds calling now and then.</summary>
@@ -40,7 +40,7 @@ internal static class Music
 
         var rng = new Rng(92);
         for (var call = 0; call < 6; call++) BirdCall(buffer, rng, call * buffer.Seconds / 6 + rng.Range(0, 1.5));
-        return buffer.ToClip(nameof(SoundLibrary.ParkMusic), 0.6);
+        return buffer.ToClip(nameof(SoundLibrary.ParkMusic), SoundKind.Music);
     }
 
     // Two to four quick chirps, each swooping up and back down, kept soft and below the shrill range.

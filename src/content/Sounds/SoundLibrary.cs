@@ -3,106 +3,110 @@ using SunnyPark.Platform.Audio;
 namespace SunnyPark.Content.Sounds;
 
 /// <summary>
-/// Every sound of the game, synthesised on first use and kept: a clip never changes, so all scenes share
-/// <see cref="Shared"/>. The ride loops repeat seamlessly; the others play once.
+/// Every sound of the game, synthesised side by side on the thread pool as soon as the library is made,
+/// and kept: a clip never changes, so all scenes share <see cref="Shared"/>. Asking for a clip waits for
+/// it alone. The ride loops repeat seamlessly; the others play once.
 /// </summary>
 public sealed class SoundLibrary
 {
-    private readonly Lazy<AudioClip> coin = new(UiSounds.Coin);
-    private readonly Lazy<AudioClip> click = new(UiSounds.Click);
-    private readonly Lazy<AudioClip> purchase = new(UiSounds.Purchase);
-    private readonly Lazy<AudioClip> refused = new(UiSounds.Refused);
-    private readonly Lazy<AudioClip> cheer = new(VoiceSounds.Cheer);
-    private readonly Lazy<AudioClip> splash = new(() => WaterSounds.Splash(nameof(Splash), 1, 47));
-    private readonly Lazy<AudioClip> footstep = new(AnimalSounds.Footstep);
-    private readonly Lazy<AudioClip> slideEnd = new(() => WaterSounds.Splash(nameof(SlideEndSound), 1.6, 48));
-    private readonly Lazy<AudioClip> yahoo = new(VoiceSounds.yahooosound);
+    // The tunes take longest, so they set off first.
+    private readonly Task<AudioClip> menuMusic = Build(Music.MenuMusic);
+    private readonly Task<AudioClip> parkMusic = Build(Music.ParkMusic);
 
-    private readonly Lazy<AudioClip> train = new(VehicleSounds.TrainSound);
-    private readonly Lazy<AudioClip> slide = new(WaterSounds.SlidSound);
-    private readonly Lazy<AudioClip> swing = new(FairgroundSounds.SwingSound);
-    private readonly Lazy<AudioClip> carousel = new(FairgroundSounds.SwingCarouselSound);
-    private readonly Lazy<AudioClip> elephant = new(AnimalSounds.ElephantSound);
-    private readonly Lazy<AudioClip> horse = new(AnimalSounds.HorseSound);
-    private readonly Lazy<AudioClip> car = new(VehicleSounds.CarSound);
-    private readonly Lazy<AudioClip> boat = new(VehicleSounds.BoatSound);
-    private readonly Lazy<AudioClip> bumperCar = new(VehicleSounds.BumperCarSound);
-    private readonly Lazy<AudioClip> lift = new(FairgroundSounds.LiftSound);
-    private readonly Lazy<AudioClip> audience = new(VoiceSounds.AudienceSound);
-    private readonly Lazy<AudioClip> swimming = new(WaterSounds.SwimmingSound);
+    private readonly Task<AudioClip> coin = Build(UiSounds.Coin);
+    private readonly Task<AudioClip> click = Build(UiSounds.Click);
+    private readonly Task<AudioClip> purchase = Build(UiSounds.Purchase);
+    private readonly Task<AudioClip> refused = Build(UiSounds.Refused);
+    private readonly Task<AudioClip> cheer = Build(VoiceSounds.Cheer);
+    private readonly Task<AudioClip> splash = Build(() => WaterSounds.Splash(nameof(Splash), 1, 47));
+    private readonly Task<AudioClip> footstep = Build(AnimalSounds.Footstep);
+    private readonly Task<AudioClip> slideEnd = Build(() => WaterSounds.Splash(nameof(SlideEndSound), 1.6, 48));
+    private readonly Task<AudioClip> yahoo = Build(VoiceSounds.yahooosound);
 
-    private readonly Lazy<AudioClip> menuMusic = new(Music.MenuMusic);
-    private readonly Lazy<AudioClip> parkMusic = new(Music.ParkMusic);
+    private readonly Task<AudioClip> train = Build(VehicleSounds.TrainSound);
+    private readonly Task<AudioClip> slide = Build(WaterSounds.SlidSound);
+    private readonly Task<AudioClip> swing = Build(FairgroundSounds.SwingSound);
+    private readonly Task<AudioClip> carousel = Build(FairgroundSounds.SwingCarouselSound);
+    private readonly Task<AudioClip> elephant = Build(AnimalSounds.ElephantSound);
+    private readonly Task<AudioClip> horse = Build(AnimalSounds.HorseSound);
+    private readonly Task<AudioClip> car = Build(VehicleSounds.CarSound);
+    private readonly Task<AudioClip> boat = Build(VehicleSounds.BoatSound);
+    private readonly Task<AudioClip> bumperCar = Build(VehicleSounds.BumperCarSound);
+    private readonly Task<AudioClip> lift = Build(FairgroundSounds.LiftSound);
+    private readonly Task<AudioClip> audience = Build(VoiceSounds.AudienceSound);
+    private readonly Task<AudioClip> swimming = Build(WaterSounds.SwimmingSound);
+
+    private static Task<AudioClip> Build(Func<AudioClip> make) => Task.Run(make);
 
     /// <summary>The library the game's scenes use.</summary>
     public static SoundLibrary Shared { get; } = new();
 
     /// <summary>A coin picked up or paid in: a bright two-note "bling".</summary>
-    public AudioClip Coin => coin.Value;
+    public AudioClip Coin => coin.Result;
 
     /// <summary>A user-interface button.</summary>
-    public AudioClip Click => click.Value;
+    public AudioClip Click => click.Result;
 
     /// <summary>A ticket or a tube bought: a happy arpeggio.</summary>
-    public AudioClip Purchase => purchase.Value;
+    public AudioClip Purchase => purchase.Result;
 
     /// <summary>Not enough Cash: a soft low "bonk".</summary>
-    public AudioClip Refused => refused.Value;
+    public AudioClip Refused => refused.Result;
 
-    public AudioClip Cheer => cheer.Value;
+    public AudioClip Cheer => cheer.Result;
 
     /// <summary>Jumping or falling into water.</summary>
-    public AudioClip Splash => splash.Value;
+    public AudioClip Splash => splash.Result;
 
-    public AudioClip Footstep => footstep.Value;
+    public AudioClip Footstep => footstep.Result;
 
     /// <summary>A tube landing in the pool at the foot of a slide: a bigger splash.</summary>
-    public AudioClip SlideEndSound => slideEnd.Value;
+    public AudioClip SlideEndSound => slideEnd.Result;
 
     /// <summary>The rider's shout as a tube sets off down a slide.</summary>
-    public AudioClip yahooosound => yahoo.Value;
+    public AudioClip yahooosound => yahoo.Result;
 
     /// <summary>Loop: chugging, clickety-clack and a whistle now and then.</summary>
-    public AudioClip TrainSound => train.Value;
+    public AudioClip TrainSound => train.Result;
 
     /// <summary>Loop: water rushing down a slide.</summary>
-    public AudioClip SlidSound => slide.Value;
+    public AudioClip SlidSound => slide.Result;
 
     /// <summary>Loop: creaking ropes and the wind of the swing.</summary>
-    public AudioClip SwingSound => swing.Value;
+    public AudioClip SwingSound => swing.Result;
 
     /// <summary>Loop: the swing carousel's organ waltz.</summary>
-    public AudioClip SwingCarouselSound => carousel.Value;
+    public AudioClip SwingCarouselSound => carousel.Result;
 
     /// <summary>Loop: plodding steps and a trunk's toot.</summary>
-    public AudioClip ElephantSound => elephant.Value;
+    public AudioClip ElephantSound => elephant.Result;
 
     /// <summary>Loop: clip-clop.</summary>
-    public AudioClip HorseSound => horse.Value;
+    public AudioClip HorseSound => horse.Result;
 
     /// <summary>Loop: a small engine's hum.</summary>
-    public AudioClip CarSound => car.Value;
+    public AudioClip CarSound => car.Result;
 
     /// <summary>Loop: the boat's motor and the waves.</summary>
-    public AudioClip BoatSound => boat.Value;
+    public AudioClip BoatSound => boat.Result;
 
     /// <summary>Loop: electric hum and the odd soft bump.</summary>
-    public AudioClip BumperCarSound => bumperCar.Value;
+    public AudioClip BumperCarSound => bumperCar.Result;
 
     /// <summary>Loop: the slide lift's motor and the clunk of its chairs.</summary>
-    public AudioClip LiftSound => lift.Value;
+    public AudioClip LiftSound => lift.Result;
 
     /// <summary>Loop: children around the swing and the swing carousel, laughing and cheering.</summary>
-    public AudioClip AudienceSound => audience.Value;
+    public AudioClip AudienceSound => audience.Result;
 
     /// <summary>Loop: paddling through water.</summary>
-    public AudioClip SwimmingSound => swimming.Value;
+    public AudioClip SwimmingSound => swimming.Result;
 
     /// <summary>Loop: the main menu's tune, about 17 seconds.</summary>
-    public AudioClip MenuMusic => menuMusic.Value;
+    public AudioClip MenuMusic => menuMusic.Result;
 
     /// <summary>Loop: the park's background, a music box and birds, 16 seconds.</summary>
-    public AudioClip ParkMusic => parkMusic.Value;
+    public AudioClip ParkMusic => parkMusic.Result;
 
     /// <summary>The sounds that play once.</summary>
     public IReadOnlyList<AudioClip> OneShots => [Coin, Click, Purchase, Refused, Cheer, Splash, Footstep, SlideEndSound, yahooosound];

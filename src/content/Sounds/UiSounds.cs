@@ -16,7 +16,7 @@ internal static class UiSounds
         var buffer = SoundBuffer.OneShot(0.5);
         buffer.Add(Bell.Note(Pitch.Hz(Pitch.Midi("B5")), 0.07) with { Volume = 0.7 }, 0);
         buffer.Add(Bell.Note(Pitch.Hz(Pitch.Midi("E6")), 0.35), 0.07);
-        return buffer.ToClip(nameof(SoundLibrary.Coin), 0.65);
+        return buffer.ToClip(nameof(SoundLibrary.Coin), SoundKind.Effect);
     }
 
     /// <summary>A soft "pop", the press of a button.</summary>
@@ -26,7 +26,7 @@ internal static class UiSounds
         var pop = new Instrument(Waveform.Sine, Adsr.Pluck(0.03, 0.02));
         buffer.Add(pop.Note(700, 0.03) with { Contour = PitchContour.Glide(-7, 0.03) }, 0);
         buffer.Add(new NoiseBurst(0.006, Adsr.Pluck(0.006, 0.01), 300, 2000, 11) { Volume = 0.2 }, 0);
-        return buffer.ToClip(nameof(SoundLibrary.Click), 0.45);
+        return buffer.ToClip(nameof(SoundLibrary.Click), SoundKind.Effect);
     }
 
     /// <summary>Up a major chord and ringing on the top note: something was bought.</summary>
@@ -39,7 +39,7 @@ internal static class UiSounds
         var top = Chime with { Envelope = new Adsr(0.004, 0.4, 0.3, 0.2), Vibrato = new Vibrato(5.5, 0.12, 0.1) };
         buffer.Add(top.Note(Pitch.Hz(Pitch.Midi("C6")), 0.35), 0.21);
         buffer.Add(Bell.Note(Pitch.Hz(Pitch.Midi("G6")), 0.25) with { Volume = 0.2 }, 0.28);
-        return buffer.ToClip(nameof(SoundLibrary.Purchase), 0.7);
+        return buffer.ToClip(nameof(SoundLibrary.Purchase), SoundKind.Effect);
     }
 
     /// <summary>A soft, low, rubbery "bonk": not this time, but nothing bad happened.</summary>
@@ -49,6 +49,6 @@ internal static class UiSounds
         var bonk = new Instrument(Waveform.Triangle, Adsr.Pluck(0.22, 0.08)) { Partials = [1, 0.3] };
         buffer.Add(bonk.Note(196, 0.22) with { Contour = PitchContour.Glide(-4, 0.2) }, 0);
         SoundParts.Thump(buffer, 0, 110, 0.12, 0.6);
-        return buffer.ToClip(nameof(SoundLibrary.Refused), 0.6);
+        return buffer.ToClip(nameof(SoundLibrary.Refused), SoundKind.Effect);
     }
 }

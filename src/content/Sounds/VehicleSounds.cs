@@ -31,7 +31,7 @@ internal static class VehicleSounds
 
         Toot(buffer, rng, 4.2, 0.22);
         Toot(buffer, rng, 4.55, 0.8);
-        return buffer.ToClip(nameof(SoundLibrary.TrainSound), 0.6);
+        return buffer.ToClip(nameof(SoundLibrary.TrainSound), SoundKind.RideLoop);
     }
 
     /// <summary>A small engine purring: a low hum that throbs with the cylinders, and a little road noise.</summary>
@@ -43,7 +43,7 @@ internal static class VehicleSounds
         buffer.AddHum(82, [1, 0.5, 0.25, 0.12, 0.06],
             t => (0.85 + 0.15 * Math.Sin(2 * Math.PI * wander * t)) * (0.75 + 0.25 * Math.Sin(2 * Math.PI * throb * t)));
         buffer.AddNoiseBed(60, 500, 63, _ => 0.15);
-        return buffer.ToClip(nameof(SoundLibrary.CarSound), 0.5);
+        return buffer.ToClip(nameof(SoundLibrary.CarSound), SoundKind.RideLoop);
     }
 
     /// <summary>A motor going putt-putt-putt over slow waves that slap against the hull now and then.</summary>
@@ -66,7 +66,7 @@ internal static class VehicleSounds
             SoundParts.Bubbles(buffer, rng, 3, at + 0.05, at + 0.35, 400, 900, 0.15);
         }
 
-        return buffer.ToClip(nameof(SoundLibrary.BoatSound), 0.55);
+        return buffer.ToClip(nameof(SoundLibrary.BoatSound), SoundKind.RideLoop);
     }
 
     /// <summary>The electric hum of the bumper cars, with a soft rubbery bump twice a loop.</summary>
@@ -78,7 +78,7 @@ internal static class VehicleSounds
         buffer.AddHum(100, [1, 0.35, 0.12], t => 0.25 * (0.8 + 0.2 * Math.Sin(2 * Math.PI * wow * t)));
         Bump(buffer, rng, 2.1, 1);
         Bump(buffer, rng, 4.6, 0.6);
-        return buffer.ToClip(nameof(SoundLibrary.BumperCarSound), 0.55);
+        return buffer.ToClip(nameof(SoundLibrary.BumperCarSound), SoundKind.RideLoop);
     }
 
     // A whistle chord of a major third, scooping up into its pitch.

@@ -15,7 +15,7 @@ internal static class VoiceSounds
         var rng = new Rng(21);
         for (var i = 0; i < 5; i++) Yay(buffer, rng, rng.Range(0, 0.15), 1);
         Claps(buffer, rng, 10, 0.2, 1.3, 0.5);
-        return buffer.ToClip(nameof(SoundLibrary.Cheer), 0.7);
+        return buffer.ToClip(nameof(SoundLibrary.Cheer), SoundKind.Voice);
     }
 
     /// <summary>"Ya-hoooo!": a short "ya" and a long "hoo" that swoops up and down.</summary>
@@ -32,7 +32,7 @@ internal static class VoiceSounds
             Contour = new PitchContour((0, -1), (0.15, 1), (0.75, -4)),
             Vibrato = new Vibrato(5.5, 0.3, 0.2),
         }, 0.3);
-        return buffer.ToClip(nameof(SoundLibrary.yahooosound), 0.7);
+        return buffer.ToClip(nameof(SoundLibrary.yahooosound), SoundKind.Voice);
     }
 
     /// <summary>
@@ -49,7 +49,7 @@ internal static class VoiceSounds
         Laugh(buffer, 2.0, 440);
         Yay(buffer, rng, 4.6, 0.8);
         Claps(buffer, rng, 6, 4.7, 5.8, 0.3);
-        return buffer.ToClip(nameof(SoundLibrary.AudienceSound), 0.55);
+        return buffer.ToClip(nameof(SoundLibrary.AudienceSound), SoundKind.RideLoop);
     }
 
     private static void Yay(SoundBuffer buffer, Rng rng, double at, double volume) =>

@@ -18,7 +18,7 @@ internal static class WaterSounds
         buffer.Add(new NoiseBurst(0.3 * size, new Adsr(0.05, 0.25 * size, 0, 0.1), 200, 1500, rng.NextUInt()) { Volume = 0.4 }, 0.12);
         SoundParts.Thump(buffer, 0, 160 / size, 0.15, 0.6);
         SoundParts.Bubbles(buffer, rng, (int)(8 * size), 0.08, 0.65 * size, 500, 1400, 0.25);
-        return buffer.ToClip(name, 0.7);
+        return buffer.ToClip(name, SoundKind.Effect);
     }
 
     /// <summary>Paddling along: a stroke each second, with a few bubbles after each and the water lapping under.</summary>
@@ -36,7 +36,7 @@ internal static class WaterSounds
             SoundParts.Bubbles(buffer, rng, 3, at + 0.1, at + 0.4, 400, 900, 0.15);
         }
 
-        return buffer.ToClip(nameof(SoundLibrary.SwimmingSound), 0.55);
+        return buffer.ToClip(nameof(SoundLibrary.SwimmingSound), SoundKind.RideLoop);
     }
 
     /// <summary>Water rushing down the slide: a hiss over a rumble, both swelling gently, with a gurgle here and there.</summary>
@@ -49,6 +49,6 @@ internal static class WaterSounds
         buffer.AddNoiseBed(400, 2200, 44, t => 0.5 * (1 + 0.15 * Math.Sin(2 * Math.PI * hissSwell * t)));
         buffer.AddNoiseBed(80, 400, 45, t => 0.35 * (1 + 0.2 * Math.Sin(2 * Math.PI * rumbleSwell * t)));
         SoundParts.Bubbles(buffer, rng, 10, 0, buffer.Seconds, 300, 900, 0.12);
-        return buffer.ToClip(nameof(SoundLibrary.SlidSound), 0.55);
+        return buffer.ToClip(nameof(SoundLibrary.SlidSound), SoundKind.RideLoop);
     }
 }

@@ -17,6 +17,9 @@ public sealed class SoundBuffer
     // Levels and pitches change slowly next to the sample rate; they are worked out every so many samples.
     private const int ControlInterval = 16;
 
+    /// <summary>The loudest a sample of a finished clip may be: about -2 dB of full scale, kind to small ears and leaving room to mix.</summary>
+    public const float Ceiling = 0.8f;
+
     private readonly float[] samples;
 
     private SoundBuffer(double seconds, bool loops, int sampleRate)
@@ -38,6 +41,9 @@ public sealed class SoundBuffer
     public int Length => samples.Length;
 
     public double Seconds => (double)samples.Length / SampleRate;
+
+    /// <summary>What has been mixed in so far, before it is levelled into a clip.</summary>
+    public ReadOnlySpan<float> Mixed => samples;
 
     /// <summary>
     /// The frequency nearest <paramref name="hz"/> that fits a whole number of cycles (at least one)
@@ -126,12 +132,13 @@ public sealed class SoundBuffer
         }
     }
 
-    /// <summary>The finished clip, scaled so that its loudest sample is <paramref name="peak"/> (at most 0.8, kind to small ears).</summary>
+    /// <summary>
+    /// The finished clip, brought to the loudness of its <paramref name="kind"/> with no sample louder than
+    /// <see cref="Ceiling"/>.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public AudioClip ToClip(string name, double peak)
+    public AudioClip ToClip(string name, SoundKind kind)
     {
-        if (peak is <= 0 or > 0.8) throw new ArgumentOutOfRangeException(nameof(peak), peak, "a clip's peak lies in (0, 0.8]");
-
         var output = (float[])samples.Clone();
         if (!Loops) FadeEdges(output);
 
@@ -139,10 +146,7 @@ public sealed class SoundBuffer
         foreach (var x in output) loudest = MathF.Max(loudest, MathF.Abs(x));
         if (!(loudest > 0 && float.IsFinite(loudest))) throw new InvalidOperationException($"sound \"{name}\" came out silent or broken");
 
-        var gain = (float)(peak / loudest);
-        // The float nearest the peak may lie just above it; the clip must not.
-        var limit = (float)peak > peak ? MathF.BitDecrement((float)peak) : (float)peak;
-        foreach (ref var x in output.AsSpan()) x = Math.Clamp(x * gain, -limit, limit);
+        Leveller.Level(output, SampleRate, Loops, kind.LoudnessTarget(), Ceiling);
         return new AudioClip(name, output, SampleRate);
     }
 
