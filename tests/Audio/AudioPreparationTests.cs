@@ -14,6 +14,7 @@ public class AudioPreparationTests
         public void Start(int voice, AudioClip clip, float volume, bool loop) => Calls.Add("start " + clip.Name);
         public void Stop(int voice) { }
         public void SetVolume(int voice, float volume) { }
+        public void SetPan(int voice, float pan) { }
         public void SetListenerVolume(float volume) { }
     }
 

@@ -75,6 +75,14 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         else if (loops.TryGetValue(voice, out var looping)) SetAudioStreamVolume(looping.Stream, volume);
     }
 
+    // The device's pan runs from 1, wholly left, through 0.5 to 0, wholly right.
+    public void SetPan(int voice, float pan)
+    {
+        var devicePan = 0.5f - 0.5f * Math.Clamp(pan, -1f, 1f);
+        if (oneShots.TryGetValue(voice, out var alias)) SetSoundPan(alias, devicePan);
+        else if (loops.TryGetValue(voice, out var looping)) SetAudioStreamPan(looping.Stream, devicePan);
+    }
+
     public void SetListenerVolume(float volume) => SetMasterVolume(volume);
 
     /// <summary>Once a frame: tops up the looping streams and lets go of finished one-shots.</summary>

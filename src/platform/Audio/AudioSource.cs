@@ -20,6 +20,15 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
+    /// <summary>Heard from where its object stands: quieter with distance from the listener, and panned to its side.</summary>
+    public bool Spatial { get; set; }
+
+    /// <summary>A spatial source sounds at its full volume up to this many metres from the listener.</summary>
+    public float FullVolumeDistance { get; set; } = 4f;
+
+    /// <summary>A spatial source is silent from this many metres away.</summary>
+    public float AudibleDistance { get; set; } = 40f;
+
     /// <summary>Starts the clip when the source goes live (a scene opens, the object is shown).</summary>
     public bool PlayOnActivate { get; set; }
 

@@ -1,11 +1,17 @@
 // Keeps every playing voice (main clips and one-shots), advances them in real time and tells the
-// output what to start and stop. The listener volume scales everything.
+// output what to start and stop. The listener volume scales everything; a spatial source is also
+// made quieter and panned by where it stands from the newest live listener, once a frame.
 namespace SunnyPark.Platform.Audio;
 
 public sealed class AudioSystem
 {
+    // Changes smaller than these are not heard, and a device call a frame per voice is not free.
+    private const float HeardVolumeStep = 0.002f;
+    private const float HeardPanStep = 0.01f;
+
     private readonly List<PlayingVoice> voices = [];
     private readonly HashSet<AudioClip> prepared = [];
+    private readonly List<AudioListener> listeners = [];
     private int nextVoice = 1;
     private float listenerVolume = 1f;
     private IAudioOutput output = new SilentAudioOutput();
@@ -40,6 +46,16 @@ public sealed class AudioSystem
 
     public IEnumerable<AudioClip> PlayingClips => voices.Select(v => v.Clip);
 
+    /// <summary>Where the game is heard from now, if anywhere: the newest live listener.</summary>
+    public AudioListener? Listener => listeners.Count > 0 ? listeners[^1] : null;
+
+    /// <summary>The volume and pan the main voice of <paramref name="source"/> reaches the listener with; silence when it plays nothing.</summary>
+    public (float Volume, float Pan) Heard(AudioSource source)
+    {
+        var voice = voices.Find(v => v.IsMain && v.Source == source);
+        return voice is null ? (0f, 0f) : (VolumeOf(voice), voice.Pan);
+    }
+
     /// <summary>Has the output prepare the clips of what was just built (a scene, a template copy).</summary>
     internal void PrepareClipsUnder(IEnumerable<SceneObject> roots)
     {
@@ -55,15 +71,13 @@ public sealed class AudioSystem
         int voice = nextVoice++;
         source.Voice = voice;
         source.Time = 0f;
-        voices.Add(new PlayingVoice(voice, source, clip, 1f, source.Loop, IsMain: true));
-        output.Start(voice, clip, source.Volume, source.Loop);
+        Start(new PlayingVoice(voice, source, clip, 1f, source.Loop, IsMain: true));
     }
 
     internal void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale)
     {
         int voice = nextVoice++;
-        voices.Add(new PlayingVoice(voice, source, clip, volumeScale, Loop: false, IsMain: false));
-        output.Start(voice, clip, source.Volume * volumeScale, loop: false);
+        Start(new PlayingVoice(voice, source, clip, volumeScale, Loop: false, IsMain: false));
     }
 
     internal void StopMain(AudioSource source)
@@ -90,8 +104,14 @@ public sealed class AudioSystem
     {
         foreach (var v in voices)
         {
-            if (v.Source == source) output.SetVolume(v.Voice, source.Volume * v.VolumeScale);
+            if (v.Source == source) output.SetVolume(v.Voice, VolumeOf(v));
         }
+    }
+
+    internal void ListenerChanged(AudioListener listener, bool live)
+    {
+        listeners.Remove(listener);
+        if (live) listeners.Add(listener);
     }
 
     internal void Advance(float realSeconds)
@@ -99,6 +119,7 @@ public sealed class AudioSystem
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             var v = voices[i];
+            if (v.Source.Spatial) Place(v, tell: true);
             v.Elapsed += realSeconds;
             if (v.IsMain) v.Source.Time = v.Loop && v.Clip.Length > 0f ? v.Elapsed % (float)v.Clip.Length : v.Elapsed;
             if (v.Loop || v.Elapsed < (float)v.Clip.Length) continue;
@@ -107,6 +128,30 @@ public sealed class AudioSystem
             if (v.IsMain && v.Source.Voice == v.Voice) v.Source.Voice = 0;
         }
     }
+
+    private void Start(PlayingVoice v)
+    {
+        voices.Add(v);
+        if (v.Source.Spatial) Place(v, tell: false);
+        output.Start(v.Voice, v.Clip, VolumeOf(v), v.Loop);
+        if (v.Source.Spatial) output.SetPan(v.Voice, v.Pan);
+    }
+
+    private void Place(PlayingVoice v, bool tell)
+    {
+        var (gain, pan) = Listener is { Owner: { } ears }
+            ? SpatialHearing.Of(ears.Placement.Position, ears.Placement.Right, v.Source.Owner!.Placement.Position, v.Source.FullVolumeDistance, v.Source.AudibleDistance)
+            : (1f, 0f);
+        var volumeMoved = Math.Abs(gain - v.Gain) * v.Source.Volume * v.VolumeScale > HeardVolumeStep;
+        var panMoved = Math.Abs(pan - v.Pan) > HeardPanStep;
+        if (volumeMoved) v.Gain = gain;
+        if (panMoved) v.Pan = pan;
+        if (!tell) return;
+        if (volumeMoved) output.SetVolume(v.Voice, VolumeOf(v));
+        if (panMoved) output.SetPan(v.Voice, v.Pan);
+    }
+
+    private static float VolumeOf(PlayingVoice v) => v.Source.Volume * v.VolumeScale * v.Gain;
 
     private void Remove(int voice)
     {
@@ -119,5 +164,10 @@ public sealed class AudioSystem
     private sealed record PlayingVoice(int Voice, AudioSource Source, AudioClip Clip, float VolumeScale, bool Loop, bool IsMain)
     {
         public float Elapsed { get; set; }
+
+        /// <summary>What distance leaves of the volume: 1 for a source that is not spatial.</summary>
+        public float Gain { get; set; } = 1f;
+
+        public float Pan { get; set; }
     }
 }

@@ -12,5 +12,8 @@ public interface IAudioOutput
 
     void SetVolume(int voice, float volume);
 
+    /// <summary>-1 is wholly left, 0 the middle, +1 wholly right.</summary>
+    void SetPan(int voice, float pan);
+
     void SetListenerVolume(float volume);
 }

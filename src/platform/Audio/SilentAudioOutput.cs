@@ -11,5 +11,7 @@ public sealed class SilentAudioOutput : IAudioOutput
 
     public void SetVolume(int voice, float volume) { }
 
+    public void SetPan(int voice, float pan) { }
+
     public void SetListenerVolume(float volume) { }
 }
