@@ -1,6 +1,7 @@
 using System.Numerics;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Audio;
+using SunnyPark.Platform.Rendering;
 using SunnyPark.Tests.Support;
 using Xunit;
 
@@ -37,16 +38,17 @@ public sealed class SpatialHearingTests
     }
 
     [Fact]
-    public void APlacedLoopFollowsTheNewestListenerAndTheListenerBeforeItWhenThatGoes()
+    public void APlacedLoopIsHeardFromTheCameraOnTopAndFromTheOneBelowWhenThatGoes()
     {
         var engine = TestEngine.Create();
         var ride = new SceneObject(engine, "Ride");
         ride.Placement.Position = new Vector3(10, 0, 0);
         var loop = ride.AddComponent(new AudioSource { Clip = new AudioClip("organ", new float[4410]), Loop = true, Spatial = true });
-        var walking = new SceneObject(engine, "WalkingCamera").AddComponent<AudioListener>();
+        var walking = new SceneObject(engine, "WalkingCamera").AddComponent<Camera>();
+        new SceneObject(engine, "Map").AddComponent(new Camera { Depth = 5, Orthographic = true });
         var seat = new SceneObject(engine, "SeatCamera");
         seat.Placement.Position = new Vector3(9, 0, 0);
-        seat.AddComponent<AudioListener>();
+        seat.AddComponent(new Camera { Depth = 1 });
         seat.SetActive(false);
 
         loop.Play();

@@ -1,6 +1,8 @@
 // Keeps every playing voice (main clips and one-shots), advances them in real time and tells the
 // output what to start and stop. The listener volume scales everything; a spatial source is also
-// made quieter and panned by where it stands from the newest live listener, once a frame.
+// made quieter and panned by where it stands from the camera the player sees through, once a frame.
+using SunnyPark.Platform.Rendering;
+
 namespace SunnyPark.Platform.Audio;
 
 public sealed class AudioSystem
@@ -11,7 +13,7 @@ public sealed class AudioSystem
 
     private readonly List<PlayingVoice> voices = [];
     private readonly HashSet<AudioClip> prepared = [];
-    private readonly List<AudioListener> listeners = [];
+    private readonly List<Camera> cameras = [];
     private int nextVoice = 1;
     private float listenerVolume = 1f;
     private IAudioOutput output = new SilentAudioOutput();
@@ -46,8 +48,22 @@ public sealed class AudioSystem
 
     public IEnumerable<AudioClip> PlayingClips => voices.Select(v => v.Clip);
 
-    /// <summary>Where the game is heard from now, if anywhere: the newest live listener.</summary>
-    public AudioListener? Listener => listeners.Count > 0 ? listeners[^1] : null;
+    /// <summary>
+    /// Where the game is heard from now, if anywhere: the live camera that draws the world over the whole
+    /// window on top of the others (the highest depth; of equals, the newest), as the player sees it.
+    /// </summary>
+    public Camera? Listener
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var camera in cameras)
+            {
+                if (camera is { Target: null, Viewport: null, Orthographic: false } && (best is null || camera.Depth >= best.Depth)) best = camera;
+            }
+            return best;
+        }
+    }
 
     /// <summary>The volume and pan the main voice of <paramref name="source"/> reaches the listener with; silence when it plays nothing.</summary>
     public (float Volume, float Pan) Heard(AudioSource source)
@@ -108,18 +124,19 @@ public sealed class AudioSystem
         }
     }
 
-    internal void ListenerChanged(AudioListener listener, bool live)
+    internal void CameraChanged(Camera camera, bool live)
     {
-        listeners.Remove(listener);
-        if (live) listeners.Add(listener);
+        cameras.Remove(camera);
+        if (live) cameras.Add(camera);
     }
 
     internal void Advance(float realSeconds)
     {
+        var listener = Listener;
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             var v = voices[i];
-            if (v.Source.Spatial) Place(v, tell: true);
+            if (v.Source.Spatial) Place(v, listener, tell: true);
             v.Elapsed += realSeconds;
             if (v.IsMain) v.Source.Time = v.Loop && v.Clip.Length > 0f ? v.Elapsed % (float)v.Clip.Length : v.Elapsed;
             if (v.Loop || v.Elapsed < (float)v.Clip.Length) continue;
@@ -132,14 +149,14 @@ public sealed class AudioSystem
     private void Start(PlayingVoice v)
     {
         voices.Add(v);
-        if (v.Source.Spatial) Place(v, tell: false);
+        if (v.Source.Spatial) Place(v, Listener, tell: false);
         output.Start(v.Voice, v.Clip, VolumeOf(v), v.Loop);
         if (v.Source.Spatial) output.SetPan(v.Voice, v.Pan);
     }
 
-    private void Place(PlayingVoice v, bool tell)
+    private void Place(PlayingVoice v, Camera? listener, bool tell)
     {
-        var (gain, pan) = Listener is { Owner: { } ears }
+        var (gain, pan) = listener is { Owner: { } ears }
             ? SpatialHearing.Of(ears.Placement.Position, ears.Placement.Right, v.Source.Owner!.Placement.Position, v.Source.FullVolumeDistance, v.Source.AudibleDistance)
             : (1f, 0f);
         var volumeMoved = Math.Abs(gain - v.Gain) * v.Source.Volume * v.VolumeScale > HeardVolumeStep;

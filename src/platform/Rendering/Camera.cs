@@ -30,4 +30,7 @@ public sealed class Camera : Component
 
     /// <summary>The part of the window the view fills, in reference canvas units; null for all of it.</summary>
     public UiBox? Viewport { get; set; }
+
+    // The world is heard from the camera it is seen through.
+    private protected override void HandleLiveChanged(bool live) => Engine.Audio.CameraChanged(this, live);
 }
