@@ -58,7 +58,7 @@ public sealed class SoundLibraryTests
     {
         [nameof(SoundLibrary.Coin)] = Effect, [nameof(SoundLibrary.Click)] = Effect, [nameof(SoundLibrary.Purchase)] = Effect,
         [nameof(SoundLibrary.Refused)] = Effect, [nameof(SoundLibrary.Splash)] = Effect, [nameof(SoundLibrary.Footstep)] = Effect,
-        [nameof(SoundLibrary.SlideEndSound)] = Effect,
+        [nameof(SoundLibrary.SlideEndSound)] = Effect, [nameof(SoundLibrary.TrainWhistle)] = Effect, [nameof(SoundLibrary.ElephantToot)] = Effect,
         [nameof(SoundLibrary.Cheer)] = Voice, [nameof(SoundLibrary.yahooosound)] = Voice,
         [nameof(SoundLibrary.MenuMusic)] = Tune, [nameof(SoundLibrary.ParkMusic)] = Tune,
     };

@@ -3,7 +3,7 @@ using SunnyPark.Platform.Audio;
 
 namespace SunnyPark.Content.Park;
 
-/// <summary>The park's sounds: the ride sounds and the coin, from the shared library.</summary>
+/// <summary>The park's sounds: the ride sounds, the coin and the music, from the shared library.</summary>
 public static class ParkSounds
 {
     private static SoundLibrary Library => SoundLibrary.Shared;
@@ -21,4 +21,11 @@ public static class ParkSounds
     public static AudioClip Car => Library.CarSound;
     public static AudioClip Boat => Library.BoatSound;
     public static AudioClip BumperCar => Library.BumperCarSound;
+    public static AudioClip Swing => Library.SwingSound;
+    public static AudioClip SwingCarousel => Library.SwingCarouselSound;
+    public static AudioClip Cheer => Library.Cheer;
+    public static AudioClip Splash => Library.Splash;
+    public static AudioClip Music => Library.ParkMusic;
+    public static AudioClip TrainWhistle => Library.TrainWhistle;
+    public static AudioClip ElephantToot => Library.ElephantToot;
 }

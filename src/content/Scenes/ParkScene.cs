@@ -152,15 +152,24 @@ public static class ParkScene
 
     private static void Sounds(Engine engine)
     {
+        // A quiet bed of music under everything, which no ride stops.
+        var music = new SceneObject(engine, "ParkMusic");
+        music.AddComponent(new AudioSource { Clip = ParkSounds.Music, Loop = true, PlayOnActivate = true, Volume = 0.5f });
+
         var root = new SceneObject(engine, "SoundManager");
         AudioSource Source(string name, AudioClip? clip, bool loop)
         {
             var obj = new SceneObject(engine, name, root.Placement);
-            return obj.AddComponent(new AudioSource { Clip = clip, Loop = loop, Volume = 0.8f });
+            return obj.AddComponent(new AudioSource { Clip = clip, Loop = loop });
+        }
+        AudioSource WithCalls(AudioSource loop, AudioClip call, float volume)
+        {
+            loop.SceneObject.AddComponent(new OccasionalSound { Clip = call, Volume = volume });
+            return loop;
         }
         root.AddComponent(new SoundManager
         {
-            ElephantSound = Source("ElephantSound", ParkSounds.Elephant, loop: true),
+            ElephantSound = WithCalls(Source("ElephantSound", ParkSounds.Elephant, loop: true), ParkSounds.ElephantToot, 0.6f),
             HorseSound = Source("HorseSound", ParkSounds.Horse, loop: true),
             SlidSound = Source("SlidSound", ParkSounds.Slide, loop: true),
             SlideEndSound = Source("SlideEndSound", ParkSounds.SlideEnd, loop: false),
@@ -168,7 +177,13 @@ public static class ParkScene
             AudienceSound = Source("AudienceSound", ParkSounds.Audience, loop: true),
             yahooosound = Source("yahooosound", ParkSounds.Yahoo, loop: false),
             LiftSound = Source("LiftSound", ParkSounds.Lift, loop: true),
-            TrainSound = Source("TrainSound", ParkSounds.Train, loop: true),
+            TrainSound = WithCalls(Source("TrainSound", ParkSounds.Train, loop: true), ParkSounds.TrainWhistle, 0.9f),
+            SwingSound = Source("SwingSound", ParkSounds.Swing, loop: true),
+            SwingCarouselSound = Source("SwingCarouselSound", ParkSounds.SwingCarousel, loop: true),
+            CarSound = Source("CarSound", ParkSounds.Car, loop: true),
+            BumperCarSound = Source("BumperCarSound", ParkSounds.BumperCar, loop: true),
+            CheerSound = Source("CheerSound", ParkSounds.Cheer, loop: false),
+            SplashSound = Source("SplashSound", ParkSounds.Splash, loop: false),
         });
     }
 }

@@ -13,7 +13,7 @@ internal static class AnimalSounds
         Vibrato = new Vibrato(6, 0.4, 0.1),
     };
 
-    /// <summary>Heavy, slow, friendly steps, and a little trumpet toot halfway round.</summary>
+    /// <summary>Heavy, slow, friendly steps; the toot is a call of its own.</summary>
     public static AudioClip ElephantSound()
     {
         var buffer = SoundBuffer.Loop(6);
@@ -25,8 +25,15 @@ internal static class AnimalSounds
             buffer.Add(new NoiseBurst(0.08, Adsr.Pluck(0.08, 0.05), 60, 400, rng.NextUInt()) { Volume = 0.3 }, at);
         }
 
-        buffer.Add(Trunk.Note(350, 0.55) with { Contour = new PitchContour((0, -4), (0.08, 0), (0.35, 2), (0.55, -1)), Volume = 0.5 }, 3.2);
         return buffer.ToClip(nameof(SoundLibrary.ElephantSound), SoundKind.RideLoop);
+    }
+
+    /// <summary>A little trumpet toot of the trunk.</summary>
+    public static AudioClip ElephantToot()
+    {
+        var buffer = SoundBuffer.OneShot(0.8);
+        buffer.Add(Trunk.Note(350, 0.55) with { Contour = new PitchContour((0, -4), (0.08, 0), (0.35, 2), (0.55, -1)) }, 0.01);
+        return buffer.ToClip(nameof(SoundLibrary.ElephantToot), SoundKind.Effect);
     }
 
     /// <summary>A trot: clip-clop, clip-clop, each pair a hollow knock high then low, a touch uneven like real hooves.</summary>

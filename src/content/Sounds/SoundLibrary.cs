@@ -22,6 +22,8 @@ public sealed class SoundLibrary
     private readonly Task<AudioClip> footstep = Build(AnimalSounds.Footstep);
     private readonly Task<AudioClip> slideEnd = Build(() => WaterSounds.Splash(nameof(SlideEndSound), 1.6, 48));
     private readonly Task<AudioClip> yahoo = Build(VoiceSounds.yahooosound);
+    private readonly Task<AudioClip> whistle = Build(VehicleSounds.TrainWhistle);
+    private readonly Task<AudioClip> toot = Build(AnimalSounds.ElephantToot);
 
     private readonly Task<AudioClip> train = Build(VehicleSounds.TrainSound);
     private readonly Task<AudioClip> slide = Build(WaterSounds.SlidSound);
@@ -66,7 +68,13 @@ public sealed class SoundLibrary
     /// <summary>The rider's shout as a tube sets off down a slide.</summary>
     public AudioClip yahooosound => yahoo.Result;
 
-    /// <summary>Loop: chugging, clickety-clack and a whistle now and then.</summary>
+    /// <summary>The train's whistle, now and then over its loop.</summary>
+    public AudioClip TrainWhistle => whistle.Result;
+
+    /// <summary>The elephant's toot, now and then over its steps.</summary>
+    public AudioClip ElephantToot => toot.Result;
+
+    /// <summary>Loop: chugging and clickety-clack.</summary>
     public AudioClip TrainSound => train.Result;
 
     /// <summary>Loop: water rushing down a slide.</summary>
@@ -78,7 +86,7 @@ public sealed class SoundLibrary
     /// <summary>Loop: the swing carousel's organ waltz.</summary>
     public AudioClip SwingCarouselSound => carousel.Result;
 
-    /// <summary>Loop: plodding steps and a trunk's toot.</summary>
+    /// <summary>Loop: plodding steps.</summary>
     public AudioClip ElephantSound => elephant.Result;
 
     /// <summary>Loop: clip-clop.</summary>
@@ -109,7 +117,7 @@ public sealed class SoundLibrary
     public AudioClip ParkMusic => parkMusic.Result;
 
     /// <summary>The sounds that play once.</summary>
-    public IReadOnlyList<AudioClip> OneShots => [Coin, Click, Purchase, Refused, Cheer, Splash, Footstep, SlideEndSound, yahooosound];
+    public IReadOnlyList<AudioClip> OneShots => [Coin, Click, Purchase, Refused, Cheer, Splash, Footstep, SlideEndSound, yahooosound, TrainWhistle, ElephantToot];
 
     /// <summary>The sounds made to be played looping.</summary>
     public IReadOnlyList<AudioClip> Loops =>

@@ -12,7 +12,7 @@ internal static class VehicleSounds
         Vibrato = new Vibrato(5, 0.1, 0.1),
     };
 
-    /// <summary>Chugging steam, a soft clickety-clack, and a friendly "toot-toooot" once a loop.</summary>
+    /// <summary>Chugging steam and a soft clickety-clack; the whistle is a call of its own.</summary>
     public static AudioClip TrainSound()
     {
         var buffer = SoundBuffer.Loop(8);
@@ -29,9 +29,17 @@ internal static class VehicleSounds
             buffer.Add(clack.Note(380, 0.03) with { Volume = 0.12 }, second + 0.72);
         }
 
-        Toot(buffer, rng, 4.2, 0.22);
-        Toot(buffer, rng, 4.55, 0.8);
         return buffer.ToClip(nameof(SoundLibrary.TrainSound), SoundKind.RideLoop);
+    }
+
+    /// <summary>A friendly "toot-toooot".</summary>
+    public static AudioClip TrainWhistle()
+    {
+        var buffer = SoundBuffer.OneShot(1.5);
+        var rng = new Rng(64);
+        Toot(buffer, rng, 0.02, 0.22);
+        Toot(buffer, rng, 0.37, 0.8);
+        return buffer.ToClip(nameof(SoundLibrary.TrainWhistle), SoundKind.Effect);
     }
 
     /// <summary>A small engine purring: a low hum that throbs with the cylinders, and a little road noise.</summary>

@@ -26,8 +26,10 @@ public static class UiKit
         var obj = new SceneObject(engine, name);
         obj.AddComponent(new Canvas { SortOrder = sortOrder });
         obj.AddComponent(new UiRect { Stretch = true });
-        // Every button of the canvas clicks through this source.
-        obj.AddComponent(new AudioSource { Volume = 0.7f });
+        // Every button of the canvas clicks through this source, and purchases answer through it.
+        obj.AddComponent(new AudioSource());
+        var library = SoundLibrary.Shared;
+        obj.AddComponent(new InterfaceSounds { Click = library.Click, Purchase = library.Purchase, Refused = library.Refused });
         return obj;
     }
 
@@ -75,8 +77,7 @@ public static class UiKit
     {
         var image = Panel(parent, name, size, position, color, anchor, roundness: 0.4f);
         var button = image.SceneObject.AddComponent(new Button());
-        var clicks = parent.GetComponentInParent<Canvas>()?.GetComponent<AudioSource>();
-        if (clicks is not null) button.Bind("click sound", () => clicks.PlayOneShot(SoundLibrary.Shared.Click));
+        if (InterfaceSounds.Of(parent) is { } sounds) button.Bind("click sound", sounds.Clicked);
         if (caption.Length > 0)
         {
             var label = Text(image.SceneObject, "Caption", caption, size, Vector2.Zero, fontSize);

@@ -17,6 +17,16 @@ public class SoundManager : Behaviour
     public AudioSource yahooosound = null!;
     public AudioSource LiftSound = null!;
     public AudioSource TrainSound = null!;
+    public AudioSource SwingSound = null!;
+    public AudioSource SwingCarouselSound = null!;
+    public AudioSource CarSound = null!;
+    public AudioSource BumperCarSound = null!;
+
+    /// <summary>A ride has started: children cheer.</summary>
+    public AudioSource CheerSound = null!;
+
+    /// <summary>The child drops into the pool from its tube.</summary>
+    public AudioSource SplashSound = null!;
 
     protected override void OnCreated() => instance = this;
 
@@ -31,6 +41,12 @@ public class SoundManager : Behaviour
         yahooosound.Stop();
         LiftSound.Stop();
         TrainSound.Stop();
+        SwingSound.Stop();
+        SwingCarouselSound.Stop();
+        CarSound.Stop();
+        BumperCarSound.Stop();
+        CheerSound.Stop();
+        SplashSound.Stop();
     }
 
     /// <summary>Plays a source from the beginning, restarting it when it already plays.</summary>

@@ -67,6 +67,7 @@ public partial class GameManagerScript
                 happyAnimFun();
                 Sounds.StopAllSounds();
                 Sounds.PlaySfx(Sounds.AudienceSound);
+                Sounds.PlaySfx(CurrentObjectName == "Swing" ? Sounds.SwingSound : Sounds.SwingCarouselSound);
                 Engine.Analytics.Progression(ProgressionStatus.Start, "Ticket " + CurrentObjectName);
                 break;
             case "Elephant" or "Horse":
@@ -84,6 +85,7 @@ public partial class GameManagerScript
                 StartBumperCar();
                 break;
         }
+        Sounds.PlaySfx(Sounds.CheerSound);
     }
 
     public void ExitButtonclicked()
@@ -116,12 +118,14 @@ public partial class GameManagerScript
                 Engine.Analytics.Progression(ProgressionStatus.Complete, "Ticket Elephant");
                 break;
             case "Car":
+                Sounds.StopAllSounds();
                 StopCar();
                 break;
             case "Boat":
                 StopBoat();
                 break;
             case "BumperCar":
+                Sounds.StopAllSounds();
                 StopBumperCar();
                 break;
             case "TheTrain":

@@ -69,6 +69,7 @@ public partial class GameManagerScript
         walker.SetActive(true);
         PlayerCam.SetActive(true);
         walker.GetComponent<Swimming>()!.EnterWater();
+        SoundManager.instance.PlaySfx(SoundManager.instance.SplashSound);
         rider.SetActive(false);
         Engine.Destroy(rider.GetComponent<RigidBody>()!);
     }

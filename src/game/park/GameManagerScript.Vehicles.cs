@@ -40,7 +40,12 @@ public partial class GameManagerScript
         FollowRide(currentObject, FollowCameraMode.SmoothFollow);
         SetIkPoints(currentObject.GetComponent<IKPoints>()!);
         DrivingAnimFun();
-        if (CurrentObjectName != "Boat") return;
+        if (CurrentObjectName != "Boat")
+        {
+            Sounds.StopAllSounds();
+            Sounds.PlaySfx(Sounds.CarSound);
+            return;
+        }
         var sounds = currentObject.Placement.Find("All Audio Sources")!;
         sounds.GetChild(0).SceneObject.SetActive(false);
         sounds.GetChild(6).SceneObject.SetActive(false);
@@ -59,6 +64,8 @@ public partial class GameManagerScript
         FollowRide(currentObject, FollowCameraMode.SmoothFollow);
         SetIkPoints(currentObject.GetComponent<IKPoints>()!);
         DrivingAnimFun();
+        Sounds.StopAllSounds();
+        Sounds.PlaySfx(Sounds.BumperCarSound);
     }
 
     /// <summary>The car stays where it was left.</summary>
