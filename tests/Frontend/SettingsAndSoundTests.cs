@@ -97,6 +97,7 @@ public class SettingsAndSoundTests
             {
                 ElephantSound = S(), HorseSound = S(), SlidSound = withoutSlideSound ? null! : S(), SlideEndSound = S(), SwimmingSound = S(),
                 AudienceSound = S(), yahooosound = S(), LiftSound = S(), TrainSound = S(),
+                SwingSound = S(), CarSound = S(), BumperCarSound = S(), CheerSound = S(), SplashSound = S(),
             });
         });
         var sources = sounds.SceneObject.GetComponents<AudioSource>();

@@ -114,12 +114,48 @@ public sealed class SoundLibraryTests
 
     [Theory]
     [MemberData(nameof(LoopNames))]
-    public void LoopsLastAFewSecondsAndTheTunesLonger(string name)
+    public void LoopsTakeLongToComeRoundAndTheTunesHaveRoomForTwoSections(string name)
     {
-        var length = Clip(name).Length;
+        var clip = Clip(name);
 
-        if (name is nameof(SoundLibrary.MenuMusic) or nameof(SoundLibrary.ParkMusic)) Assert.InRange(length, 16, 30);
-        else Assert.InRange(length, 2, 12);
+        if (name is nameof(SoundLibrary.MenuMusic) or nameof(SoundLibrary.ParkMusic)) Assert.InRange(clip.Length, 45, 90);
+        else if (clip.Layer is not { } layer) Assert.True(clip.Length >= 20, $"{name} repeats every {clip.Length:0.0} s");
+        else
+        {
+            var (longer, shorter) = (Math.Max(clip.SampleCount, layer.SampleCount), Math.Min(clip.SampleCount, layer.SampleCount));
+            Assert.NotEqual(0, longer % shorter);
+            Assert.True(Signal.SeamJumpRatio(layer.Samples) < 2, $"{name}'s layer clicks at its seam");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LoopNames))]
+    public void ALayeredLoopIsStillAsLoudAsARideLoop(string name)
+    {
+        var clip = Clip(name);
+        if (clip.Layer is not { } layer) return;
+
+        var together = new float[30 * clip.SampleRate];
+        for (var i = 0; i < together.Length; i++) together[i] = clip.Samples[i % clip.SampleCount] + layer.Samples[i % layer.SampleCount];
+
+        Assert.InRange(LoudnessMeter.Integrated(together, clip.SampleRate), RideLoop.Item1, RideLoop.Item2);
+    }
+
+    [Fact]
+    public void TheLoudestMomentOfASlideStaysUnderMinusOneDecibel()
+    {
+        // The shout at the top, over the rushing water and its gurgles, over the park's music bed at half volume.
+        var yahoo = Library.yahooosound.Samples;
+        var water = Library.SlidSound;
+        var music = Library.ParkMusic.Samples;
+        var peak = 0.0;
+        for (var i = 0; i < yahoo.Length; i++)
+        {
+            var mixed = yahoo[i] + water.Samples[i % water.SampleCount] + water.Layer!.Samples[i % water.Layer.SampleCount] + 0.5 * music[i];
+            peak = Math.Max(peak, Math.Abs(mixed));
+        }
+
+        Assert.True(20 * Math.Log10(peak) <= -1, $"the mix peaks at {20 * Math.Log10(peak):0.0} dBFS");
     }
 
     [Fact]

@@ -23,6 +23,8 @@ public static class ParkSounds
     public static AudioClip BumperCar => Library.BumperCarSound;
     public static AudioClip Swing => Library.SwingSound;
     public static AudioClip SwingCarousel => Library.SwingCarouselSound;
+    public static AudioClip FairBeat => Library.FairBeatSound;
+    public static AudioClip BigWheel => Library.BigWheelSound;
     public static AudioClip Cheer => Library.Cheer;
     public static AudioClip Splash => Library.Splash;
     public static AudioClip Music => Library.ParkMusic;

@@ -179,7 +179,6 @@ public static class ParkScene
             LiftSound = Source("LiftSound", ParkSounds.Lift, loop: true),
             TrainSound = WithCalls(Source("TrainSound", ParkSounds.Train, loop: true), ParkSounds.TrainWhistle, 0.9f),
             SwingSound = Source("SwingSound", ParkSounds.Swing, loop: true),
-            SwingCarouselSound = Source("SwingCarouselSound", ParkSounds.SwingCarousel, loop: true),
             CarSound = Source("CarSound", ParkSounds.Car, loop: true),
             BumperCarSound = Source("BumperCarSound", ParkSounds.BumperCar, loop: true),
             CheerSound = Source("CheerSound", ParkSounds.Cheer, loop: false),

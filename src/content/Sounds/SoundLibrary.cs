@@ -29,6 +29,8 @@ public sealed class SoundLibrary
     private readonly Task<AudioClip> slide = Build(WaterSounds.SlidSound);
     private readonly Task<AudioClip> swing = Build(FairgroundSounds.SwingSound);
     private readonly Task<AudioClip> carousel = Build(FairgroundSounds.SwingCarouselSound);
+    private readonly Task<AudioClip> fairBeat = Build(FairgroundSounds.FairBeatSound);
+    private readonly Task<AudioClip> bigWheel = Build(FairgroundSounds.BigWheelSound);
     private readonly Task<AudioClip> elephant = Build(AnimalSounds.ElephantSound);
     private readonly Task<AudioClip> horse = Build(AnimalSounds.HorseSound);
     private readonly Task<AudioClip> car = Build(VehicleSounds.CarSound);
@@ -83,8 +85,14 @@ public sealed class SoundLibrary
     /// <summary>Loop: creaking ropes and the wind of the swing.</summary>
     public AudioClip SwingSound => swing.Result;
 
-    /// <summary>Loop: the swing carousel's organ waltz.</summary>
+    /// <summary>Loop: the carousels' organ waltz.</summary>
     public AudioClip SwingCarouselSound => carousel.Result;
+
+    /// <summary>Loop: the thrill rides' pop, heard near each of them.</summary>
+    public AudioClip FairBeatSound => fairBeat.Result;
+
+    /// <summary>Loop: the big wheel's music box, heard near it.</summary>
+    public AudioClip BigWheelSound => bigWheel.Result;
 
     /// <summary>Loop: plodding steps.</summary>
     public AudioClip ElephantSound => elephant.Result;
@@ -122,7 +130,7 @@ public sealed class SoundLibrary
     /// <summary>The sounds made to be played looping.</summary>
     public IReadOnlyList<AudioClip> Loops =>
     [
-        TrainSound, SlidSound, SwingSound, SwingCarouselSound, ElephantSound, HorseSound, CarSound, BoatSound,
+        TrainSound, SlidSound, SwingSound, SwingCarouselSound, FairBeatSound, BigWheelSound, ElephantSound, HorseSound, CarSound, BoatSound,
         BumperCarSound, LiftSound, AudienceSound, SwimmingSound, MenuMusic, ParkMusic,
     ];
 }

@@ -12,7 +12,7 @@ internal static class VehicleSounds
         Vibrato = new Vibrato(5, 0.1, 0.1),
     };
 
-    /// <summary>Chugging steam and a soft clickety-clack; the whistle is a call of its own.</summary>
+    /// <summary>Chugging steam and a soft clickety-clack, with a hiss of steam let off and a clank now and then at a pace of their own; the whistle is a call of its own.</summary>
     public static AudioClip TrainSound()
     {
         var buffer = SoundBuffer.Loop(8);
@@ -29,7 +29,11 @@ internal static class VehicleSounds
             buffer.Add(clack.Note(380, 0.03) with { Volume = 0.12 }, second + 0.72);
         }
 
-        return buffer.ToClip(nameof(SoundLibrary.TrainSound), SoundKind.RideLoop);
+        var layer = SoundBuffer.Loop(5.3);
+        layer.Add(new NoiseBurst(0.9, new Adsr(0.05, 0.3, 0.5, 0.4), 600, 2200, rng.NextUInt()) { Volume = 0.6, Steep = true }, 1.4);
+        SoundParts.Knock(layer, 3.9, 520, 0.7, rng.NextUInt());
+        SoundParts.Knock(layer, 4.05, 470, 0.5, rng.NextUInt());
+        return buffer.ToLayeredClip(nameof(SoundLibrary.TrainSound), SoundKind.RideLoop, layer, 7);
     }
 
     /// <summary>A friendly "toot-toooot".</summary>
@@ -42,16 +46,24 @@ internal static class VehicleSounds
         return buffer.ToClip(nameof(SoundLibrary.TrainWhistle), SoundKind.Effect);
     }
 
-    /// <summary>A small engine purring: a low hum that throbs with the cylinders, and a little road noise.</summary>
+    /// <summary>
+    /// A small engine purring: a low hum that throbs with the cylinders, its upper harmonics strong enough
+    /// for a small speaker, a little road noise, and patches of gravel under the tyres at their own pace.
+    /// </summary>
     public static AudioClip CarSound()
     {
         var buffer = SoundBuffer.Loop(4);
         var throb = buffer.WholeCycles(27);
         var wander = buffer.WholeCycles(0.5);
-        buffer.AddHum(82, [1, 0.5, 0.25, 0.12, 0.06],
+        buffer.AddHum(82, [0.6, 0.7, 0.6, 0.5, 0.4, 0.3, 0.2],
             t => (0.85 + 0.15 * Math.Sin(2 * Math.PI * wander * t)) * (0.75 + 0.25 * Math.Sin(2 * Math.PI * throb * t)));
         buffer.AddNoiseBed(60, 500, 63, _ => 0.15);
-        return buffer.ToClip(nameof(SoundLibrary.CarSound), SoundKind.RideLoop);
+
+        var layer = SoundBuffer.Loop(6.1);
+        var rng = new Rng(64);
+        foreach (var at in new[] { 0.8, 3.6 })
+            layer.Add(new NoiseBurst(1.1, new Adsr(0.3, 0.5, 0.3, 0.3), 300, 1800, rng.NextUInt()) { Volume = 0.5, Steep = true }, at);
+        return buffer.ToLayeredClip(nameof(SoundLibrary.CarSound), SoundKind.RideLoop, layer, 7);
     }
 
     /// <summary>A motor going putt-putt-putt over slow waves that slap against the hull now and then.</summary>
@@ -74,19 +86,30 @@ internal static class VehicleSounds
             SoundParts.Bubbles(buffer, rng, 3, at + 0.05, at + 0.35, 400, 900, 0.15);
         }
 
-        return buffer.ToClip(nameof(SoundLibrary.BoatSound), SoundKind.RideLoop);
+        var layer = SoundBuffer.Loop(4.3);
+        layer.Add(new NoiseBurst(0.3, new Adsr(0.03, 0.25, 0, 0.1), 300, 1800, rng.NextUInt()) { Volume = 0.6, Steep = true }, 2.2);
+        SoundParts.Bubbles(layer, rng, 4, 2.3, 2.8, 400, 900, 0.25);
+        return buffer.ToLayeredClip(nameof(SoundLibrary.BoatSound), SoundKind.RideLoop, layer, 7);
     }
 
-    /// <summary>The electric hum of the bumper cars, with a soft rubbery bump twice a loop.</summary>
+    /// <summary>
+    /// The electric hum of the bumper cars (with the harmonics a small speaker plays), a soft rubbery bump
+    /// twice a loop, and the pole's crackle on the ceiling at a pace of its own.
+    /// </summary>
     public static AudioClip BumperCarSound()
     {
         var buffer = SoundBuffer.Loop(6);
         var rng = new Rng(67);
         var wow = buffer.WholeCycles(1 / 3.0);
-        buffer.AddHum(100, [1, 0.35, 0.12], t => 0.25 * (0.8 + 0.2 * Math.Sin(2 * Math.PI * wow * t)));
+        buffer.AddHum(100, [0.6, 0.6, 0.5, 0.35, 0.25], t => 0.22 * (0.8 + 0.2 * Math.Sin(2 * Math.PI * wow * t)));
         Bump(buffer, rng, 2.1, 1);
         Bump(buffer, rng, 4.6, 0.6);
-        return buffer.ToClip(nameof(SoundLibrary.BumperCarSound), SoundKind.RideLoop);
+
+        var layer = SoundBuffer.Loop(4.9);
+        for (var i = 0; i < 5; i++)
+            layer.Add(new NoiseBurst(0.012, Adsr.Pluck(0.012, 0.01), 900, 3000, rng.NextUInt()) { Volume = rng.Range(0.5, 1) }, 1.5 + rng.Range(0, 0.3));
+        Bump(layer, rng, 3.4, 0.5);
+        return buffer.ToLayeredClip(nameof(SoundLibrary.BumperCarSound), SoundKind.RideLoop, layer, 7);
     }
 
     // A whistle chord of a major third, scooping up into its pitch.

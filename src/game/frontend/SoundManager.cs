@@ -18,7 +18,6 @@ public class SoundManager : Behaviour
     public AudioSource LiftSound = null!;
     public AudioSource TrainSound = null!;
     public AudioSource SwingSound = null!;
-    public AudioSource SwingCarouselSound = null!;
     public AudioSource CarSound = null!;
     public AudioSource BumperCarSound = null!;
 
@@ -42,7 +41,6 @@ public class SoundManager : Behaviour
         LiftSound.Stop();
         TrainSound.Stop();
         SwingSound.Stop();
-        SwingCarouselSound.Stop();
         CarSound.Stop();
         BumperCarSound.Stop();
         CheerSound.Stop();

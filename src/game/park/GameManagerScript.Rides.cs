@@ -67,7 +67,8 @@ public partial class GameManagerScript
                 happyAnimFun();
                 Sounds.StopAllSounds();
                 Sounds.PlaySfx(Sounds.AudienceSound);
-                Sounds.PlaySfx(CurrentObjectName == "Swing" ? Sounds.SwingSound : Sounds.SwingCarouselSound);
+                // The swing carousel's organ plays where it stands; the swing's ropes creak for its rider.
+                if (CurrentObjectName == "Swing") Sounds.PlaySfx(Sounds.SwingSound);
                 Engine.Analytics.Progression(ProgressionStatus.Start, "Ticket " + CurrentObjectName);
                 break;
             case "Elephant" or "Horse":

@@ -35,6 +35,12 @@ public sealed class AudioClip
 
     public int SampleCount => samples.Length;
 
+    /// <summary>
+    /// A second loop that plays along whenever this clip plays as a loop. Its length does not divide this
+    /// one's, nor this one its, so together they take far longer to come round than either alone.
+    /// </summary>
+    public AudioClip? Layer { get; init; }
+
     /// <summary>Duration in seconds.</summary>
     public double Length => (double)samples.Length / SampleRate;
 

@@ -88,6 +88,7 @@ public sealed class AudioSystem
         source.Voice = voice;
         source.Time = 0f;
         Start(new PlayingVoice(voice, source, clip, 1f, source.Loop, IsMain: true));
+        if (source.Loop && clip.Layer is { } layer) Start(new PlayingVoice(nextVoice++, source, layer, 1f, Loop: true, IsMain: false) { LayerOf = voice });
     }
 
     internal void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale)
@@ -99,7 +100,14 @@ public sealed class AudioSystem
     internal void StopMain(AudioSource source)
     {
         if (source.Voice == 0) return;
-        Remove(source.Voice);
+        var main = source.Voice;
+        Remove(main);
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            if (voices[i].LayerOf != main) continue;
+            output.Stop(voices[i].Voice);
+            voices.RemoveAt(i);
+        }
         source.Voice = 0;
     }
 
@@ -186,5 +194,8 @@ public sealed class AudioSystem
         public float Gain { get; set; } = 1f;
 
         public float Pan { get; set; }
+
+        /// <summary>The main voice this one is the layer of; 0 for none.</summary>
+        public int LayerOf { get; init; }
     }
 }

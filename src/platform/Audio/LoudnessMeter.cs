@@ -24,17 +24,33 @@ public static class LoudnessMeter
     public static double Integrated(ReadOnlySpan<float> samples, int sampleRate, bool loops = false)
     {
         if (samples.IsEmpty) return double.NegativeInfinity;
-        var weighted = KWeighted(samples, sampleRate, loops);
+        var shelf = Biquad.PresenceShelf(sampleRate);
+        var rumble = Biquad.BassCut(sampleRate);
+        if (loops)
+        {
+            foreach (var x in samples[^Math.Min(samples.Length, (int)(SettleSeconds * sampleRate))..]) rumble.Process(shelf.Process(x));
+        }
 
-        var block = (int)(BlockSeconds * sampleRate);
-        if (weighted.Length <= block) return Loudness(MeanSquare(weighted));
+        // Squares summed a quarter block at a time: each block is four neighbouring quarters.
+        var hop = (int)(BlockSeconds * sampleRate) / BlocksPerWindow;
+        var quarters = new double[samples.Length / hop];
+        var whole = 0.0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var y = rumble.Process(shelf.Process(samples[i]));
+            whole += y * y;
+            if (i / hop < quarters.Length) quarters[i / hop] += y * y;
+        }
 
-        // Running sums of squares give each overlapping block's mean square in one subtraction.
-        var sums = new double[weighted.Length + 1];
-        for (var i = 0; i < weighted.Length; i++) sums[i + 1] = sums[i] + (double)weighted[i] * weighted[i];
-        var hop = block / BlocksPerWindow;
+        if (quarters.Length < BlocksPerWindow) return Loudness(whole / samples.Length);
+
         var blocks = new List<double>();
-        for (var start = 0; start + block <= weighted.Length; start += hop) blocks.Add((sums[start + block] - sums[start]) / block);
+        for (var q = 0; q + BlocksPerWindow <= quarters.Length; q++)
+        {
+            var sum = 0.0;
+            for (var k = 0; k < BlocksPerWindow; k++) sum += quarters[q + k];
+            blocks.Add(sum / (hop * BlocksPerWindow));
+        }
 
         var audible = blocks.Where(ms => Loudness(ms) > AbsoluteGate).ToList();
         if (audible.Count == 0) return double.NegativeInfinity;
@@ -51,27 +67,6 @@ public static class LoudnessMeter
     }
 
     private static double Loudness(double meanSquare) => -0.691 + 10 * Math.Log10(meanSquare);
-
-    private static double MeanSquare(ReadOnlySpan<float> samples)
-    {
-        var sum = 0.0;
-        foreach (var x in samples) sum += (double)x * x;
-        return sum / samples.Length;
-    }
-
-    private static float[] KWeighted(ReadOnlySpan<float> samples, int sampleRate, bool loops)
-    {
-        var shelf = Biquad.PresenceShelf(sampleRate);
-        var rumble = Biquad.BassCut(sampleRate);
-        if (loops)
-        {
-            foreach (var x in samples[^Math.Min(samples.Length, (int)(SettleSeconds * sampleRate))..]) rumble.Process(shelf.Process(x));
-        }
-
-        var output = new float[samples.Length];
-        for (var i = 0; i < samples.Length; i++) output[i] = (float)rumble.Process(shelf.Process(samples[i]));
-        return output;
-    }
 
     // The two stages of the weighting, designed for any sample rate from their analogue prototypes.
     private struct Biquad

@@ -20,7 +20,11 @@ internal static class SceneClips
     {
         foreach (var component in obj.Components)
         {
-            if (component is AudioSource { Clip: { } clip }) clips.Add(clip);
+            if (component is AudioSource { Clip: { } clip })
+            {
+                clips.Add(clip);
+                if (clip.Layer is { } layer) clips.Add(layer);
+            }
             foreach (var field in ClipFields.GetOrAdd(component.GetType(), FieldsHoldingClips))
             {
                 switch (field.GetValue(component))

@@ -5,6 +5,7 @@ using SunnyPark.Content.Park;
 using SunnyPark.Game.Rides;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
+using SunnyPark.Platform.Audio;
 using SunnyPark.Platform.Rendering;
 using static SunnyPark.Content.Attractions.Fairground.RideKit;
 
@@ -54,7 +55,32 @@ public static class Fairground
         Signs(engine);
         ArchLights(engine);
         Mascot.Build(engine, ParkLayout.Mascot);
+        RideMusic(engine);
         return new FairgroundRides(flyaway, gondolas, boat, arm, hall);
+    }
+
+    // Each ride's music where it stands: louder as the child comes closer, and from its side.
+    private static void RideMusic(Engine engine)
+    {
+        (string Name, Vector2 Spot, AudioClip Clip)[] rides =
+        [
+            ("Breakdancer", ParkLayout.Breakdancer, ParkSounds.FairBeat),
+            ("Octopus", ParkLayout.Octopus, ParkSounds.FairBeat),
+            ("Topscan", ParkLayout.Topscan, ParkSounds.FairBeat),
+            ("Topspin", ParkLayout.Topspin, ParkSounds.FairBeat),
+            ("Frisbee", ParkLayout.Frisbee, ParkSounds.FairBeat),
+            ("SteamCarousel", ParkLayout.SteamCarousel, ParkSounds.SwingCarousel),
+            ("Flyaway", ParkLayout.Areas[5].Centre, ParkSounds.SwingCarousel),
+            ("BigWheel", ParkLayout.Areas[11].Centre, ParkSounds.BigWheel),
+            ("Cups", ParkLayout.Areas[12].Centre, ParkSounds.SwingCarousel),
+        ];
+        var group = new SceneObject(engine, "RideMusic");
+        foreach (var (name, spot, clip) in rides)
+        {
+            var speaker = new SceneObject(engine, name + "Music", group.Placement);
+            speaker.Placement.Position = new Vector3(spot.X, 2f, spot.Y);
+            speaker.AddComponent(new AudioSource { Clip = clip, Loop = true, PlayOnActivate = true, Spatial = true, FullVolumeDistance = 6f, AudibleDistance = 35f });
+        }
     }
 
     private static void Signs(Engine engine)

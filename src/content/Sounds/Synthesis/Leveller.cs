@@ -13,8 +13,8 @@ internal static class Leveller
     // How far either side of a peak the gain starts to dip.
     private const double DipSeconds = 0.004;
 
-    // The dip takes back a little loudness, which a second round makes up.
-    private const int Rounds = 3;
+    // The dip takes back a little loudness, which the next rounds make up.
+    private const int Rounds = 6;
 
     public static void Level(float[] samples, int sampleRate, bool loops, double targetLufs, float ceiling)
     {

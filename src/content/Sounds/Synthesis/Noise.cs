@@ -14,10 +14,10 @@ public static class Noise
     /// repeats seamlessly: white noise has no memory, and the filters settle over the block first.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Band(Span<float> output, double lowCut, double highCut, uint seed, int sampleRate, bool circular)
+    public static void Band(Span<float> output, double lowCut, double highCut, uint seed, int sampleRate, bool circular, bool steep = false)
     {
         new Rng(seed).FillNoise(output);
-        Filter.BandPass(output, lowCut, highCut, sampleRate, circular);
+        Filter.BandPass(output, lowCut, highCut, sampleRate, circular, steep);
 
         var sum = 0.0;
         foreach (var x in output) sum += x * x;

@@ -5,11 +5,14 @@ public readonly record struct NoiseBurst(double Seconds, Adsr Envelope, double L
 {
     public double Volume { get; init; } = 1;
 
+    /// <summary>Falls away more steeply above its band: water and breath, which must not hiss.</summary>
+    public bool Steep { get; init; }
+
     public int SampleCount(int sampleRate) => Envelope.SampleCount(Seconds, sampleRate);
 
     public void Render(Span<float> output, int sampleRate)
     {
-        Noise.Band(output, LowCut, HighCut, Seed, sampleRate, circular: false);
+        Noise.Band(output, LowCut, HighCut, Seed, sampleRate, circular: false, Steep);
         Envelope.Apply(output, sampleRate, Seconds);
         var volume = (float)Volume;
         foreach (ref var x in output) x *= volume;

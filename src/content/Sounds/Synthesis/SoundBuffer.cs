@@ -34,6 +34,23 @@ public sealed class SoundBuffer
 
     public static SoundBuffer Loop(double seconds, int sampleRate = AudioClip.DefaultSampleRate) => new(seconds, true, sampleRate);
 
+    /// <summary>
+    /// A loop of several parts (the voices of a tune), each played into a loop of its own on the thread pool
+    /// and then mixed in the order given, so a long tune takes about as long to make as its busiest part.
+    /// </summary>
+    public static SoundBuffer LoopOf(double seconds, params Action<SoundBuffer>[] parts)
+    {
+        var played = new SoundBuffer[parts.Length];
+        Parallel.For(0, parts.Length, i =>
+        {
+            played[i] = Loop(seconds);
+            parts[i](played[i]);
+        });
+        var mix = Loop(seconds);
+        foreach (var part in played) Accumulate(mix.samples, part.samples);
+        return mix;
+    }
+
     public int SampleRate { get; }
 
     public bool Loops { get; }
@@ -114,15 +131,15 @@ public sealed class SoundBuffer
         }
     }
 
-    /// <summary>Adds noise between the cut-offs over the whole buffer, shaped by <paramref name="level"/>(time in seconds).</summary>
+    /// <summary>Adds noise between the cut-offs over the whole buffer, shaped by <paramref name="level"/>(time in seconds); see <see cref="Filter.BandPass"/> for <paramref name="steep"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void AddNoiseBed(double lowCut, double highCut, uint seed, Func<double, double> level)
+    public void AddNoiseBed(double lowCut, double highCut, uint seed, Func<double, double> level, bool steep = false)
     {
         var scratch = ArrayPool<float>.Shared.Rent(samples.Length);
         try
         {
             var noise = scratch.AsSpan(0, samples.Length);
-            Noise.Band(noise, lowCut, highCut, seed, SampleRate, circular: Loops);
+            Noise.Band(noise, lowCut, highCut, seed, SampleRate, circular: Loops, steep);
             var levels = Levels(level);
             for (var i = 0; i < samples.Length; i++) samples[i] += noise[i] * levels[i];
         }
@@ -136,8 +153,28 @@ public sealed class SoundBuffer
     /// The finished clip, brought to the loudness of its <paramref name="kind"/> with no sample louder than
     /// <see cref="Ceiling"/>.
     /// </summary>
+    public AudioClip ToClip(string name, SoundKind kind) => new(name, Finished(name, kind.LoudnessTarget()), SampleRate);
+
+    /// <summary>
+    /// A finished loop with <paramref name="layer"/>, a loop of another length, playing along it
+    /// <paramref name="layerBelow"/> LU quieter: the layer's calls fall on other moments of the loop each
+    /// time round.
+    /// </summary>
+    public AudioClip ToLayeredClip(string name, SoundKind kind, SoundBuffer layer, double layerBelow)
+    {
+        if (!Loops || !layer.Loops) throw new InvalidOperationException($"\"{name}\": only loops play in layers");
+        var longer = Math.Max(Length, layer.Length);
+        var shorter = Math.Min(Length, layer.Length);
+        if (longer % shorter == 0) throw new ArgumentException($"\"{name}\": a layer that divides its loop, or that it divides, only repeats with it", nameof(layer));
+        var target = kind.LoudnessTarget();
+        return new AudioClip(name, Finished(name, target), SampleRate)
+        {
+            Layer = new AudioClip(name + "Layer", layer.Finished(name + "Layer", target - layerBelow), layer.SampleRate),
+        };
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public AudioClip ToClip(string name, SoundKind kind)
+    private float[] Finished(string name, double lufs)
     {
         var output = (float[])samples.Clone();
         if (!Loops) FadeEdges(output);
@@ -146,8 +183,8 @@ public sealed class SoundBuffer
         foreach (var x in output) loudest = MathF.Max(loudest, MathF.Abs(x));
         if (!(loudest > 0 && float.IsFinite(loudest))) throw new InvalidOperationException($"sound \"{name}\" came out silent or broken");
 
-        Leveller.Level(output, SampleRate, Loops, kind.LoudnessTarget(), Ceiling);
-        return new AudioClip(name, output, SampleRate);
+        Leveller.Level(output, SampleRate, Loops, lufs, Ceiling);
+        return output;
     }
 
     // A level over the buffer, worked out every few samples and drawn straight between; swells are slow.
