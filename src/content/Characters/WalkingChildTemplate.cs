@@ -3,10 +3,12 @@
 // on one frame after the copy is made.
 using System.Numerics;
 using SunnyPark.Content.Physics;
+using SunnyPark.Content.Sounds;
 using SunnyPark.Game.Camera;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Audio;
 using SunnyPark.Platform.Kits.Walking;
 
 namespace SunnyPark.Content.Characters;
@@ -31,6 +33,8 @@ public static class WalkingChildTemplate
         root.AddComponent<CharacterManager>();
         var controller = WalkingKit.Equip(root, Height, radius: 0.28f, walkingEnabled: false);
         WalkingCharacterPhysics.Wire(root, Height);
+        root.AddComponent<AudioSource>();
+        root.AddComponent(new Footsteps { Step = SoundLibrary.Shared.Footstep });
         new SceneObject(engine, "RadarGuide", root.Placement).AddComponent<RadarGuide>();
         var outfits = new SceneObject(engine, "Outfits", root.Placement);
         var skins = new SceneObject[child.Skins.Count];

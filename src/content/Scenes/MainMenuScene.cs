@@ -23,7 +23,7 @@ public static class MainMenuScene
         Greeter(OutfitFigure.Girl(engine, "GirlOnStage", ChildControllers.Display), 1.7f, 160f);
 
         var music = new SceneObject(engine, MainMenuScript.MusicObjectName);
-        music.AddComponent(new AudioSource { Clip = SoundLibrary.Shared.MenuMusic, Loop = true, Volume = 0.6f });
+        music.AddComponent(new AudioSource { Clip = SoundLibrary.Shared.MenuMusic, Loop = true });
 
         var canvas = UiKit.Canvas(engine, "MainMenuCanvas");
         var cash = CashBadge.Build(canvas);

@@ -78,7 +78,7 @@ public static class BoatDock
         {
             var source = new SceneObject(boat.Engine, name, all.Placement);
             bool motor = name == "Motor";
-            source.AddComponent(new AudioSource { Clip = motor ? ParkSounds.Boat : null, Loop = motor, PlayOnActivate = motor, Volume = 0.35f });
+            source.AddComponent(new AudioSource { Clip = motor ? ParkSounds.Boat : null, Loop = motor, PlayOnActivate = motor });
         }
     }
 

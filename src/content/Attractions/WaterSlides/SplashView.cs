@@ -41,7 +41,7 @@ public static class SplashView
         view.Placement.Position = landing + ahead * 4.5f + Vectors.Up * 2.2f + Vector3.Cross(Vectors.Up, ahead) * 1.5f;
         view.Placement.LookAt(landing + Vectors.Up * 0.8f - ahead * 1.5f);
         view.AddComponent(new Camera { FieldOfView = 62f, Far = 400f, Depth = 3f, CullingMask = ParkLayers.WorldMask(engine.Layers) });
-        view.AddComponent(new AudioSource { Clip = splash, PlayOnActivate = true, Volume = 0.9f });
+        view.AddComponent(new AudioSource { Clip = splash, PlayOnActivate = true });
 
         var crown = new SceneObject(engine, "Splash", view.Placement);
         crown.Placement.Position = landing;
