@@ -1,5 +1,6 @@
 using System.Reflection;
 using SunnyPark.Content.Sounds;
+using SunnyPark.Content.Sounds.Synthesis;
 using SunnyPark.Platform.Audio;
 using Xunit;
 
@@ -38,7 +39,7 @@ public sealed class SoundLibraryTests
         var samples = clip.Samples;
 
         Assert.Equal(name, clip.Name);
-        Assert.Equal(AudioClip.DefaultSampleRate, clip.SampleRate);
+        Assert.Contains(clip.SampleRate, new[] { AudioClip.DefaultSampleRate, SoundBuffer.TuneSampleRate });
         Assert.NotEqual(0, samples.Length);
         var peak = 0f;
         foreach (var x in samples)
@@ -78,9 +79,10 @@ public sealed class SoundLibraryTests
     [MemberData(nameof(AllNames))]
     public void EverySoundKeepsAwayFromShrillFrequencies(string name)
     {
-        var samples = Clip(name).Samples.ToArray();
+        var clip = Clip(name);
+        var samples = clip.Samples.ToArray();
 
-        var shrill = Signal.Energy(Signal.HighPass(samples, 5000, AudioClip.DefaultSampleRate));
+        var shrill = Signal.Energy(Signal.HighPass(samples, 5000, clip.SampleRate));
 
         Assert.True(shrill < 0.05 * Signal.Energy(samples), $"{name}: {shrill / Signal.Energy(samples):P1} of its energy lies above 5 kHz");
     }
@@ -147,11 +149,11 @@ public sealed class SoundLibraryTests
         // The shout at the top, over the rushing water and its gurgles, over the park's music bed at half volume.
         var yahoo = Library.yahooosound.Samples;
         var water = Library.SlidSound;
-        var music = Library.ParkMusic.Samples;
+        var music = Library.ParkMusic;
         var peak = 0.0;
         for (var i = 0; i < yahoo.Length; i++)
         {
-            var mixed = yahoo[i] + water.Samples[i % water.SampleCount] + water.Layer!.Samples[i % water.Layer.SampleCount] + 0.5 * music[i];
+            var mixed = yahoo[i] + water.Samples[i % water.SampleCount] + water.Layer!.Samples[i % water.Layer.SampleCount] + 0.5 * music.Samples[(int)((long)i * music.SampleRate / Library.yahooosound.SampleRate)];
             peak = Math.Max(peak, Math.Abs(mixed));
         }
 

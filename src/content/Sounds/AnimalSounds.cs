@@ -25,9 +25,9 @@ internal static class AnimalSounds
         {
             var at = step * 0.75;
             var volume = step % 2 == 0 ? 0.9 : 0.75;
-            SoundParts.Thump(buffer, at, 70, 0.22, volume);
-            SoundParts.Thump(buffer, at, 280, 0.07, 0.5 * volume);
-            buffer.Add(new NoiseBurst(0.1, Adsr.Pluck(0.1, 0.05), 150, 1200, rng.NextUInt()) { Volume = 0.5 }, at);
+            SoundParts.Thump(buffer, at, 70, 0.22, 0.5 * volume);
+            SoundParts.Thump(buffer, at, 280, 0.08, 0.8 * volume);
+            buffer.Add(new NoiseBurst(0.1, Adsr.Pluck(0.1, 0.05), 150, 1200, rng.NextUInt()) { Volume = 0.7 }, at);
         }
 
         var layer = SoundBuffer.Loop(4.7);

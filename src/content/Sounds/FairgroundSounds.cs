@@ -78,7 +78,7 @@ internal static class FairgroundSounds
             "R B3+D4+G4 B3+D4+G4 | R B3+D4+G4 B3+D4+G4 | R A3+D4+F#4 A3+D4+F#4 | R B3+D4+G4 B3+D4+G4 | " +
             "R A3+C4+E4 A3+C4+E4 | R A3+C4+E4 A3+C4+E4 | R A3+D4+F#4 A3+D4+F#4 | R B3+D4+G4 B3+D4+G4 | ";
         var pahs = Score.Parse(pahA + pahB + pahA);
-        var buffer = SoundBuffer.LoopOf(
+        var buffer = SoundBuffer.TuneOf(
             melody.Beats * 60 / bpm,
             b =>
             {
@@ -112,7 +112,7 @@ internal static class FairgroundSounds
             "R:2 E5:0.5 G5:0.5 C6:0.5 G5:0.5 | R:2 E5:0.5 A5:0.5 C6:0.5 A5:0.5 | R:2 F5:0.5 A5:0.5 C6:0.5 A5:0.5 | D6:1.5 B5:0.5 G5:2 | " +
             "R:4 | R:2 D6:0.5 C6:0.5 A5:1 | B5:0.5 D6:0.5 B5:0.5 G5:0.5 R:2 | R:4 | " +
             "C6:0.5 E6:0.5 C6:0.5 A5:0.5 R:2 | A5:0.5 C6:0.5 A5:0.5 F5:0.5 R:2 | F5:0.5 A5:0.5 B5:0.5 D6:0.5 R:2 | C6:2 R:2");
-        var buffer = SoundBuffer.LoopOf(
+        var buffer = SoundBuffer.TuneOf(
             bass.Beats * 60 / bpm,
             b => Sequencer.Play(b, bass, bpm, Band.Bass, legato: 0.6),
             b => Sequencer.Play(b, riff, bpm, Band.Lead with { Volume = 0.35 }, legato: 0.7),
@@ -135,7 +135,7 @@ internal static class FairgroundSounds
         var chords = Score.Parse(
             "C4+G4:3 | A3+E4:3 | F3+C4:3 | C4+G4:3 | F3+C4:3 | D4+A4:3 | G3+D4:3 | A3+E4:3 | " +
             "C4+G4:3 | A3+E4:3 | F3+C4:3 | G3+D4:3 | F3+C4:3 | G3+D4:3 | G3+D4:3 | C4+G4:3");
-        var buffer = SoundBuffer.LoopOf(
+        var buffer = SoundBuffer.TuneOf(
             tune.Beats * 60 / bpm,
             b => Sequencer.Play(b, tune, bpm, Band.MusicBox),
             b => Sequencer.Play(b, chords, bpm, Band.Pad with { Volume = 0.08 }, legato: 0.95),

@@ -33,7 +33,7 @@ internal static class Music
             "R A3+C4+F4 R A3+C4+F4 | R B3+D4+G4 R B3+D4+G4 | R B3+E4+G4 R B3+E4+G4 | R A3+C4+E4 R A3+C4+E4 | " +
             "R A3+C4+F4 R A3+C4+F4 | R B3+D4+G4 R B3+D4+G4 | R C4+E4+G4 R C4+E4+G4 | R A3+C4+E4 R B3+D4+G4 | ";
         const double section = 32;
-        var buffer = SoundBuffer.LoopOf(
+        var buffer = SoundBuffer.TuneOf(
             3 * section * 60 / bpm,
             b =>
             {
@@ -45,7 +45,7 @@ internal static class Music
             b => Sequencer.Play(b, Score.Parse(chordsVerse + chordsMiddle + chordsVerse), bpm, Band.Strum, legato: 0.5),
             b =>
             {
-                var verse = SoundBuffer.Loop(section * 60 / bpm);
+                var verse = SoundBuffer.Loop(section * 60 / bpm, SoundBuffer.TuneSampleRate);
                 Sequencer.Drums(verse, "KhShKhSh", bpm, 2, Band.Kit);
                 b.Mix(verse.Mixed, 0);
                 b.Mix(verse.Mixed, 2 * section * 60 / bpm);
@@ -54,8 +54,8 @@ internal static class Music
     }
 
     /// <summary>
-    /// A slow tune on a music box over soft chords, then the same tune sung by a gentle flute over other
-    /// chords, and birds calling now and then.
+    /// A slow tune and its answer on a music box over soft chords, then the answer again on a gentle flute
+    /// over other chords, and birds calling now and then.
     /// </summary>
     public static AudioClip ParkMusic()
     {
@@ -63,12 +63,12 @@ internal static class Music
         const string tune = "G5:2 E5 D5 | C5:2 D5:2 | E5:2 G5 A5 | G5:4 | E5:2 D5 C5 | D5:2 C5:2 | ";
         const string answer = "A5:2 G5 E5 | F5:2 E5:2 | D5:2 E5 F5 | E5:4 | C5:2 D5 E5 | C5:4 | ";
         var first = Score.Parse(tune + answer);
-        var second = Score.Parse(answer + tune);
+        var second = Score.Parse(answer);
         var chordsFirst = Score.Parse("C4+G4:8 | F3+C4:4 | C4+G4:4 | G3+D4:4 | C4+G4:4 | F3+C4:8 | G3+D4:4 | C4+G4:4 | F3+C4:4 | C4+G4:4");
-        var chordsSecond = Score.Parse("A3+E4:8 | F3+C4:4 | G3+D4:4 | C4+G4:4 | F3+C4:4 | C4+G4:8 | F3+C4:4 | C4+G4:4 | G3+D4:4 | C4+G4:4");
+        var chordsSecond = Score.Parse("A3+E4:8 | F3+C4:4 | G3+D4:4 | C4+G4:4 | G3+D4:4");
         var half = first.Beats;
-        var buffer = SoundBuffer.LoopOf(
-            2 * half * 60 / bpm,
+        var buffer = SoundBuffer.TuneOf(
+            (half + second.Beats) * 60 / bpm,
             b => Sequencer.Play(b, first, bpm, Band.MusicBox),
             b => Sequencer.Play(b, chordsFirst, bpm, Band.Pad, legato: 0.95),
             b => Sequencer.Play(b, second, bpm, Band.Lead with { Volume = 0.18 }, startBeat: half, legato: 0.95),
@@ -77,7 +77,7 @@ internal static class Music
             {
                 b.AddNoiseBed(200, 1500, 91, _ => 0.03, steep: true);
                 var rng = new Rng(92);
-                for (var call = 0; call < 14; call++) BirdCall(b, rng, call * b.Seconds / 14 + rng.Range(0, 2.5));
+                for (var call = 0; call < 10; call++) BirdCall(b, rng, call * b.Seconds / 10 + rng.Range(0, 2.5));
             });
         return buffer.ToClip(nameof(SoundLibrary.ParkMusic), SoundKind.Music);
     }

@@ -34,19 +34,24 @@ public sealed class SoundBuffer
 
     public static SoundBuffer Loop(double seconds, int sampleRate = AudioClip.DefaultSampleRate) => new(seconds, true, sampleRate);
 
+    /// <summary>The rate tunes are made at: half the usual, which holds everything an instrument here plays
+    /// (no partial goes past 7 kHz) at half the cost and half the memory.</summary>
+    public const int TuneSampleRate = AudioClip.DefaultSampleRate / 2;
+
     /// <summary>
-    /// A loop of several parts (the voices of a tune), each played into a loop of its own on the thread pool
-    /// and then mixed in the order given, so a long tune takes about as long to make as its busiest part.
+    /// A loop of a tune at <see cref="TuneSampleRate"/>, its parts (the voices) each played into a loop of its
+    /// own on the thread pool and then mixed in the order given, so it takes about as long to make as its
+    /// busiest part.
     /// </summary>
-    public static SoundBuffer LoopOf(double seconds, params Action<SoundBuffer>[] parts)
+    public static SoundBuffer TuneOf(double seconds, params Action<SoundBuffer>[] parts)
     {
         var played = new SoundBuffer[parts.Length];
         Parallel.For(0, parts.Length, i =>
         {
-            played[i] = Loop(seconds);
+            played[i] = Loop(seconds, TuneSampleRate);
             parts[i](played[i]);
         });
-        var mix = Loop(seconds);
+        var mix = Loop(seconds, TuneSampleRate);
         foreach (var part in played) Accumulate(mix.samples, part.samples);
         return mix;
     }
