@@ -15,6 +15,7 @@ internal sealed class SceneContents
     public bool SimplifyInBackground { get; init; }
 
     private float smallest;
+    private Diagnostics.Log? log;
 
     public Light? Sun { get; private set; }
 
@@ -26,6 +27,7 @@ internal sealed class SceneContents
         Sun = null;
         var roots = engine.Objects.Roots;
         smallest = engine.Quality.SmallestOnScreen;
+        log = engine.Log;
         for (int i = 0; i < roots.Count; i++) Visit(roots[i], null, null);
         // Insertion sort: stable, and the handful of cameras is usually in order already.
         for (int i = 1; i < Cameras.Count; i++)
@@ -52,6 +54,7 @@ internal sealed class SceneContents
             switch (components[i])
             {
                 case MeshRenderer { IsLive: true, Mesh: { } mesh, Material: { } material } renderer:
+                    if (mesh.TakeFormFailure() is { } failure) log!.Error(failure);
                     var world = drawn is { } moved ? renderer.Placement.LocalToWorldMatrix * moved : renderer.Placement.LocalToWorldMatrix;
                     if (group is null || !group.TryAdd(renderer, mesh, material, obj.Layer, world, SimplifyInBackground)) Items.Add(DrawItem.For(renderer, mesh, material, obj.Layer, world));
                     break;
