@@ -23,7 +23,7 @@ if (options.Help)
 }
 
 string dataFolder = DataFolder.Resolve(options.DataDir);
-var log = new Log();
+var log = new Log { Verbose = options.Verbose };
 try
 {
     Directory.CreateDirectory(dataFolder);

@@ -3,6 +3,7 @@ using SunnyPark.Content.Ads;
 using SunnyPark.Content.Scenes;
 using SunnyPark.Content.Tour;
 using SunnyPark.Game.Frontend;
+using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Services;
 
@@ -20,6 +21,7 @@ public static class GameCatalog
         ParkLayers.Define(engine.Layers);
         engine.Device.PackageIdentifier = LinkSettings.PackageIdentifier;
         if (openLinks) engine.Device.Links = new LinkOpener(engine.Log);
+        engine.Scenes.Building += SceneStatics.ForgetDestroyed;
         engine.Scenes.Building += AdServicesSetup.Ensure;
         engine.Scenes.Register(LaunchSceneName, LaunchScene.Build);
         engine.Scenes.Register("MainMenu", MainMenuScene.Build);

@@ -8,12 +8,12 @@ public class CommandLineTests
     public void Every_option_is_read()
     {
         var (options, error) = CommandLine.Parse(["--headless", "--frames", "600", "--data-dir", "/tmp/sp", "--scene", "Level1",
-            "--screenshot", "/tmp/a.png", "--screenshot-frame", "30", "--tour", "--stats", "--window-size", "1920x1080", "--selection", "kids"]);
+            "--screenshot", "/tmp/a.png", "--screenshot-frame", "30", "--tour", "--stats", "--verbose", "--window-size", "1920x1080", "--selection", "kids"]);
         Assert.Null(error);
         Assert.Equal(new CommandLine
         {
             Headless = true, Frames = 600, DataDir = "/tmp/sp", Scene = "Level1",
-            Screenshot = "/tmp/a.png", ScreenshotFrame = 30, Tour = true, Stats = true, WindowSize = (1920, 1080), Selection = "kids",
+            Screenshot = "/tmp/a.png", ScreenshotFrame = 30, Tour = true, Stats = true, Verbose = true, WindowSize = (1920, 1080), Selection = "kids",
         }, options);
     }
 

@@ -34,6 +34,8 @@ public class CoinAndLiftTests
         Assert.False(Shown(first) || Shown(second));
         Assert.Equal(2, engine.Log.Entries.Count(e => e.Text == "COIN"));
         Assert.Equal(2, Bursts(engine));
+        // Every burst draws the one sparkle mesh: a pickup builds and uploads nothing new.
+        Assert.Single(engine.Objects.FindAll<MeshRenderer>().Where(r => r.SceneObject.Name == "CoinBurst(Clone)").Select(r => r.Mesh).Distinct());
 
         // A picker that stays walks on; one still touching a coin when it comes back picks it again.
         if (picker == "stays") child.Placement.Position += new Vector3(4f, 0f, 0f);

@@ -17,11 +17,14 @@ public class SceneAnimatorTests
         return (engine, root, animator);
     }
 
+    // The curve's value is the step of one frame at 60 fps; a second turns the same at any rate.
     [Theory]
     [InlineData(1f, 2f, 60, 120f)]
+    [InlineData(1f, 2f, 30, 120f)]
+    [InlineData(1f, 2f, 144, 120f)]
     [InlineData(0f, 2f, 60, 0f)]
-    [InlineData(1f, -1f, 30, -30f)]
-    public void Rotator_adds_its_curve_step_to_the_yaw_every_frame_and_levels_the_object(float value, float speed, int frames, float yaw)
+    [InlineData(1f, -1f, 60, -60f)]
+    public void Rotator_turns_its_curve_step_per_sixtieth_of_a_second_and_levels_the_object(float value, float speed, int framesPerSecond, float yaw)
     {
         var (engine, vane, _) = On<Rotator>((r, o) =>
         {
@@ -29,10 +32,14 @@ public class SceneAnimatorTests
             r.speed = speed;
             o.Placement.EulerAngles = new Vector3(20f, 45f, 10f);
         });
-        engine.Frames(frames);
-        Assert.Equal(Angles(45f + yaw), vane.Placement.EulerAngles.Y, 2);
+        for (int i = 0; i < framesPerSecond; i++) engine.RunFrame(1f / framesPerSecond);
+        Assert.Equal(Angles(45f + yaw), vane.Placement.EulerAngles.Y, 1);
         Assert.Equal(0f, vane.Placement.EulerAngles.X, 3);
         Assert.Equal(0f, vane.Placement.EulerAngles.Z, 3);
+
+        engine.Time.TimeScale = 0f;
+        engine.Frames(30);
+        Assert.Equal(Angles(45f + yaw), vane.Placement.EulerAngles.Y, 1);
     }
 
     private static float Angles(float degrees) => SunnyPark.Platform.Maths.Angles.Positive(degrees);

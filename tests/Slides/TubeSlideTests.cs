@@ -106,8 +106,9 @@ public class TubeSlideTests
         var steer = GameManagerScript.SelectedTube!.GetComponent<SlideScript>()!.TubeController.Placement;
         float y = steer.LocalPosition.Y;
         engine.Input.SetAxis(AxisNames.Horizontal, 1f);
-        engine.Seconds(0.05f);
-        Assert.InRange(steer.LocalPosition.X, 0.001f, 0.05f + 1e-4f);
+        engine.Frames(3);
+        // The held key steers at once, as the walking child does, not after the axis eased in.
+        Assert.Equal(0.05f, steer.LocalPosition.X, 4);
         engine.Seconds(0.5f);
         Assert.Equal(0.1f, steer.LocalPosition.X, 5);
         engine.Input.SetAxis(AxisNames.Horizontal, -1f);

@@ -50,6 +50,11 @@ public class VehicleControllerTests
         engine.Input.SetAxis(AxisNames.Vertical, -1f);
         engine.Frames(120);
         Assert.Equal(-car.ReverseSpeed, car.Speed, 1);
+        // Like a real car, steering right while reversing turns the nose left.
+        engine.Input.SetAxis(AxisNames.Horizontal, 1f);
+        engine.Frames(30);
+        Assert.True(car.Placement.EulerAngles.Y is > 270f and < 355f, $"heading {car.Placement.EulerAngles.Y}");
+        engine.Input.SetAxis(AxisNames.Horizontal, 0f);
 
         car.PlayerControl = false;
         engine.Frames(60);

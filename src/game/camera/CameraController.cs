@@ -16,7 +16,7 @@ public class CameraController : Behaviour
 
     protected override void OnAfterFrame()
     {
-        Placement.Position = player.Placement.Position + offset;
+        Placement.Position = player.Placement.DrawnPosition + offset;
         // The view is fixed in the world, as the offset is: the angles alone give the rotation.
         Placement.EulerAngles = angle;
     }

@@ -49,7 +49,7 @@ public class MyCameraRotator : Behaviour
         x = ClampAngle(x, xMinLimit, xMaxLimit);
         var rotation = Angles.ToRotation(y, x, 0f);
         distance = Clamp(distance - input.GetAxis(AxisNames.MouseScrollWheel) * 5f, distanceMin, distanceMax);
-        var centre = target.Position;
+        var centre = target.DrawnPosition;
         if (Engine.Physics.Linecast(centre, Placement.Position, out var hit)) distance = MathF.Max(distance - hit.Distance, NearestAfterObstacle);
         var position = Vector3.Transform(new Vector3(0f, 0f, -distance), rotation) + centre;
         Placement.Rotation = rotation;

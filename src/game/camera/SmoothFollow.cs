@@ -22,16 +22,17 @@ public class SmoothFollow : Behaviour
         if (GetComponent<View>() is { } view) view.Enabled = following;
         if (target is null || !following) return;
         float dt = Engine.Time.DeltaTime;
-        float wantedHeading = target.EulerAngles.Y;
-        float wantedHeight = target.Position.Y + height;
+        var followed = target.DrawnPosition;
+        float wantedHeading = Angles.ToEuler(target.DrawnRotation).Y;
+        float wantedHeight = followed.Y + height;
         float currentHeading = Placement.EulerAngles.Y;
         float currentHeight = Placement.Position.Y;
         currentHeading += Angles.Delta(currentHeading, wantedHeading) * Math.Clamp(rotationDamping * dt, 0f, 1f);
         currentHeight += (wantedHeight - currentHeight) * Math.Clamp(heightDamping * dt, 0f, 1f);
         var rig = Angles.ToRotation(heightRatio, currentHeading, 0f);
-        var position = target.Position - Vector3.Transform(Vector3.UnitZ, rig) * distance;
+        var position = followed - Vector3.Transform(Vector3.UnitZ, rig) * distance;
         position.Y = currentHeight;
         Placement.Position = position;
-        Placement.LookAt(target.Position, Vectors.Up);
+        Placement.LookAt(followed, Vectors.Up);
     }
 }

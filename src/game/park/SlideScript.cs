@@ -79,7 +79,7 @@ public class SlideScript : Behaviour
 
     protected override void OnFrame()
     {
-        float h = Engine.Input.GetAxis(AxisNames.Horizontal);
+        float h = Engine.Input.GetAxisRaw(AxisNames.Horizontal);
         var steer = TubeController.Placement.LocalPosition;
         steer.X = Math.Clamp(steer.X + h * Engine.Time.DeltaTime, -SteeringLimit, SteeringLimit);
         TubeController.Placement.LocalPosition = steer;

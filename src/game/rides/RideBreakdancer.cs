@@ -77,9 +77,9 @@ public class RideBreakdancer : Behaviour
             float yaw = (360f * MathF.Sin(gondel_sin1[j]) + 210f * MathF.Sin(gondel_sin2[j]) + 450f * MathF.Sin(gondel_sin3[j])) / 3.5f
                 + gondel_start_rot[j];
             gondeln[j].Placement.LocalEulerAngles = new(0f, yaw, 0f);
-            gondel_sin1[j] += Angles.Wrapped(gondel_add1[j] * dt);
-            gondel_sin2[j] -= Angles.Wrapped(gondel_add2[j] * dt);
-            gondel_sin3[j] += Angles.Wrapped(gondel_add3[j] * dt);
+            gondel_sin1[j] = SinePhase.Wrapped(gondel_sin1[j] + gondel_add1[j] * dt);
+            gondel_sin2[j] = SinePhase.Wrapped(gondel_sin2[j] - gondel_add2[j] * dt);
+            gondel_sin3[j] = SinePhase.Wrapped(gondel_sin3[j] + gondel_add3[j] * dt);
         }
     }
 }

@@ -49,6 +49,6 @@ public class RideTopspin : Behaviour
         }
         arme!.Placement.LocalEulerAngles = new(arm_rot, 0f, 0f);
         gondel!.Placement.LocalEulerAngles = new(45f * MathF.Sin(gondel_sin) - arm_rot, 0f, 0f);
-        gondel_sin += Angles.Wrapped(5f * dt);
+        gondel_sin = SinePhase.Wrapped(gondel_sin + 5f * dt);
     }
 }

@@ -8,14 +8,14 @@ using static Raylib_cs.Raylib;
 using SunnyPark.Platform.Rendering;
 using EngineMesh = SunnyPark.Platform.Rendering.Mesh;
 using EngineColor = SunnyPark.Platform.Rendering.Color;
+using SunnyPark.Platform.Timing;
 
 namespace SunnyPark.Platform.Raylib.Drawing;
 
-internal sealed class MeshCache
+internal sealed class MeshCache(UseClock clock)
 {
     private readonly Dictionary<EngineMesh, Entry> meshes = [];
     private readonly List<EngineMesh> stale = [];
-    private int frame;
 
 
     /// <summary>The uploaded mesh, or false for a mesh with no triangles (nothing to draw). A flat-faced
@@ -26,7 +26,7 @@ internal sealed class MeshCache
         {
             if (entry.Version == mesh.Version)
             {
-                meshes[mesh] = entry with { LastUsed = frame };
+                meshes[mesh] = entry with { LastUsed = clock.Now };
                 (uploaded, flat) = (entry.Mesh, entry.Flat);
                 return true;
             }
@@ -40,7 +40,7 @@ internal sealed class MeshCache
         }
         flat = FlatFaces.IsFlat(mesh);
         uploaded = flat ? UploadWelded(mesh) : Upload(mesh);
-        meshes[mesh] = new Entry(uploaded, mesh.Version, frame, flat);
+        meshes[mesh] = new Entry(uploaded, mesh.Version, clock.Now, flat);
         return true;
     }
 
@@ -49,18 +49,15 @@ internal sealed class MeshCache
     /// <summary>Marks a mesh of a live renderer as still wanted, drawn this frame or not.</summary>
     public void Touch(EngineMesh mesh)
     {
-        if (meshes.TryGetValue(mesh, out var entry)) meshes[mesh] = entry with { LastUsed = frame };
+        if (meshes.TryGetValue(mesh, out var entry)) meshes[mesh] = entry with { LastUsed = clock.Now };
     }
 
-    /// <summary>Once a frame, after drawing: unloads what has not been drawn for <paramref name="unusedFrames"/> frames.</summary>
-    public void EndFrame(int unusedFrames)
+    /// <summary>When the clock says it is time: unloads what has not been drawn for the clock's wait.</summary>
+    public void ForgetUnused()
     {
-        frame++;
-        // Looking every so often is enough; a left-behind scene's meshes wait a little longer.
-        if (frame % 60 != 0) return;
         foreach (var (mesh, entry) in meshes)
         {
-            if (frame - entry.LastUsed > unusedFrames) stale.Add(mesh);
+            if (clock.IsUnused(entry.LastUsed)) stale.Add(mesh);
         }
         foreach (var mesh in stale)
         {
@@ -121,5 +118,5 @@ internal sealed class MeshCache
         return gpu;
     }
 
-    private readonly record struct Entry(RlMesh Mesh, int Version, int LastUsed, bool Flat);
+    private readonly record struct Entry(RlMesh Mesh, int Version, double LastUsed, bool Flat);
 }

@@ -3,26 +3,26 @@
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using EngineRenderTexture = SunnyPark.Platform.Rendering.RenderTexture;
+using SunnyPark.Platform.Timing;
 
 namespace SunnyPark.Platform.Raylib.Drawing;
 
-internal sealed class RenderTargetCache
+internal sealed class RenderTargetCache(UseClock clock)
 {
-    private readonly Dictionary<EngineRenderTexture, (RenderTexture2D Target, int LastUsed)> targets = [];
+    private readonly Dictionary<EngineRenderTexture, (RenderTexture2D Target, double LastUsed)> targets = [];
     private readonly List<EngineRenderTexture> stale = [];
-    private int frame;
 
     /// <summary>The picture a camera draws into, made when first asked for.</summary>
     public RenderTexture2D Get(EngineRenderTexture target)
     {
         if (targets.TryGetValue(target, out var existing))
         {
-            targets[target] = (existing.Target, frame);
+            targets[target] = (existing.Target, clock.Now);
             return existing.Target;
         }
         var made = LoadRenderTexture(Math.Max(1, target.Width), Math.Max(1, target.Height));
         SetTextureFilter(made.Texture, TextureFilter.Bilinear);
-        targets[target] = (made, frame);
+        targets[target] = (made, clock.Now);
         return made;
     }
 
@@ -34,14 +34,12 @@ internal sealed class RenderTargetCache
         return found;
     }
 
-    /// <summary>Once a frame, after drawing: lets go of pictures no camera drew into for <paramref name="unusedFrames"/> frames.</summary>
-    public void EndFrame(int unusedFrames)
+    /// <summary>When the clock says it is time: lets go of pictures no camera drew into for the clock's wait.</summary>
+    public void ForgetUnused()
     {
-        frame++;
-        if (frame % 60 != 0) return;
         foreach (var (target, entry) in targets)
         {
-            if (frame - entry.LastUsed > unusedFrames) stale.Add(target);
+            if (clock.IsUnused(entry.LastUsed)) stale.Add(target);
         }
         foreach (var target in stale)
         {

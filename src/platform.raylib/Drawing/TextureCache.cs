@@ -4,14 +4,14 @@
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using EngineTexture = SunnyPark.Platform.Rendering.Texture;
+using SunnyPark.Platform.Timing;
 
 namespace SunnyPark.Platform.Raylib.Drawing;
 
-internal sealed class TextureCache
+internal sealed class TextureCache(UseClock clock)
 {
     private readonly Dictionary<EngineTexture, Entry> textures = [];
     private readonly List<EngineTexture> stale = [];
-    private int frame;
 
 
     public Texture2D Get(EngineTexture texture)
@@ -20,30 +20,28 @@ internal sealed class TextureCache
         {
             if (entry.Version == texture.Version)
             {
-                textures[texture] = entry with { LastUsed = frame };
+                textures[texture] = entry with { LastUsed = clock.Now };
                 return entry.Texture;
             }
             UnloadTexture(entry.Texture);
         }
         var uploaded = Upload(texture);
-        textures[texture] = new Entry(uploaded, texture.Version, frame);
+        textures[texture] = new Entry(uploaded, texture.Version, clock.Now);
         return uploaded;
     }
 
     /// <summary>Marks a texture of a live renderer as still wanted, drawn this frame or not.</summary>
     public void Touch(EngineTexture texture)
     {
-        if (textures.TryGetValue(texture, out var entry)) textures[texture] = entry with { LastUsed = frame };
+        if (textures.TryGetValue(texture, out var entry)) textures[texture] = entry with { LastUsed = clock.Now };
     }
 
-    /// <summary>Once a frame, after drawing: unloads what has not been used for <paramref name="unusedFrames"/> frames.</summary>
-    public void EndFrame(int unusedFrames)
+    /// <summary>When the clock says it is time: unloads what has not been used for the clock's wait.</summary>
+    public void ForgetUnused()
     {
-        frame++;
-        if (frame % 60 != 0) return;
         foreach (var (texture, entry) in textures)
         {
-            if (frame - entry.LastUsed > unusedFrames) stale.Add(texture);
+            if (clock.IsUnused(entry.LastUsed)) stale.Add(texture);
         }
         foreach (var texture in stale)
         {
@@ -73,5 +71,5 @@ internal sealed class TextureCache
         return gpu;
     }
 
-    private readonly record struct Entry(Texture2D Texture, int Version, int LastUsed);
+    private readonly record struct Entry(Texture2D Texture, int Version, double LastUsed);
 }

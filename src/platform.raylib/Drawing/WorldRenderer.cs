@@ -7,6 +7,7 @@ using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Raylib.Hosting;
 using SunnyPark.Platform.Rendering;
 using SunnyPark.Platform.Rendering.Frame;
+using SunnyPark.Platform.Timing;
 using static Raylib_cs.Raylib;
 using RlMaterial = Raylib_cs.Material;
 
@@ -16,15 +17,16 @@ internal sealed class WorldRenderer
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
-    // Five seconds at 60 frames a second without a live renderer using it, and a mesh or texture goes.
-    private const int UnusedFrames = 300;
     // Balanced so that a surface facing the sun shows its own colour, not a washed-out one; lamps alike.
     private const float LightScale = 0.55f;
-    private const int TouchEvery = 30;
+    // Half a second of real time between marks of what the live renderers use.
+    private const double TouchEvery = 0.5;
 
     private readonly SceneContents contents = new() { SimplifyInBackground = true };
-    private readonly MeshCache meshes = new();
-    private readonly TextureCache textures = new();
+    // Five seconds without a live renderer using it, and a mesh, texture or picture goes.
+    private readonly UseClock cacheClock = new(unusedSeconds: 5.0);
+    private readonly MeshCache meshes;
+    private readonly TextureCache textures;
     private readonly MatrixScope matrices = new();
     private readonly WindowCanvas canvas = new();
     private readonly ShadowMap shadow;
@@ -39,16 +41,22 @@ internal sealed class WorldRenderer
     private readonly MeshDrawer drawer = new();
     // Where the shadow maps reach this frame; what lies wholly outside takes a program without the shadow lookups.
     private Frustum? shadowReach;
-    private int framesSinceTouch;
+    private double nextTouch;
     private bool softwareRenderer;
     private LitShader lit = null!;
     private DepthClear depthClear = null!;
     private RlMaterial material;
     private Texture2D white;
 
-    public WorldRenderer() => shadow = new ShadowMap(canvas);
+    public WorldRenderer()
+    {
+        shadow = new ShadowMap(canvas);
+        meshes = new MeshCache(cacheClock);
+        textures = new TextureCache(cacheClock);
+        Targets = new RenderTargetCache(cacheClock);
+    }
 
-    public RenderTargetCache Targets { get; } = new();
+    public RenderTargetCache Targets { get; }
 
     /// <summary>What the last frame drew, pass by pass.</summary>
     public FrameCounters Counters { get; } = new();
@@ -137,14 +145,16 @@ internal sealed class WorldRenderer
     {
         // The caches sweep every second and keep what was touched within five, so touching the live
         // renderers now and then is enough; touching them all every frame cost half a millisecond.
-        if (++framesSinceTouch >= TouchEvery)
+        bool sweep = cacheClock.Advance(GetFrameTime());
+        if (cacheClock.Now >= nextTouch)
         {
-            framesSinceTouch = 0;
+            nextTouch = cacheClock.Now + TouchEvery;
             TouchLive();
         }
-        meshes.EndFrame(UnusedFrames);
-        textures.EndFrame(UnusedFrames);
-        Targets.EndFrame(UnusedFrames);
+        if (!sweep) return;
+        meshes.ForgetUnused();
+        textures.ForgetUnused();
+        Targets.ForgetUnused();
     }
 
     private void TouchLive()

@@ -135,7 +135,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             audio?.Update();
             engine.FinishFrame();
             update += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            Stats?.Record(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocated, world.Counters.Draws, world.Counters.Triangles);
+            Stats?.Record(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocated, dt, world.Counters.Draws, world.Counters.Triangles);
             passes?.Add(world.Counters);
             if (options.Tour && engine.Tour.Finished) break;
         }

@@ -6,6 +6,7 @@ using Raylib_cs;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Raylib.Drawing;
 using SunnyPark.Platform.Raylib.Hosting;
+using SunnyPark.Platform.Timing;
 using SunnyPark.Platform.Ui;
 using static Raylib_cs.Raylib;
 using EngineColor = SunnyPark.Platform.Rendering.Color;
@@ -16,17 +17,20 @@ namespace SunnyPark.Platform.Raylib.Interface;
 internal sealed class UiRenderer
 {
     private const int CornerSegments = 12;
-    // Five seconds at 60 frames a second without being shown, and a picture goes.
-    private const int UnusedFrames = 300;
-
     private readonly UiFonts fonts = new();
-    private readonly TextureCache textures = new();
+    // Five seconds without being shown, and a picture goes.
+    private readonly UseClock clock = new(unusedSeconds: 5.0);
+    private readonly TextureCache textures;
     private readonly List<UiBox> clips = [];
     private readonly RenderTargetCache targets;
     private TextDrawer text = null!;
     private ScreenLayout layout;
 
-    public UiRenderer(RenderTargetCache targets) => this.targets = targets;
+    public UiRenderer(RenderTargetCache targets)
+    {
+        this.targets = targets;
+        textures = new TextureCache(clock);
+    }
 
     public void Load(Log log)
     {
@@ -43,7 +47,7 @@ internal sealed class UiRenderer
     public void Draw(Engine engine, ScreenLayout screen)
     {
         layout = screen;
-        textures.EndFrame(UnusedFrames);
+        if (clock.Advance(GetFrameTime())) textures.ForgetUnused();
         var canvases = engine.Ui.LiveCanvases();
         if (canvases.Count == 0) return;
         BeginMode2D(new Camera2D(screen.Offset, Vector2.Zero, 0f, screen.Scale));

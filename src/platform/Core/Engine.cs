@@ -192,6 +192,7 @@ public sealed class Engine
     {
         while (Time.TryBeginPhysicsStep())
         {
+            Physics.BeginStep();
             for (int i = 0; i < Components.Count; i++)
             {
                 var b = Components[i];

@@ -5,7 +5,7 @@ using SunnyPark.Platform.Maths;
 
 namespace SunnyPark.Platform;
 
-public sealed class Placement
+public sealed partial class Placement
 {
     private readonly List<Placement> children = [];
     private Vector3 localPosition;

@@ -1,6 +1,8 @@
 // The engine's log: information lines, warnings, error lines and exception entries.
-// Lines go to standard output, to an optional log file and to memory; nothing here is shown to the player.
-// Writing the log never ends the game: a file that fails (a full disk) is dropped for standard error.
+// Every line goes to memory and to an optional log file; warnings, errors and exceptions also go to
+// standard error, information lines to standard output only when verbose. The writing happens on a
+// background writer, never on the frame; nothing here is shown to the player, and a failing file
+// (a full disk) never ends the game.
 using System.Globalization;
 
 namespace SunnyPark.Platform.Diagnostics;
@@ -14,13 +16,20 @@ public sealed class Log
     private readonly List<LogEntry> entries = [];
     // Exception entries written in full, by their whole text, with how often each came again.
     private readonly Dictionary<string, int> repeats = new(StringComparer.Ordinal);
-    private TextWriter? file;
-    private string? filePath;
-    // Set once the file failed: lines that would have gone only to it go to standard error.
-    private bool fileFailed;
+    private readonly LogWriter writer;
+    private bool hasFile;
 
-    /// <summary>When false, lines are only kept in memory (tests keep their output quiet).</summary>
+    public Log() : this(Console.Out, Console.Error)
+    {
+    }
+
+    internal Log(TextWriter standardOutput, TextWriter standardError) => writer = new LogWriter(standardOutput, standardError);
+
+    /// <summary>When false, lines are only kept in memory and the file (tests keep their output quiet).</summary>
     public bool WriteToConsole { get; set; } = true;
+
+    /// <summary>Information lines on standard output too, not only in the file.</summary>
+    public bool Verbose { get; set; }
 
     public IReadOnlyList<LogEntry> Entries => entries;
 
@@ -58,7 +67,10 @@ public sealed class Log
         try
         {
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            OpenWriter(new StreamWriter(stream) { AutoFlush = true }, path);
+            OpenWriter(new StreamWriter(stream), path);
+            // What is pending reaches the file also when the process ends without CloseFile, or on a crash.
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
+            AppDomain.CurrentDomain.UnhandledException += (_, _) => Flush();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -67,16 +79,21 @@ public sealed class Log
     }
 
     /// <summary>Appends every later line to this writer (the log file, or a stand-in for it).</summary>
-    internal void OpenWriter(TextWriter writer, string name)
+    internal void OpenWriter(TextWriter file, string name)
     {
-        file = writer;
-        filePath = name;
+        hasFile = true;
+        writer.UseFile(file, name);
     }
 
+    /// <summary>Waits until every line logged so far is written.</summary>
+    public void Flush() => writer.Flush();
+
+    /// <summary>Writes the repeats not yet reported and what is pending, then closes the file.</summary>
     public void CloseFile()
     {
         ReportRepeatsAndForget();
-        DropFile();
+        hasFile = false;
+        writer.CloseFile();
     }
 
     public bool Contains(LogLevel level, string text) =>
@@ -93,44 +110,10 @@ public sealed class Log
             LogLevel.Error => "error: " + text,
             _ => "exception: " + text,
         };
-        if (WriteToConsole)
-        {
-            if (level == LogLevel.Info) Console.Out.WriteLine(line);
-            else Console.Error.WriteLine(line);
-        }
-        if (file is not null) WriteToFile(line);
-        else if (fileFailed && !WriteToConsole) Console.Error.WriteLine(line);
-    }
-
-    private void WriteToFile(string line)
-    {
-        try
-        {
-            file!.WriteLine(line);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
-        {
-            string path = filePath ?? "the log file";
-            DropFile();
-            fileFailed = true;
-            Console.Error.WriteLine($"log: cannot write to {path} ({e.Message}); the log goes on on standard error only");
-            if (!WriteToConsole) Console.Error.WriteLine(line);
-        }
-    }
-
-    private void DropFile()
-    {
-        var failed = file;
-        file = null;
-        filePath = null;
-        try
-        {
-            failed?.Dispose();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Its last buffered line could not be written either; the writer is let go all the same.
-        }
+        var stream = hasFile ? LogStream.File : LogStream.None;
+        if (WriteToConsole && level != LogLevel.Info) stream |= LogStream.Error;
+        else if (WriteToConsole && Verbose) stream |= LogStream.Output;
+        if (stream != LogStream.None) writer.Write(line, stream);
     }
 
     private void ReportRepeatsAndForget()

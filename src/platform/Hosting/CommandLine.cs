@@ -15,6 +15,7 @@ public sealed record CommandLine
           --screenshot-frame N    the frame to take the screenshot at (default 60)
           --tour                  play the built-in demo; exit 0 only if it reaches its end cleanly
           --stats                 print frame statistics at exit
+          --verbose               every line of the log on standard output, not only warnings and errors
           --window-size WxH       open the window at W by H pixels (default 1280x720)
           --developer             developer tools on (the store screen's erase-all key)
           --offline               act as if the machine had no network (no ads, no videos)
@@ -37,6 +38,9 @@ public sealed record CommandLine
     public bool Tour { get; init; }
 
     public bool Stats { get; init; }
+
+    /// <summary>Every log line on standard output; otherwise only warnings and errors show there.</summary>
+    public bool Verbose { get; init; }
 
     public bool Help { get; init; }
 
@@ -62,6 +66,7 @@ public sealed record CommandLine
                 case "--headless": options = options with { Headless = true }; break;
                 case "--tour": options = options with { Tour = true }; break;
                 case "--stats": options = options with { Stats = true }; break;
+                case "--verbose": options = options with { Verbose = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
                 case "--developer": options = options with { Developer = true }; break;
                 case "--offline": options = options with { Offline = true }; break;

@@ -25,7 +25,7 @@ public sealed class HeadlessHost(Engine engine, CommandLine options)
             long start = Stopwatch.GetTimestamp();
             engine.RunFrame(FrameTime);
             double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            Stats?.Record(update, 0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            Stats?.Record(update, 0, GC.GetAllocatedBytesForCurrentThread() - allocated, FrameTime);
             if (options.Tour && engine.Tour.Finished) break;
         }
         if (Stats is not null) Console.WriteLine(Stats.Summary());

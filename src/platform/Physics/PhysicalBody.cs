@@ -11,6 +11,10 @@ internal sealed class PhysicalBody(NativeBody native, Placement placement, Rigid
 {
     private Vector3 syncedPosition = placement.Position;
     private Quaternion syncedRotation = placement.Rotation;
+    private Vector3 fromPosition = placement.Position;
+    private Quaternion fromRotation = placement.Rotation;
+    private Vector3 steppedPosition = placement.Position;
+    private Quaternion steppedRotation = placement.Rotation;
 
     public NativeBody Native { get; } = native;
 
@@ -19,6 +23,18 @@ internal sealed class PhysicalBody(NativeBody native, Placement placement, Rigid
     public RigidBody? Component { get; } = component;
 
     public List<Collider> Colliders { get; } = [];
+
+    /// <summary>Before a step's behaviours run: a body the game put somewhere else since the last
+    /// step is drawn there, not swept from where it was.</summary>
+    public void BeginStep()
+    {
+        if (Component is null) return;
+        var position = Placement.Position;
+        var rotation = Placement.Rotation;
+        if (position == steppedPosition && rotation == steppedRotation) return;
+        (fromPosition, steppedPosition) = (position, position);
+        (fromRotation, steppedRotation) = (rotation, rotation);
+    }
 
     /// <summary>Before the world steps: bring what the game moved into the world.</summary>
     public void Push(float dt)
@@ -64,6 +80,38 @@ internal sealed class PhysicalBody(NativeBody native, Placement placement, Rigid
         Component.PendingRotation = null;
         syncedPosition = Placement.Position;
         syncedRotation = Placement.Rotation;
+        (fromPosition, steppedPosition) = (steppedPosition, syncedPosition);
+        (fromRotation, steppedRotation) = (steppedRotation, syncedRotation);
+    }
+
+    /// <summary>The pose drawn this frame, between the last two steps; false where that is the placement itself
+    /// (standing still, or moved by the game since the last step).</summary>
+    public bool TryDrawnPose(out Vector3 position, out Quaternion rotation)
+    {
+        position = steppedPosition;
+        rotation = steppedRotation;
+        if (Component is null || (fromPosition == steppedPosition && fromRotation == steppedRotation)) return false;
+        if (Placement.Position != steppedPosition || Placement.Rotation != steppedRotation) return false;
+        float t = Placement.SceneObject.Engine.Time.StepFraction;
+        position = Vector3.Lerp(fromPosition, steppedPosition, t);
+        rotation = Quaternion.Slerp(fromRotation, steppedRotation, t);
+        return true;
+    }
+
+    /// <summary>The matrix that carries the stepped world matrices of the body and what is below it to the drawn ones.</summary>
+    public bool TryDrawCorrection(out Matrix4x4 correction)
+    {
+        if (!TryDrawnPose(out var position, out var rotation))
+        {
+            correction = Matrix4x4.Identity;
+            return false;
+        }
+        // The scale stands first in both matrices, so it cancels.
+        correction = Matrix4x4.CreateTranslation(-steppedPosition)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(steppedRotation))
+            * Matrix4x4.CreateFromQuaternion(rotation)
+            * Matrix4x4.CreateTranslation(position);
+        return true;
     }
 
     public void Teleport(Vector3 position, Quaternion rotation)
@@ -72,6 +120,8 @@ internal sealed class PhysicalBody(NativeBody native, Placement placement, Rigid
         Native.Orientation = rotation;
         syncedPosition = position;
         syncedRotation = rotation;
+        (fromPosition, steppedPosition) = (position, position);
+        (fromRotation, steppedRotation) = (rotation, rotation);
     }
 
     private JVector AngularVelocityTowards(Quaternion target, float dt)

@@ -83,6 +83,12 @@ public sealed class PhysicsWorld
         return true;
     }
 
+    /// <summary>Before the behaviours' physics step.</summary>
+    internal void BeginStep()
+    {
+        for (int i = 0; i < bodies.Count; i++) bodies[i].BeginStep();
+    }
+
     internal void Step(float dt)
     {
         if (world is null) return;
@@ -99,6 +105,7 @@ public sealed class PhysicsWorld
         body.Teleport(component.Placement.Position, component.Placement.Rotation);
         native.Tag = body;
         component.Body = body;
+        component.Placement.MovingBody = body;
         bodies.Add(body);
         component.Configure(native);
         // Live colliders below it that were static until now move onto it.
@@ -113,6 +120,7 @@ public sealed class PhysicsWorld
         if (component.Body is not { } body) return;
         component.RememberMotion();
         component.Body = null;
+        if (component.Placement.MovingBody == body) component.Placement.MovingBody = null;
         foreach (var collider in body.Colliders.ToArray()) Rebind(collider);
         bodies.Remove(body);
         world!.Remove(body.Native);

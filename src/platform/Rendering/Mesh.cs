@@ -10,9 +10,14 @@ public sealed class Mesh
     /// <summary>The most vertices one mesh can hold, since its indices are 16-bit.</summary>
     public const int MaxVertices = ushort.MaxValue;
 
-    // Replaced whole, never changed in place, so a form made on another thread appears all at once.
+    // Replaced whole, never changed in place, so a form made on another thread appears all at once;
+    // written only under the gate, since the worker that makes forms writes it too.
     private LevelOfDetail[] levels = [];
+    private readonly Lock formsGate = new();
+    // Whether the forms were made from the geometry (they go when it changes) rather than by hand (they stay).
+    private bool formsMade;
     private int simplifying; // 0 not yet, 1 being made, 2 done
+    private string? formFailure;
 
     public Mesh(string name)
         : this(name, [], [], [], [], [])
@@ -94,10 +99,13 @@ public sealed class Mesh
     /// <summary>Call after editing the arrays in place: updates the bounds and the version.</summary>
     public void MarkChanged()
     {
-        // Forms made from the old geometry would show it again; a mesh that changes shape keeps none.
-        if (simplifying != 0) levels = [];
-        Bounds = AxisAlignedBox.FromPoints(Positions);
-        Version++;
+        lock (formsGate)
+        {
+            // Forms made from the old geometry would show it again; the hand-made ones are the author's and stay.
+            DropMadeForms();
+            Bounds = AxisAlignedBox.FromPoints(Positions);
+            Version++;
+        }
     }
 
     /// <summary>Adds a simpler form drawn below <paramref name="belowScreenSize"/> (0..1 of the view's height).</summary>
@@ -106,12 +114,33 @@ public sealed class Mesh
         ArgumentNullException.ThrowIfNull(simpler);
         if (simpler == this) throw new ArgumentException($"mesh '{Name}' cannot be its own simpler form", nameof(simpler));
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(belowScreenSize);
-        var list = new List<LevelOfDetail>(levels);
-        int at = 0;
-        while (at < list.Count && list[at].BelowScreenSize > belowScreenSize) at++;
-        list.Insert(at, new LevelOfDetail(simpler, belowScreenSize));
-        levels = [.. list];
+        lock (formsGate)
+        {
+            DropMadeForms();
+            var list = new List<LevelOfDetail>(levels);
+            int at = 0;
+            while (at < list.Count && list[at].BelowScreenSize > belowScreenSize) at++;
+            list.Insert(at, new LevelOfDetail(simpler, belowScreenSize));
+            levels = [.. list];
+        }
     }
+
+    /// <summary>Takes forms made from the geometry: they go again when it changes.</summary>
+    internal void UseMadeForms(LevelOfDetail[] made)
+    {
+        lock (formsGate)
+        {
+            if (levels.Length > 0) return;
+            levels = made;
+            formsMade = made.Length > 0;
+        }
+    }
+
+    /// <summary>Why making the simpler forms failed, once, for the main thread to log; the mesh is drawn in full.</summary>
+    internal string? TakeFormFailure() => formFailure is null ? null : Interlocked.Exchange(ref formFailure, null);
+
+    /// <summary>Whether the simpler forms are made, or were not to be made.</summary>
+    internal bool FormsSettled => Volatile.Read(ref simplifying) == 2;
 
     /// <summary>Once, the first time a mesh built in one go (never edited since) and without forms of its own is
     /// drawn: makes its simpler forms, on a worker thread when asked, so the frame does not wait for them.</summary>
@@ -129,10 +158,31 @@ public sealed class Mesh
 
     private void Simplify()
     {
-        var made = MeshSimplifier.Make(this);
-        // Geometry changed meanwhile: the forms show the old shape, so they are dropped.
-        if (Version == 1 && levels.Length == 0) levels = made;
-        Volatile.Write(ref simplifying, 2);
+        try
+        {
+            var made = MeshSimplifier.Make(this);
+            lock (formsGate)
+            {
+                // Geometry changed meanwhile: the forms show the old shape, so they are dropped.
+                if (Version == 1 && levels.Length == 0) (levels, formsMade) = (made, made.Length > 0);
+            }
+        }
+        catch (Exception e)
+        {
+            // A failure while the geometry was being replaced is that change's doing, not a fault.
+            if (Version == 1) formFailure = $"mesh '{Name}': its simpler forms could not be made ({e.GetType().Name}: {e.Message}); it is drawn in full";
+        }
+        finally
+        {
+            Volatile.Write(ref simplifying, 2);
+        }
+    }
+
+    private void DropMadeForms()
+    {
+        if (!formsMade) return;
+        levels = [];
+        formsMade = false;
     }
 
     /// <summary>The form to draw for an object covering <paramref name="screenSize"/> of the view's height.</summary>

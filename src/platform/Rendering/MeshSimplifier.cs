@@ -25,7 +25,7 @@ public static class MeshSimplifier
     {
         ArgumentNullException.ThrowIfNull(mesh);
         if (mesh.LevelsOfDetail.Count > 0) return;
-        foreach (var level in Make(mesh)) mesh.AddLevelOfDetail(level.Mesh, level.BelowScreenSize);
+        mesh.UseMadeForms(Make(mesh));
     }
 
     /// <summary>Simpler forms of a mesh, from the largest screen size down, each kept only when it saves a third

@@ -33,6 +33,9 @@ public sealed class GameTime
 
     public bool InPhysicsStep { get; private set; }
 
+    /// <summary>How far game time has gone past the last physics step, as a share of a step (0 to 1).</summary>
+    public float StepFraction => Math.Clamp(accumulator / PhysicsStep, 0f, 1f);
+
     internal void BeginFrame(float realSeconds)
     {
         UnscaledDeltaTime = Math.Clamp(realSeconds, 0f, MaxFrameTime);

@@ -28,14 +28,15 @@ public sealed class CarChaseCamera : Behaviour
     {
         if (Car is null || Car.IsDestroyed) return;
         var car = Car.Placement;
-        var forward = car.Forward;
+        var carAt = car.DrawnPosition;
+        var forward = Vector3.Transform(Vectors.Forward, car.DrawnRotation);
         forward.Y = 0f;
         forward = forward.LengthSquared() < 1e-6f ? Vectors.Forward : Vector3.Normalize(forward);
         float back = Distance + MathF.Abs(Car.Speed) * DistancePerSpeed;
-        var wanted = car.Position - forward * back + Vectors.Up * Height;
+        var wanted = carAt - forward * back + Vectors.Up * Height;
         bool fresh = placedFor != Car;
         placedFor = Car;
         Placement.Position = fresh ? wanted : Vectors.Lerp(Placement.Position, wanted, Damping * Engine.Time.DeltaTime);
-        Placement.LookAt(car.Position + forward * LookAhead + Vectors.Up);
+        Placement.LookAt(carAt + forward * LookAhead + Vectors.Up);
     }
 }

@@ -41,12 +41,12 @@ public sealed class VehicleFollowCamera : Behaviour
         {
             placedFor = Target;
             placedIn = Mode;
-            yaw = Target.EulerAngles.Y;
+            yaw = Angles.ToEuler(Target.DrawnRotation).Y;
         }
         float dt = Engine.Time.DeltaTime;
         if (Mode == FollowCameraMode.SmoothFollow)
         {
-            float wanted = Target.EulerAngles.Y;
+            float wanted = Angles.ToEuler(Target.DrawnRotation).Y;
             yaw = fresh ? wanted : yaw + Angles.Delta(yaw, wanted) * Math.Clamp(RotationDamping * dt, 0f, 1f);
             pitch = MathF.Atan2(Height - LookHeight, Distance) * Angles.RadToDeg;
         }
@@ -55,7 +55,7 @@ public sealed class VehicleFollowCamera : Behaviour
             yaw += Engine.Input.GetAxis(AxisNames.MouseX) * OrbitSpeed * dt;
             pitch = Math.Clamp(pitch - Engine.Input.GetAxis(AxisNames.MouseY) * OrbitSpeed * dt, 5f, 70f);
         }
-        var look = Target.Position + Vectors.Up * LookHeight;
+        var look = Target.DrawnPosition + Vectors.Up * LookHeight;
         float reach = MathF.Sqrt(Distance * Distance + (Height - LookHeight) * (Height - LookHeight));
         var rotation = Angles.ToRotation(pitch, yaw, 0f);
         Placement.Position = look - Vector3.Transform(Vectors.Forward, rotation) * reach;

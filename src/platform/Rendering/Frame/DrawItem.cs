@@ -11,9 +11,8 @@ internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4
     /// something that stops for a moment does not have the still shadows drawn again twice.</summary>
     public const int StillAfterFrames = 30;
 
-    public static DrawItem For(MeshRenderer renderer, Mesh mesh, Material material, int layer)
+    public static DrawItem For(MeshRenderer renderer, Mesh mesh, Material material, int layer, Matrix4x4 world)
     {
-        var world = renderer.Placement.LocalToWorldMatrix;
         var (center, radius) = mesh.Bounds.SphereAfter(world);
         bool unchanged = world == renderer.LastWorld && mesh == renderer.LastMesh && mesh.Version == renderer.LastMeshVersion;
         renderer.UnchangedFrames = unchanged ? Math.Min(renderer.UnchangedFrames + 1, StillAfterFrames) : 0;

@@ -3,6 +3,8 @@
 // one draw per material instead of sixteen. The merged meshes are built again only when the pieces
 // themselves change (another mesh, material or layer, a piece shown or hidden, the smallest size drawn),
 // not when they move.
+using System.Numerics;
+
 namespace SunnyPark.Platform.Rendering.Frame;
 
 internal sealed class PieceMerge
@@ -22,11 +24,11 @@ internal sealed class PieceMerge
 
     /// <summary>Takes a live renderer's mesh as a piece; false for one drawn on its own (see-through). A piece
     /// without forms of its own gets them made, as it would when drawn alone, and the group is merged again then.</summary>
-    public bool TryAdd(MeshRenderer renderer, Mesh mesh, Material material, int layer, bool simplifyInBackground)
+    public bool TryAdd(MeshRenderer renderer, Mesh mesh, Material material, int layer, Matrix4x4 world, bool simplifyInBackground)
     {
         if (material.Transparent) return false;
         mesh.MakeSimplerForms(simplifyInBackground);
-        pieces.Add(new GroupPiece(new PieceKey(mesh, mesh.Version, mesh.LevelsOfDetail.Count, material, layer, renderer.CastShadows), renderer.Placement.LocalToWorldMatrix));
+        pieces.Add(new GroupPiece(new PieceKey(mesh, mesh.Version, mesh.LevelsOfDetail.Count, material, layer, renderer.CastShadows), world));
         return true;
     }
 

@@ -15,6 +15,7 @@ internal sealed class SceneContents
     public bool SimplifyInBackground { get; init; }
 
     private float smallest;
+    private Diagnostics.Log? log;
 
     public Light? Sun { get; private set; }
 
@@ -26,7 +27,8 @@ internal sealed class SceneContents
         Sun = null;
         var roots = engine.Objects.Roots;
         smallest = engine.Quality.SmallestOnScreen;
-        for (int i = 0; i < roots.Count; i++) Visit(roots[i], null);
+        log = engine.Log;
+        for (int i = 0; i < roots.Count; i++) Visit(roots[i], null, null);
         // Insertion sort: stable, and the handful of cameras is usually in order already.
         for (int i = 1; i < Cameras.Count; i++)
         {
@@ -37,9 +39,11 @@ internal sealed class SceneContents
         }
     }
 
-    private void Visit(SceneObject obj, PieceMerge? group)
+    private void Visit(SceneObject obj, PieceMerge? group, Matrix4x4? drawn)
     {
         if (!obj.ActiveInHierarchy) return;
+        // A moving body and what it carries are drawn where the body is between its physics steps.
+        if (obj.Placement.MovingBody is { } body) drawn = body.TryDrawCorrection(out var correction) ? correction : null;
         var components = obj.Components;
         // A group inside another stands on its own: a child on a ride is drawn as a child.
         var starts = GroupOf(components);
@@ -50,7 +54,9 @@ internal sealed class SceneContents
             switch (components[i])
             {
                 case MeshRenderer { IsLive: true, Mesh: { } mesh, Material: { } material } renderer:
-                    if (group is null || !group.TryAdd(renderer, mesh, material, obj.Layer, SimplifyInBackground)) Items.Add(DrawItem.For(renderer, mesh, material, obj.Layer));
+                    if (mesh.TakeFormFailure() is { } failure) log!.Error(failure);
+                    var world = drawn is { } moved ? renderer.Placement.LocalToWorldMatrix * moved : renderer.Placement.LocalToWorldMatrix;
+                    if (group is null || !group.TryAdd(renderer, mesh, material, obj.Layer, world, SimplifyInBackground)) Items.Add(DrawItem.For(renderer, mesh, material, obj.Layer, world));
                     break;
                 case Camera { IsLive: true } camera:
                     Cameras.Add(camera);
@@ -64,7 +70,7 @@ internal sealed class SceneContents
             }
         }
         var children = obj.Placement.Children;
-        for (int i = 0; i < children.Count; i++) Visit(children[i].SceneObject, group);
+        for (int i = 0; i < children.Count; i++) Visit(children[i].SceneObject, group, drawn);
         starts?.End(Items, smallest);
     }
 
