@@ -3,6 +3,7 @@ using SunnyPark.Content.Ads;
 using SunnyPark.Content.Scenes;
 using SunnyPark.Content.Tour;
 using SunnyPark.Game.Frontend;
+using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Services;
 
@@ -37,6 +38,7 @@ public static class GameCatalog
         engine.Scenes.Register(Characters.RidingPoseScene.Name, Characters.RidingPoseScene.Build);
         engine.Scenes.Register(FairgroundScene.Name, FairgroundScene.Build);
         SettingScript.ApplyStoredSettings(engine);
+        GrownUpChoices.ApplyStoredVolumes(engine);
         if (tour) TourDriver.Install(engine);
     }
 }

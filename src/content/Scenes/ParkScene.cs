@@ -112,6 +112,8 @@ public static class ParkScene
         boyButton.Bind("GameManagerScript.ChangeCharacter(0)", () => manager.ChangeCharacter(0));
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
         RideBindings.Wire(manager, rides);
+        new SceneObject(engine, "PlayMinutes").AddComponent(new PlayMinutes());
+        RestPicture.Build(canvas);
     }
 
     /// <summary>The walking camera: it orbits the walking character's camera target (which the

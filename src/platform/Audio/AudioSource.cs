@@ -20,6 +20,9 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
+    /// <summary>Which of the listener's two volumes, music or effects, this source sounds under.</summary>
+    public AudioBus Bus { get; set; }
+
     /// <summary>Starts the clip when the source goes live (a scene opens, the object is shown).</summary>
     public bool PlayOnActivate { get; set; }
 

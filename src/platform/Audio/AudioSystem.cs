@@ -1,5 +1,6 @@
 // Keeps every playing voice (main clips and one-shots), advances them in real time and tells the
-// output what to start and stop. The listener volume scales everything.
+// output what to start and stop. The listener volume scales everything; below it, each source
+// sounds under the volume of its bus (music or effects).
 namespace SunnyPark.Platform.Audio;
 
 public sealed class AudioSystem
@@ -8,6 +9,8 @@ public sealed class AudioSystem
     private readonly HashSet<AudioClip> prepared = [];
     private int nextVoice = 1;
     private float listenerVolume = 1f;
+    private float musicVolume = 1f;
+    private float effectsVolume = 1f;
     private IAudioOutput output = new SilentAudioOutput();
 
     // Made by the engine only.
@@ -35,6 +38,28 @@ public sealed class AudioSystem
         }
     }
 
+    /// <summary>The volume of every source on the music bus, 0 to 1, under the listener volume.</summary>
+    public float MusicVolume
+    {
+        get => musicVolume;
+        set
+        {
+            musicVolume = Math.Clamp(value, 0f, 1f);
+            BusChanged(AudioBus.Music);
+        }
+    }
+
+    /// <summary>The volume of every source on the effects bus, 0 to 1, under the listener volume.</summary>
+    public float EffectsVolume
+    {
+        get => effectsVolume;
+        set
+        {
+            effectsVolume = Math.Clamp(value, 0f, 1f);
+            BusChanged(AudioBus.Effects);
+        }
+    }
+
     /// <summary>How many voices sound now; tests read it to hear without a device.</summary>
     public int PlayingCount => voices.Count;
 
@@ -56,14 +81,14 @@ public sealed class AudioSystem
         source.Voice = voice;
         source.Time = 0f;
         voices.Add(new PlayingVoice(voice, source, clip, 1f, source.Loop, IsMain: true));
-        output.Start(voice, clip, source.Volume, source.Loop);
+        output.Start(voice, clip, source.Volume * BusVolume(source.Bus), source.Loop);
     }
 
     internal void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale)
     {
         int voice = nextVoice++;
         voices.Add(new PlayingVoice(voice, source, clip, volumeScale, Loop: false, IsMain: false));
-        output.Start(voice, clip, source.Volume * volumeScale, loop: false);
+        output.Start(voice, clip, source.Volume * volumeScale * BusVolume(source.Bus), loop: false);
     }
 
     internal void StopMain(AudioSource source)
@@ -90,9 +115,21 @@ public sealed class AudioSystem
     {
         foreach (var v in voices)
         {
-            if (v.Source == source) output.SetVolume(v.Voice, source.Volume * v.VolumeScale);
+            if (v.Source == source) output.SetVolume(v.Voice, VoiceVolume(v));
         }
     }
+
+    private void BusChanged(AudioBus bus)
+    {
+        foreach (var v in voices)
+        {
+            if (v.Source.Bus == bus) output.SetVolume(v.Voice, VoiceVolume(v));
+        }
+    }
+
+    private float BusVolume(AudioBus bus) => bus == AudioBus.Music ? musicVolume : effectsVolume;
+
+    private float VoiceVolume(PlayingVoice v) => v.Source.Volume * v.VolumeScale * BusVolume(v.Source.Bus);
 
     internal void Advance(float realSeconds)
     {
