@@ -33,6 +33,7 @@ public class CoinAndLiftTests
         Assert.Equal(7, engine.Preferences.GetInt(PrefKeys.Cash));
         Assert.False(Shown(first) || Shown(second));
         Assert.Equal(2, engine.Log.Entries.Count(e => e.Text == "COIN"));
+        Assert.Equal(2, engine.Analytics.Events.Count(e => e.Event == PlayEvents.Coin));
         Assert.Equal(2, Bursts(engine));
 
         // A picker that stays walks on; one still touching a coin when it comes back picks it again.
