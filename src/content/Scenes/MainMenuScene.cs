@@ -45,8 +45,11 @@ public static class MainMenuScene
         AdCallers.ForScreen(canvas, AdscallerGP.AdLocation.MainMenu);
         // A small padlock under the balance: found by a grown-up, not in a child's way.
         var padlock = UiKit.Button(canvas, "GrownUpsButton", "", new Vector2(80f, 80f), new Vector2(20f, 104f), Palette.Calm, UiKit.TopLeft);
-        padlock.SceneObject.GetComponent<Image>()!.Texture = GrownUpsPictures.Padlock;
-        padlock.SceneObject.GetComponent<Image>()!.Color = Platform.Rendering.Color.White;
+        var lockImage = padlock.SceneObject.GetComponent<Image>()!;
+        lockImage.Texture = GrownUpsPictures.Padlock;
+        lockImage.Color = Platform.Rendering.Color.White;
+        // The picture is round; a textured image's border would be square.
+        lockImage.Border = Platform.Rendering.Color.Clear;
         var corner = GrownUpsCornerPanel.Build(canvas, cash);
         var grownUps = GrownUpGatePanel.Build(canvas);
         corner.Gate = grownUps;

@@ -68,7 +68,7 @@ public static class GrownUpsCornerPages
             corner.RideCounts[i] = UiKit.Text(slot, "Count", "", new Vector2(56f, 50f), new Vector2(0f, 27f), 30f, Palette.Ink, UiKit.TopRight, TextAlignment.Left, outline: false);
             corner.RideSlots[i] = slot;
         }
-        Note(page, "TodayNote", "Read from the play record on this device. Nothing of it leaves the device.", 440f);
+        Note(page, "TodayNote", "Read from the play record on this device. Nothing of it leaves the device.", 424f);
         return page;
     }
 

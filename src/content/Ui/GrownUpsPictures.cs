@@ -12,8 +12,10 @@ public static class GrownUpsPictures
     private static readonly Color Cheek = Color.FromHex("#ff9ab8");
     private static readonly Color Hair = Color.FromHex("#8a5a2a");
 
-    private static readonly Lazy<Texture> Lock = new(() => IconPainter.Paint("padlock", Palette.Calm,
+    // Round, on a clear ground, since a textured button is drawn square.
+    private static readonly Lazy<Texture> Lock = new(() => IconPainter.Paint("padlock", Color.Clear,
     [
+        Circle(0.5f, 0.5f, 0.98f, Palette.Calm),
         Ring(0.5f, 0.4f, 0.4f, 0.09f, Color.FromHex("#e8e8f4")),
         Box(0.5f, 0.64f, 0.58f, 0.42f, Palette.Sunny),
         Circle(0.5f, 0.6f, 0.11f, Palette.Ink),
@@ -32,12 +34,12 @@ public static class GrownUpsPictures
         Box(0.67f, 0.47f, 0.07f, 0.24f, Skin, 0.45f),
         Circle(0.72f, 0.35f, 0.1f, Skin),
         Box(0.5f, 0.66f, 0.28f, 0.3f, Palette.Fun),
-        Circle(0.5f, 0.38f, 0.28f, Skin),
-        Box(0.5f, 0.27f, 0.26f, 0.08f, Hair),
-        Circle(0.45f, 0.38f, 0.035f, Dark),
-        Circle(0.55f, 0.38f, 0.035f, Dark),
-        Ring(0.5f, 0.42f, 0.1f, 0.02f, Dark),
-        Box(0.5f, 0.405f, 0.14f, 0.06f, Skin),
+        Circle(0.5f, 0.35f, 0.3f, Hair),
+        Circle(0.5f, 0.39f, 0.27f, Skin),
+        Ring(0.5f, 0.43f, 0.1f, 0.02f, Dark),
+        Box(0.5f, 0.4f, 0.14f, 0.08f, Skin),
+        Circle(0.45f, 0.36f, 0.035f, Dark),
+        Circle(0.55f, 0.36f, 0.035f, Dark),
         Circle(0.42f, 0.44f, 0.05f, Cheek),
         Circle(0.58f, 0.44f, 0.05f, Cheek),
         Box(0.82f, 0.3f, 0.02f, 0.08f, Color.White, -0.5f),
