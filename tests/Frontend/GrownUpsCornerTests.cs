@@ -29,14 +29,6 @@ public class GrownUpsCornerTests
         return engine.The<GrownUpsCorner>();
     }
 
-    private static void Tap(Engine engine, Key key)
-    {
-        engine.Input.SetKey(key, true);
-        engine.Frames(1);
-        engine.Input.SetKey(key, false);
-        engine.Frames(1);
-    }
-
     [Fact]
     public void The_padlock_opens_the_corner_only_after_the_gate_is_answered()
     {
@@ -97,15 +89,15 @@ public class GrownUpsCornerTests
         var path = new List<string?>();
         foreach (var key in new[] { Key.Down, Key.Right, Key.PadUp })
         {
-            Tap(engine, key);
+            engine.Tap(key);
             path.Add(engine.Ui.Focused?.Name);
         }
         Assert.Equal(["CornerPage2", "VideosButton", "HouseAdsButton"], path);
-        Tap(engine, Key.PadA);
+        engine.Tap(Key.PadA);
         Assert.Equal("Off", corner.HouseAdsText.Text);
         // Only the corner's own buttons take the focus while it is open.
         Assert.DoesNotContain(engine.Ui.Focused!.Name, new[] { "PlayButton", "SettingsButton", "GrownUpsButton" });
-        Tap(engine, Key.Escape);
+        engine.Tap(Key.Escape);
         Assert.False(corner.Panel.ActiveSelf);
     }
 

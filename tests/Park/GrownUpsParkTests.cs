@@ -80,14 +80,6 @@ public class GrownUpsParkTests
         return now.Year * 10000 + now.Month * 100 + now.Day;
     }
 
-    private static void Tap(Engine engine, Key key)
-    {
-        engine.Input.SetKey(key, true);
-        engine.Frames(1);
-        engine.Input.SetKey(key, false);
-        engine.Frames(1);
-    }
-
     [Fact]
     public void The_rest_reminder_comes_after_its_minutes_of_unpaused_play_and_only_the_gate_goes_on()
     {
@@ -105,7 +97,7 @@ public class GrownUpsParkTests
         Assert.True(engine.Preferences.GetFloat(PrefKeys.GrownUpsRestPlayed) >= 15f);
 
         // Back and the park's own buttons do nothing under the picture.
-        Tap(engine, Key.Escape);
+        engine.Tap(Key.Escape);
         Assert.True(reminder.Picture.ActiveSelf);
         Assert.False(engine.Ui.IsReachable(engine.Object("PauseButton")));
         Assert.Equal(0f, engine.Time.TimeScale);
