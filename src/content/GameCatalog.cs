@@ -39,6 +39,7 @@ public static class GameCatalog
         engine.Scenes.Register(Characters.RidingPoseScene.Name, Characters.RidingPoseScene.Build);
         engine.Scenes.Register(FairgroundScene.Name, FairgroundScene.Build);
         SettingScript.ApplyStoredSettings(engine);
+        GrownUpChoices.ApplyStoredVolumes(engine);
         if (tour) TourDriver.Install(engine);
     }
 }

@@ -33,6 +33,7 @@ public class CoinAndLiftTests
         Assert.Equal(7, engine.Preferences.GetInt(PrefKeys.Cash));
         Assert.False(Shown(first) || Shown(second));
         Assert.Equal(2, engine.Log.Entries.Count(e => e.Text == "COIN"));
+        Assert.Equal(2, engine.Analytics.Events.Count(e => e.Event == PlayEvents.Coin));
         Assert.Equal(2, Bursts(engine));
         // Every burst draws the one sparkle mesh: a pickup builds and uploads nothing new.
         Assert.Single(engine.Objects.FindAll<MeshRenderer>().Where(r => r.SceneObject.Name == "CoinBurst(Clone)").Select(r => r.Mesh).Distinct());

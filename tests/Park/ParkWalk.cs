@@ -4,6 +4,7 @@ using SunnyPark.Game.Park;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Maths;
+using SunnyPark.Platform.Persistence;
 using SunnyPark.Tests.Frontend;
 using SunnyPark.Tests.Support;
 
@@ -12,12 +13,13 @@ namespace SunnyPark.Tests.Park;
 /// <summary>The real park opened at a start point, with a child that walks where it is sent.</summary>
 public static class ParkWalk
 {
-    public static Engine Open(int mode, int cash)
+    public static Engine Open(int mode, int cash, Action<Preferences>? stored = null)
     {
         var engine = GameRun.Start("Level1", prefs =>
         {
             prefs.SetInt(PrefKeys.ModeNo, mode);
             prefs.SetInt(PrefKeys.Cash, cash);
+            stored?.Invoke(prefs);
         });
         // Look the way the start point faces, as a player would turn the camera.
         var start = GameManagerScript.instance!.CharacterPositions[mode];

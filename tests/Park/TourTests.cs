@@ -41,4 +41,21 @@ public class TourTests
         Assert.Single(engine.Log.Entries, e => e.Text == "ads: video skipped");
         Assert.False(engine.Ads.Overlay.IsShowing);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_tour_passes_by_what_a_grown_up_turned_off(bool houseAds, bool videos)
+    {
+        var engine = GameRun.Start("Launch", prefs =>
+        {
+            prefs.SetInt(PrefKeys.GrownUpsHouseAds, houseAds ? 1 : 0);
+            prefs.SetInt(PrefKeys.GrownUpsVideos, videos ? 1 : 0);
+        }, tour: true);
+        Assert.True(engine.RunUntil(() => engine.Tour.Finished, 60 * 240), "the tour did not end; last step: " + engine.Tour.Step);
+        Assert.Null(engine.Tour.Failure);
+        Assert.Equal("", engine.ExceptionText());
+        Assert.Equal(houseAds, engine.Log.Entries.Any(e => e.Text.StartsWith("ads: interstitial of the", StringComparison.Ordinal)));
+        Assert.Equal(videos, engine.Log.Entries.Any(e => e.Text.StartsWith("ads: video", StringComparison.Ordinal)));
+    }
 }

@@ -1,5 +1,6 @@
 using SunnyPark.Platform;
 using SunnyPark.Platform.Diagnostics;
+using SunnyPark.Platform.Input;
 
 namespace SunnyPark.Tests.Support;
 
@@ -17,6 +18,15 @@ public static class TestEngine
         engine.Scenes.Register(name, build);
         engine.Scenes.LoadNow(name);
         return engine;
+    }
+
+    /// <summary>Presses a key for one frame and lets it go for the next, as a player taps it.</summary>
+    public static void Tap(this Engine engine, Key key)
+    {
+        engine.Input.SetKey(key, true);
+        engine.Frames(1);
+        engine.Input.SetKey(key, false);
+        engine.Frames(1);
     }
 
     public static void Frames(this Engine engine, int count)

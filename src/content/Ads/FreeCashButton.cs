@@ -3,6 +3,7 @@ using SunnyPark.Content.Ui;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Rendering;
 using SunnyPark.Platform.Ui;
+using SunnyPark.Game.Ads;
 
 namespace SunnyPark.Content.Ads;
 
@@ -16,6 +17,7 @@ public static class FreeCashButton
         var button = UiKit.Button(canvas, Name, "", new Vector2(210f, 74f), new Vector2(352f, 18f), Palette.Sunny, UiKit.TopLeft);
         // Like the other play-screen buttons, the arrow keys walk instead of reaching it.
         button.Navigable = false;
+        button.SceneObject.AddComponent(new VideoOffer());
         // A round "play" sign says "video" without words.
         var sign = UiKit.Circle(button.SceneObject, "PlaySign", 52f, new Vector2(12f, 0f), Palette.Go, UiKit.Left).SceneObject;
         UiKit.Text(sign, "PlayMark", ">", new Vector2(52f, 52f), new Vector2(2f, -2f), 40f, Color.White);

@@ -1,5 +1,5 @@
-// The main menu: a big Play button, settings, rate and more games, the exit dialog, the balance
-// and the menu music, with the boy and the girl waiting on the sunny stage.
+// The main menu: a big Play button, settings, rate and more games, the exit dialog, the balance,
+// the grown-ups' padlock and the menu music, with the boy and the girl waiting on the sunny stage.
 using System.Numerics;
 using SunnyPark.Content.Ads;
 using SunnyPark.Content.Characters;
@@ -23,7 +23,7 @@ public static class MainMenuScene
         Greeter(OutfitFigure.Girl(engine, "GirlOnStage", ChildControllers.Display), 1.7f, 160f);
 
         var music = new SceneObject(engine, MainMenuScript.MusicObjectName);
-        music.AddComponent(new AudioSource { Clip = SoundLibrary.Shared.MenuMusic, Loop = true });
+        music.AddComponent(new AudioSource { Clip = SoundLibrary.Shared.MenuMusic, Loop = true, Bus = AudioBus.Music });
 
         var canvas = UiKit.Canvas(engine, "MainMenuCanvas");
         var cash = CashBadge.Build(canvas);
@@ -43,7 +43,17 @@ public static class MainMenuScene
         var exitDialog = ExitDialog(canvas, out var confirm);
         var loading = LoadingOverlay.Build(canvas);
         AdCallers.ForScreen(canvas, AdscallerGP.AdLocation.MainMenu);
+        // A small padlock under the balance: found by a grown-up, not in a child's way.
+        var padlock = UiKit.Button(canvas, "GrownUpsButton", "", new Vector2(80f, 80f), new Vector2(20f, 104f), Palette.Calm, UiKit.TopLeft);
+        var lockImage = padlock.SceneObject.GetComponent<Image>()!;
+        lockImage.Texture = GrownUpsPictures.Padlock;
+        lockImage.Color = Platform.Rendering.Color.White;
+        // The picture is round; a textured image's border would be square.
+        lockImage.Border = Platform.Rendering.Color.Clear;
+        var corner = GrownUpsCornerPanel.Build(canvas, cash);
         var grownUps = GrownUpGatePanel.Build(canvas);
+        corner.Gate = grownUps;
+        padlock.Bind("GrownUpsCorner.Open", corner.Open);
         var menu = canvas.AddComponent(new MainMenuScript { ExitDialouge = exitDialog, loading = loading, cashText = cash });
         play.Bind("MainMenuScript.PlayClicked", menu.PlayClicked);
         rate.Bind("GrownUpGate.Ask(MainMenuScript.LikeClicked)", () => grownUps.Ask(menu.LikeClicked));

@@ -112,6 +112,8 @@ public static class ParkScene
         boyButton.Bind("GameManagerScript.ChangeCharacter(0)", () => manager.ChangeCharacter(0));
         girlButton.Bind("GameManagerScript.ChangeCharacter(1)", () => manager.ChangeCharacter(1));
         RideBindings.Wire(manager, rides);
+        new SceneObject(engine, "PlayMinutes").AddComponent(new PlayMinutes());
+        RestPicture.Build(canvas);
     }
 
     /// <summary>The walking camera: it orbits the walking character's camera target (which the
@@ -154,7 +156,7 @@ public static class ParkScene
     {
         // A quiet bed of music under everything, which no ride stops.
         var music = new SceneObject(engine, "ParkMusic");
-        music.AddComponent(new AudioSource { Clip = ParkSounds.Music, Loop = true, PlayOnActivate = true, Volume = 0.5f });
+        music.AddComponent(new AudioSource { Clip = ParkSounds.Music, Loop = true, PlayOnActivate = true, Volume = 0.5f, Bus = AudioBus.Music });
 
         var root = new SceneObject(engine, "SoundManager");
         AudioSource Source(string name, AudioClip? clip, bool loop)

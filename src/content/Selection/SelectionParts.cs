@@ -38,6 +38,7 @@ public static class SelectionParts
     {
         // Top right, above the skin panels: the left side holds the kid buttons.
         var storeButton = UiKit.Button(canvas, "StoreButton", "Free Cash", new Vector2(240f, 80f), new Vector2(-20f, 20f), Palette.Sunny, UiKit.TopRight, 34f);
+        storeButton.SceneObject.AddComponent(new VideoOffer());
         var store = VideoStorePanel.Build(canvas, cash);
         storeButton.Bind("show StorePanel", () => store.SetActive(true));
         AdCallers.ForScreen(canvas, AdscallerGP.AdLocation.Selection);

@@ -1,5 +1,6 @@
 // The tour's part with ads: every ad is closed as a child would close it, by its close button once
 // it shows; the park's free-Cash video is watched to the end once (Cash rises by 100) and skipped once.
+// What a grown-up turned off (house ads, videos) is not offered, so the tour passes it by.
 using System.Collections;
 using SunnyPark.Content.Ads;
 using SunnyPark.Game.State;
@@ -32,9 +33,20 @@ public static class AdTour
         }
     }
 
+    /// <summary>Gives the ad just closed time to be replaced, in real time as ads load, so the main menu's
+    /// single attempt finds one ready however quickly the tour got there.</summary>
+    public static IEnumerator LetTheNextAdLoad(Engine engine)
+    {
+        engine.Tour.Step = "let the next ad load";
+        var settings = engine.Ads.Settings;
+        double until = engine.Time.RealNow + settings.LoadDelaySeconds + settings.ReadyDelaySeconds;
+        while (engine.Time.RealNow < until) yield return null;
+    }
+
     public static IEnumerator CloseMainMenuAd(Engine engine)
     {
         engine.Tour.Step = "see the main menu's ad";
+        if (!GrownUpChoices.HouseAds(engine)) yield break;
         yield return Until(engine, () => engine.Ads.Overlay.IsShowing, "an ad at the main menu");
         yield return CloseAnyAd(engine);
     }
@@ -46,6 +58,7 @@ public static class AdTour
     private static IEnumerator FreeCashVideo(Engine engine, bool skip)
     {
         engine.Tour.Step = skip ? "skip the free-Cash video" : "watch the free-Cash video";
+        if (!GrownUpChoices.Videos(engine)) yield break;
         var secondary = engine.Ads.Secondary;
         yield return Until(engine, () => secondary.IsReady(SecondaryAdNetwork.RewardedVideoPlacement), "a ready video");
         if (engine.Tour.Finished) yield break;

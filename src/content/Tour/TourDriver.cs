@@ -58,6 +58,8 @@ public sealed class TourDriver : Behaviour
         yield return Press("PauseButton", "pause");
         yield return Press("ResumeButton", "resume");
         yield return Press("PauseButton", "pause again");
+        yield return AdTour.CloseAnyAd(Engine);
+        yield return AdTour.LetTheNextAdLoad(Engine);
         yield return PressAndWait("HomeButton", "MainMenu");
         yield return AdTour.CloseMainMenuAd(Engine);
     }

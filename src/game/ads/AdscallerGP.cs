@@ -1,3 +1,4 @@
+using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Services.Network;
 
@@ -86,14 +87,15 @@ public class AdscallerGP : Behaviour
         catch (Exception e) { Engine.Log.Error(e.Message); }
     }
 
-    private static void PrimaryIfReady()
+    // With house ads turned off by a grown-up, no interstitial counts as ready, on either network.
+    private void PrimaryIfReady()
     {
-        if (AdsManager_GP.IsInterstitialReady()) AdsManager_GP.ShowInterstitial();
+        if (GrownUpChoices.HouseAds(Engine) && AdsManager_GP.IsInterstitialReady()) AdsManager_GP.ShowInterstitial();
     }
 
     private bool SecondaryIfReady()
     {
-        if (!Engine.Ads.Secondary.IsReady()) return false;
+        if (!GrownUpChoices.HouseAds(Engine) || !Engine.Ads.Secondary.IsReady()) return false;
         Engine.Ads.Secondary.Show();
         return true;
     }

@@ -14,6 +14,7 @@ public static class CoinPickup
     {
         var burst = coin.Engine.CreateCopy(effect, effectPosition, Quaternion.Identity);
         CoinManagerScript.instance!.AddCoins(1);
+        coin.Engine.Analytics.Event(PlayEvents.Coin);
         // Coins placed without their keeper get one at the first pick-up.
         var keeper = coin.GetComponent<CoinReturn>() ?? coin.AddComponent(new CoinReturn());
         keeper.Hide(burst, secondsHidden);

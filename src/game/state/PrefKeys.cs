@@ -25,6 +25,16 @@ public static class PrefKeys
     // Which selection screen the scene "CharcterSelection" shows (SelectionScreens).
     public const string SelectionScreen = "SelectionScreen";
 
+    // The grown-ups' corner: ints 1 on / 0 off, the rest reminder's minutes (0 off), floats 0 to 1.
+    public const string GrownUpsHouseAds = "GrownUpsHouseAds";
+    public const string GrownUpsVideos = "GrownUpsVideos";
+    public const string GrownUpsRestMinutes = "GrownUpsRestMinutes";
+    public const string MusicVolume = "MusicVolume";
+    public const string EffectsVolume = "EffectsVolume";
+    // The rest reminder's day (int yyyymmdd, local) and the minutes of park play it has counted that day (float).
+    public const string GrownUpsRestDay = "GrownUpsRestDay";
+    public const string GrownUpsRestPlayed = "GrownUpsRestPlayed";
+
     // The accessor set of GameData.
     public const string Coins = "coins";
     public const string GunDefult = "gunDefult";

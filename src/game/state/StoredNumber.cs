@@ -1,6 +1,7 @@
 // Numbers that one scene stores and another reads: a selection number that picks from what the
 // reading scene holds, and the Cash balance. A value out of range or of another type (an old or
-// hand-edited file) would leave the park without a child or a skin, so it falls back with a warning.
+// hand-edited file) would leave the park without a child or a skin, so it falls back with a warning;
+// so do the grown-ups' choices and volumes, which a missing key leaves at today's behaviour.
 using System.Globalization;
 using SunnyPark.Platform;
 
@@ -22,6 +23,28 @@ public static class StoredNumber
     public static int Checked(Engine engine, string name, int n, int count, int fallback = 0) =>
         n >= 0 && n < count ? n : Reject(engine, name, $"{Text(n)}, outside 0 to {Text(count - 1)}", fallback);
 
+    /// <summary>The integer under <paramref name="key"/> when it is one of <paramref name="allowed"/>; missing,
+    /// <paramref name="fallback"/> quietly; anything else, <paramref name="fallback"/> with one warning line.</summary>
+    public static int OneOf(Engine engine, string key, IReadOnlyList<int> allowed, int fallback)
+    {
+        if (!engine.Preferences.HasKey(key)) return fallback;
+        if (!Read(engine, key, fallback, out int n)) return fallback;
+        return allowed.Contains(n) ? n : Reject(engine, key, Text(n) + ", not one of " + string.Join(", ", allowed.Select(Text)), fallback);
+    }
+
+    /// <summary>The float under <paramref name="key"/> when it lies in 0 to 1; missing, <paramref name="fallback"/>
+    /// quietly; anything else, <paramref name="fallback"/> with one warning line.</summary>
+    public static float Fraction(Engine engine, string key, float fallback)
+    {
+        var preferences = engine.Preferences;
+        if (!preferences.HasKey(key)) return fallback;
+        float stored = preferences.GetFloat(key, float.NaN);
+        if (stored >= 0f && stored <= 1f) return stored;
+        string what = float.IsNaN(stored) ? "not a number" : stored.ToString(CultureInfo.InvariantCulture) + ", outside 0 to 1";
+        Warn(engine, key, what, fallback.ToString(CultureInfo.InvariantCulture));
+        return fallback;
+    }
+
     /// <summary>The balance under "Cash" (0 when missing); a negative one reads 0, with one warning line.</summary>
     public static int Balance(Engine engine)
     {
@@ -42,9 +65,12 @@ public static class StoredNumber
 
     private static int Reject(Engine engine, string key, string what, int fallback)
     {
-        engine.Log.Warning($"stored \"{key}\" is {what}; using {Text(fallback)}");
+        Warn(engine, key, what, Text(fallback));
         return fallback;
     }
+
+    private static void Warn(Engine engine, string key, string what, string fallback) =>
+        engine.Log.Warning($"stored \"{key}\" is {what}; using {fallback}");
 
     private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -29,6 +29,9 @@ public sealed class AudioSource : Component
     /// <summary>A spatial source is silent from this many metres away.</summary>
     public float AudibleDistance { get; set; } = 40f;
 
+    /// <summary>Which of the listener's two volumes, music or effects, this source sounds under.</summary>
+    public AudioBus Bus { get; set; }
+
     /// <summary>Starts the clip when the source goes live (a scene opens, the object is shown).</summary>
     public bool PlayOnActivate { get; set; }
 

@@ -1,6 +1,7 @@
 // Keeps every playing voice (main clips and one-shots), advances them in real time and tells the
-// output what to start and stop. The listener volume scales everything; a spatial source is also
-// made quieter and panned by where it stands from the camera the player sees through, once a frame.
+// output what to start and stop. The listener volume scales everything; below it, each source
+// sounds under the volume of its bus (music or effects), and a spatial source is also made quieter
+// and panned by where it stands from the camera the player sees through, once a frame.
 using SunnyPark.Platform.Rendering;
 
 namespace SunnyPark.Platform.Audio;
@@ -16,6 +17,8 @@ public sealed class AudioSystem
     private readonly List<Camera> cameras = [];
     private int nextVoice = 1;
     private float listenerVolume = 1f;
+    private float musicVolume = 1f;
+    private float effectsVolume = 1f;
     private IAudioOutput output = new SilentAudioOutput();
 
     // Made by the engine only.
@@ -40,6 +43,28 @@ public sealed class AudioSystem
         {
             listenerVolume = Math.Clamp(value, 0f, 1f);
             output.SetListenerVolume(listenerVolume);
+        }
+    }
+
+    /// <summary>The volume of every source on the music bus, 0 to 1, under the listener volume.</summary>
+    public float MusicVolume
+    {
+        get => musicVolume;
+        set
+        {
+            musicVolume = Math.Clamp(value, 0f, 1f);
+            BusChanged(AudioBus.Music);
+        }
+    }
+
+    /// <summary>The volume of every source on the effects bus, 0 to 1, under the listener volume.</summary>
+    public float EffectsVolume
+    {
+        get => effectsVolume;
+        set
+        {
+            effectsVolume = Math.Clamp(value, 0f, 1f);
+            BusChanged(AudioBus.Effects);
         }
     }
 
@@ -138,6 +163,16 @@ public sealed class AudioSystem
         if (live) cameras.Add(camera);
     }
 
+    private void BusChanged(AudioBus bus)
+    {
+        foreach (var v in voices)
+        {
+            if (v.Source.Bus == bus) output.SetVolume(v.Voice, VolumeOf(v));
+        }
+    }
+
+    private float BusVolume(AudioBus bus) => bus == AudioBus.Music ? musicVolume : effectsVolume;
+
     internal void Advance(float realSeconds)
     {
         var listener = Listener;
@@ -176,7 +211,7 @@ public sealed class AudioSystem
         if (panMoved) output.SetPan(v.Voice, v.Pan);
     }
 
-    private static float VolumeOf(PlayingVoice v) => v.Source.Volume * v.VolumeScale * v.Gain;
+    private float VolumeOf(PlayingVoice v) => v.Source.Volume * v.VolumeScale * v.Gain * BusVolume(v.Source.Bus);
 
     private void Remove(int voice)
     {

@@ -87,6 +87,9 @@ public sealed class Engine
     /// <summary>Progression events, recorded on this machine; in memory only until a host gives it the data folder.</summary>
     public AnalyticsRecorder Analytics { get; set; }
 
+    /// <summary>The wall clock and time zone, for what counts by the calendar (today's play); tests set their own.</summary>
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
+
     /// <summary>The two ad networks, simulated on this machine, and the overlay they show on.</summary>
     public AdServices Ads { get; }
 

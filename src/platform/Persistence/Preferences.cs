@@ -101,6 +101,9 @@ public sealed class Preferences
         Set(key, PreferenceValue.OfString(value));
     }
 
+    /// <summary>Every stored key, in no particular order.</summary>
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
     public bool HasKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);

@@ -9,6 +9,7 @@ using SunnyPark.Platform;
 using SunnyPark.Platform.Rendering;
 using SunnyPark.Platform.Ui;
 using static SunnyPark.Content.Ui.IconShape;
+using SunnyPark.Game.Ads;
 
 namespace SunnyPark.Content.Attractions.WaterSlides;
 
@@ -46,7 +47,10 @@ public sealed class TubePanel
             picture.Color = Color.White;
             string price = i == 0 ? "Free" : prices[i].ToString(CultureInfo.InvariantCulture);
             UiKit.Text(panel, "TubePrice" + n, price, new Vector2(200f, 50f), new Vector2(x, 70f), 40f, i == 0 ? Palette.Go : Palette.Back);
-            if (i > 0) videos[i] = UiKit.Button(panel, "TubeVideoButton" + n, "Video", new Vector2(170f, 64f), new Vector2(x, 140f), Palette.Calm, fontSize: 30f);
+            if (i == 0) continue;
+            var video = UiKit.Button(panel, "TubeVideoButton" + n, "Video", new Vector2(170f, 64f), new Vector2(x, 140f), Palette.Calm, fontSize: 30f);
+            video.SceneObject.AddComponent(new VideoOffer());
+            videos[i] = video;
         }
         panel.SetActive(false);
         return new TubePanel { Root = panel, TubeButtons = tubes, VideoButtons = videos };

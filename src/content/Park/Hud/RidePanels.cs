@@ -5,6 +5,7 @@ using SunnyPark.Content.Ui;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Rendering;
 using SunnyPark.Platform.Ui;
+using SunnyPark.Game.Ads;
 
 namespace SunnyPark.Content.Park.Hud;
 
@@ -24,7 +25,8 @@ public sealed class RidePanels
         var objective = UiKit.Text(ticket, "ObjectiveText", "", new Vector2(520f, 80f), new Vector2(0f, 24f), 42f, Palette.Ink, UiKit.Top, outline: false);
         var price = UiKit.Text(ticket, "PriceText", "", new Vector2(300f, 60f), new Vector2(0f, 110f), 44f, Palette.Back, UiKit.Top);
         UiKit.Button(ticket, "CashTicketButton", "Pay Cash", new Vector2(230f, 90f), new Vector2(-130f, -30f), Palette.Go, UiKit.Bottom, 36f);
-        UiKit.Button(ticket, "VideoTicketButton", "Watch video", new Vector2(230f, 90f), new Vector2(130f, -30f), Palette.Calm, UiKit.Bottom, 32f);
+        UiKit.Button(ticket, "VideoTicketButton", "Watch video", new Vector2(230f, 90f), new Vector2(130f, -30f), Palette.Calm, UiKit.Bottom, 32f)
+            .SceneObject.AddComponent(new VideoOffer());
         ticket.SetActive(false);
 
         var exit = UiKit.Button(canvas, "ExitButton", "Get off", new Vector2(220f, 96f), new Vector2(-30f, -40f), Palette.Back, UiKit.BottomRight, 40f).SceneObject;

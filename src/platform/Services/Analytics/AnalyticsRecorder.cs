@@ -40,6 +40,13 @@ public sealed class AnalyticsRecorder
         Record(new AnalyticsEvent(clock.GetUtcNow().UtcDateTime, AnalyticsEvent.ProgressionEvent, status, name));
     }
 
+    /// <summary>An event of the game's own kind with nothing more to it (a coin picked up, a minute played).</summary>
+    public void Event(string eventName)
+    {
+        ArgumentNullException.ThrowIfNull(eventName);
+        Record(new AnalyticsEvent(clock.GetUtcNow().UtcDateTime, eventName));
+    }
+
     private void Record(AnalyticsEvent e)
     {
         if (events.Count == MaxEventsKept) events.RemoveAt(0);
