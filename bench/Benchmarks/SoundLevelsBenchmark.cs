@@ -37,23 +37,10 @@ public sealed class SoundLevelsBenchmark : IBenchmark
     // Two second-order sections: a steep cut such as a phone or tablet speaker makes.
     private static float[] HighPass(ReadOnlySpan<float> samples, int sampleRate)
     {
-        var x = samples.ToArray();
-        for (var pass = 0; pass < 2; pass++)
-        {
-            var w = 2 * Math.PI * SmallSpeakerCut / sampleRate;
-            var alpha = Math.Sin(w) / Math.Sqrt(2);
-            var cos = Math.Cos(w);
-            var a0 = 1 + alpha;
-            double b0 = (1 + cos) / 2 / a0, b1 = -(1 + cos) / a0, b2 = b0, a1 = -2 * cos / a0, a2 = (1 - alpha) / a0;
-            double x1 = 0, x2 = 0, y1 = 0, y2 = 0;
-            for (var i = 0; i < x.Length; i++)
-            {
-                var v = b0 * x[i] + b1 * x1 + b2 * x2 - a1 * y1 - a2 * y2;
-                (x2, x1, y2, y1) = (x1, x[i], y1, v);
-                x[i] = (float)v;
-            }
-        }
-
-        return x;
+        var first = Biquad.HighPass(SmallSpeakerCut, sampleRate);
+        var second = Biquad.HighPass(SmallSpeakerCut, sampleRate);
+        var output = new float[samples.Length];
+        for (var i = 0; i < samples.Length; i++) output[i] = (float)second.Process(first.Process(samples[i]));
+        return output;
     }
 }

@@ -67,40 +67,4 @@ public static class LoudnessMeter
     }
 
     private static double Loudness(double meanSquare) => -0.691 + 10 * Math.Log10(meanSquare);
-
-    // The two stages of the weighting, designed for any sample rate from their analogue prototypes.
-    private struct Biquad
-    {
-        private readonly double b0, b1, b2, a1, a2;
-        private double x1, x2, y1, y2;
-
-        private Biquad(double b0, double b1, double b2, double a1, double a2) => (this.b0, this.b1, this.b2, this.a1, this.a2) = (b0, b1, b2, a1, a2);
-
-        // +4 dB above about 1.7 kHz.
-        public static Biquad PresenceShelf(int sampleRate)
-        {
-            const double f0 = 1681.974450955533, gainDb = 3.999843853973347, q = 0.7071752369554196;
-            var k = Math.Tan(Math.PI * f0 / sampleRate);
-            var vh = Math.Pow(10, gainDb / 20);
-            var vb = Math.Pow(vh, 0.4996667741545416);
-            var a0 = 1 + k / q + k * k;
-            return new((vh + vb * k / q + k * k) / a0, 2 * (k * k - vh) / a0, (vh - vb * k / q + k * k) / a0, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
-        }
-
-        // A second-order high-pass at about 38 Hz.
-        public static Biquad BassCut(int sampleRate)
-        {
-            const double f0 = 38.13547087602444, q = 0.5003270373238773;
-            var k = Math.Tan(Math.PI * f0 / sampleRate);
-            var a0 = 1 + k / q + k * k;
-            return new(1, -2, 1, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
-        }
-
-        public double Process(double x)
-        {
-            var y = b0 * x + b1 * x1 + b2 * x2 - a1 * y1 - a2 * y2;
-            (x2, x1, y2, y1) = (x1, x, y1, y);
-            return y;
-        }
-    }
 }
