@@ -1,6 +1,9 @@
 // A short message in a small window of its own, for a start that cannot go on (the game is already
 // open). Where no window can be opened the message is only printed.
+using System.Numerics;
 using Raylib_cs;
+using SunnyPark.Platform.Diagnostics;
+using SunnyPark.Platform.Raylib.Interface;
 using static Raylib_cs.Raylib;
 
 namespace SunnyPark.Platform.Raylib.Hosting;
@@ -24,15 +27,20 @@ public static class MessageWindow
         // Closing a window that never opened crashes inside the library, so it is left alone.
         if (!IsWindowReady()) return;
         SetTargetFPS(30);
-        int textWidth = MeasureText(message, FontSize);
+        var fonts = new UiFonts();
+        fonts.Load(new Log { WriteToConsole = false });
+        var font = fonts.For(FontSize);
+        var textSize = MeasureTextEx(font, message, FontSize, 0f);
+        var at = new Vector2((Width - textSize.X) / 2, (Height - textSize.Y) / 2);
         double until = GetTime() + ShownSeconds;
         while (!WindowShouldClose() && GetTime() < until && GetKeyPressed() == 0 && !IsMouseButtonPressed(MouseButton.Left))
         {
             BeginDrawing();
             ClearBackground(new Color(255, 244, 214, 255));
-            DrawText(message, (Width - textWidth) / 2, (Height - FontSize) / 2, FontSize, new Color(70, 60, 140, 255));
+            DrawTextEx(font, message, at, FontSize, 0f, new Color(70, 60, 140, 255));
             EndDrawing();
         }
+        fonts.Unload();
         CloseWindow();
     }
 }
