@@ -25,9 +25,10 @@ public class NoDisplayTests
     public void A_display_without_opengl_ends_with_one_message_and_cannot_start()
     {
         using var data = new Persistence.TempFolder();
-        var run = GameProcess.Run(["--frames", "5", "--data-dir", data.Path], launcher: ["xvfb-run", "-a", "-s", "-screen 0 640x480x24 -extension GLX"]);
+        // Its own authority file: xvfb-run then keeps no temporary folder whose clean-up could fail the run.
+        var run = GameProcess.Run(["--frames", "5", "--data-dir", data.Path], launcher: ["xvfb-run", "-a", "-f", data.File("Xauthority"), "-s", "-screen 0 640x480x24 -extension GLX"]);
 
-        Assert.Equal(ExitCodes.CannotStart, run.ExitCode);
+        Assert.True(run.ExitCode == ExitCodes.CannotStart, $"exit code {run.ExitCode}:\n{run.Errors}");
         Assert.Contains("SunnyPark: no OpenGL on the display", run.Errors);
         Assert.Contains("--headless", run.Errors);
     }
