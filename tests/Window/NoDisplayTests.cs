@@ -22,15 +22,25 @@ public class NoDisplayTests
     }
 
     [XvfbFact]
-    public void A_display_without_opengl_ends_with_one_message_and_cannot_start()
+    public void A_display_without_opengl_or_without_opengl_3_3_ends_with_one_message_and_cannot_start()
     {
-        using var data = new Persistence.TempFolder();
-        // Its own authority file: xvfb-run then keeps no temporary folder whose clean-up could fail the run.
-        var run = GameProcess.Run(["--frames", "5", "--data-dir", data.Path], launcher: ["xvfb-run", "-a", "-f", data.File("Xauthority"), "-s", "-screen 0 640x480x24 -extension GLX"]);
+        // Xvfb draws with Mesa, whose version override stands for an old driver.
+        (string Screen, string? OldDriver, string Message)[] cases =
+        [
+            ("-screen 0 640x480x24 -extension GLX", null, "SunnyPark: no OpenGL on the display"),
+            ("-screen 0 640x480x24", "2.1", "SunnyPark: no OpenGL 3.3"),
+        ];
+        foreach (var (screen, oldDriver, message) in cases)
+        {
+            using var data = new Persistence.TempFolder();
+            var environment = oldDriver is null ? null : new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = oldDriver };
+            // Its own authority file: xvfb-run then keeps no temporary folder whose clean-up could fail the run.
+            var run = GameProcess.Run(["--frames", "5", "--data-dir", data.Path], ["xvfb-run", "-a", "-f", data.File("Xauthority"), "-s", screen], environment);
 
-        Assert.True(run.ExitCode == ExitCodes.CannotStart, $"exit code {run.ExitCode}:\n{run.Errors}");
-        Assert.Contains("SunnyPark: no OpenGL on the display", run.Errors);
-        Assert.Contains("--headless", run.Errors);
+            Assert.True(run.ExitCode == ExitCodes.CannotStart, $"exit code {run.ExitCode}:\n{run.Errors}");
+            Assert.Contains(message, run.Errors);
+            Assert.Contains("--headless", run.Errors);
+        }
     }
 
     [Fact]

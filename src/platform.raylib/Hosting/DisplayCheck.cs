@@ -38,6 +38,24 @@ public static class DisplayCheck
         }
     }
 
+    /// <summary>Why the window's OpenGL context cannot be made on the display, or null when it can
+    /// (or where the display is not an X server). Costs a context, so it is asked once, before the window opens.</summary>
+    public static string? WhyNoContext()
+    {
+        string? name = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!UsesX11 || string.IsNullOrEmpty(name)) return null;
+        nint display = Open(name);
+        if (display == 0) return $"no display: cannot connect to the X server at DISPLAY={name}";
+        try
+        {
+            return GlContextCheck.WhyNoContext(display);
+        }
+        finally
+        {
+            Close(display);
+        }
+    }
+
     /// <summary>Keeps a connection to the display server while a window closes and opens again:
     /// a virtual display resets when its last client leaves, and a window opened meanwhile fails.</summary>
     public static IDisposable HoldConnection()
@@ -70,7 +88,7 @@ public static class DisplayCheck
         return (width(display, number), height(display, number));
     }
 
-    private static nint X11(string function) => NativeLibrary.GetExport(NativeLibrary.Load("libX11.so.6"), function);
+    internal static nint X11(string function) => NativeLibrary.GetExport(NativeLibrary.Load("libX11.so.6"), function);
 
     private static unsafe void Close(nint display)
     {

@@ -35,7 +35,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         // Held for the run: a virtual display resets when its last client leaves, and the window
         // library would connect in the middle of that.
         using var display = DisplayCheck.HoldConnection();
-        string? noWindow = DisplayCheck.WhyNoWindow(out var screen);
+        string? noWindow = DisplayCheck.WhyNoWindow(out var screen) ?? DisplayCheck.WhyNoContext();
         if (noWindow is not null)
         {
             Console.Error.WriteLine("SunnyPark: " + noWindow + "; use --headless to run without a window");
