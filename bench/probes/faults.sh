@@ -26,6 +26,9 @@ if command -v xvfb-run >/dev/null; then
   d=$(fresh)
   timeout 120 xvfb-run -a -s "-screen 0 1280x720x24 -extension GLX" "$game" --frames 5 --data-dir "$d" >"$d/out" 2>&1; rc=$?
   report "display without GLX" $rc "$(grep -c 'GLX' "$d/out") GLX lines"
+  d=$(fresh)
+  MESA_GL_VERSION_OVERRIDE=2.1 timeout 120 "${window[@]}" "$game" --frames 5 --data-dir "$d" >"$d/out" 2>&1; rc=$?
+  report "driver without OpenGL 3.3" $rc "$(grep -c 'OpenGL 3.3' "$d/out") OpenGL 3.3 lines"
   for size in 32767x32767 65536x65536 99999x99999 2147483647x2147483647; do
     d=$(fresh)
     timeout 120 "${window[@]}" "$game" --frames 5 --window-size "$size" --data-dir "$d" >"$d/out" 2>&1; rc=$?

@@ -21,7 +21,7 @@ public static class MessageWindow
     {
         Console.Error.WriteLine("SunnyPark: " + message);
         using var display = DisplayCheck.HoldConnection();
-        if (DisplayCheck.WhyNoWindow() is not null) return;
+        if ((DisplayCheck.WhyNoWindow() ?? DisplayCheck.WhyNoContext()) is not null) return;
         SetTraceLogLevel(TraceLogLevel.Warning);
         InitWindow(Width, Height, WindowHost.Title);
         // Closing a window that never opened crashes inside the library, so it is left alone.

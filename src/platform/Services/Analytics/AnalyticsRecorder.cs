@@ -53,7 +53,7 @@ public sealed class AnalyticsRecorder
         catch (Exception ex)
         {
             fileFailed = true;
-            log.Error($"analytics: cannot write {FilePath}: {ex.Message}; events are kept in memory");
+            log.Error($"analytics: cannot write {FilePath} ({ex.Message}); events are kept in memory");
         }
     }
 
