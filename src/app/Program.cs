@@ -1,5 +1,6 @@
 // Starts the game: reads the command line, opens the data folder, registers the content and runs
 // the headless or the window host.
+using SunnyPark.App;
 using SunnyPark.Content;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Diagnostics;
@@ -22,17 +23,25 @@ if (options.Help)
     return ExitCodes.Success;
 }
 
+if (CommandLineChecks.Problem(options) is { } problem)
+{
+    Console.Error.WriteLine("SunnyPark: " + problem);
+    return ExitCodes.BadCommandLine;
+}
+
 string dataFolder = DataFolder.Resolve(options.DataDir);
 var log = new Log { Verbose = options.Verbose };
-try
+bool folderMade = MakeFolder(dataFolder, log);
+DataFolderLock? folderLock = null;
+if (folderMade && !DataFolderLock.TryTake(dataFolder, log, out folderLock))
 {
-    Directory.CreateDirectory(dataFolder);
-    log.OpenFile(Path.Combine(dataFolder, "sunnypark.log"));
+    const string AlreadyOpenMessage = "Sunny Park is already open";
+    if (options.Headless) Console.Error.WriteLine("SunnyPark: " + AlreadyOpenMessage);
+    else MessageWindow.Show(AlreadyOpenMessage);
+    return ExitCodes.AlreadyOpen;
 }
-catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-{
-    log.Error($"cannot use the data folder {dataFolder}: {e.Message}");
-}
+using var heldFolder = folderLock;
+if (folderMade) log.OpenFile(Path.Combine(dataFolder, "sunnypark.log"));
 var preferences = new Preferences(dataFolder, log) { WritesInBackground = true };
 var engine = new Engine(log, preferences) { Analytics = new AnalyticsRecorder(dataFolder, log) };
 // Headless runs keep the fixed seed so they repeat; a window run plays differently each start.
@@ -42,13 +51,7 @@ engine.Device.DeveloperMode = options.Developer;
 if (options.Offline) engine.Device.Reachability.Override = false;
 GameCatalog.Register(engine, tour: options.Tour, openLinks: !options.Headless, selection: options.Selection);
 
-string firstScene = options.Scene ?? GameCatalog.LaunchSceneName;
-if (engine.Scenes.Find(firstScene) is null)
-{
-    Console.Error.WriteLine($"SunnyPark: no scene named '{firstScene}'; scenes: {string.Join(", ", engine.Scenes.All.Select(s => s.Name))}");
-    return ExitCodes.BadCommandLine;
-}
-engine.Scenes.LoadNow(firstScene);
+engine.Scenes.LoadNow(options.Scene ?? GameCatalog.LaunchSceneName);
 
 int exitCode;
 if (options.Headless)
@@ -63,3 +66,17 @@ else
 preferences.SaveNow();
 log.CloseFile();
 return exitCode;
+
+static bool MakeFolder(string folder, Log log)
+{
+    try
+    {
+        Directory.CreateDirectory(folder);
+        return true;
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        log.Error($"cannot use the data folder {folder}: {e.Message}");
+        return false;
+    }
+}

@@ -23,23 +23,32 @@ public static class GameCatalog
         if (openLinks) engine.Device.Links = new LinkOpener(engine.Log);
         engine.Scenes.Building += SceneStatics.ForgetDestroyed;
         engine.Scenes.Building += AdServicesSetup.Ensure;
-        engine.Scenes.Register(LaunchSceneName, LaunchScene.Build);
-        engine.Scenes.Register("MainMenu", MainMenuScene.Build);
-        engine.Scenes.Register("CharcterSelection", SelectionScene.Builder(selection switch
-        {
-            "kids" => SelectionScreens.Kids,
-            "classic" => SelectionScreens.Classic,
-            _ => null,
-        }));
-        engine.Scenes.Register("ModeSelection", ModeSelectionScene.Build);
-        engine.Scenes.Register("Level1", ParkScene.Build);
-        engine.Scenes.Register("Practice", PracticeScene.Build);
-        engine.Scenes.Register(DeveloperStoreScene.Name, DeveloperStoreScene.Build);
-        engine.Scenes.Register(Characters.LineupScene.Name, Characters.LineupScene.Build);
-        engine.Scenes.Register(Characters.RidingPoseScene.Name, Characters.RidingPoseScene.Build);
-        engine.Scenes.Register(FairgroundScene.Name, FairgroundScene.Build);
+        foreach (var (name, build) in Scenes(selection)) engine.Scenes.Register(name, build);
         SettingScript.ApplyStoredSettings(engine);
         GrownUpChoices.ApplyStoredVolumes(engine);
         if (tour) TourDriver.Install(engine);
     }
+
+    /// <summary>Every scene's name in build order, known without an engine so that the command line is
+    /// checked before anything touches the disk.</summary>
+    public static IReadOnlyList<string> SceneNames { get; } = [.. Scenes(selection: null).Select(s => s.Name)];
+
+    private static (string Name, Action<Engine> Build)[] Scenes(string? selection) =>
+    [
+        (LaunchSceneName, LaunchScene.Build),
+        ("MainMenu", MainMenuScene.Build),
+        ("CharcterSelection", SelectionScene.Builder(selection switch
+        {
+            "kids" => SelectionScreens.Kids,
+            "classic" => SelectionScreens.Classic,
+            _ => null,
+        })),
+        ("ModeSelection", ModeSelectionScene.Build),
+        ("Level1", ParkScene.Build),
+        ("Practice", PracticeScene.Build),
+        (DeveloperStoreScene.Name, DeveloperStoreScene.Build),
+        (Characters.LineupScene.Name, Characters.LineupScene.Build),
+        (Characters.RidingPoseScene.Name, Characters.RidingPoseScene.Build),
+        (FairgroundScene.Name, FairgroundScene.Build),
+    ];
 }

@@ -115,18 +115,21 @@ public class AdPlacementTests
     }
 
     [Fact]
-    public void A_failing_network_call_is_caught_and_logged_by_the_show_operations()
+    public void A_failing_network_call_is_one_error_line_and_never_ends_the_step_that_made_it()
     {
         var engine = Ready();
         var caller = Caller(engine, Location.Selection, active: false);
         engine.Ads.Faults.CallsThrow = true;
-        caller.ShowSelectionAd();
-        caller.ShowPauseAd();
-        caller.PrimaryInterstitial();
-        caller.SecondaryInterstitial();
-        Assert.Equal(2, engine.Exceptions());
-        Assert.Contains("ShowSelectionAd", engine.ExceptionText());
-        Assert.Equal(2, engine.Log.Entries.Count(e => e.Level == LogLevel.Error && e.Text.Contains("injected fault")));
+        foreach (var show in new Action[] { caller.ShowSelectionAd, caller.ShowPauseAd, caller.PrimaryInterstitial, caller.SecondaryInterstitial })
+        {
+            int before = engine.Log.Entries.Count;
+            show();
+            // One line for each call into the client that failed (a show, then the fresh ad's creation and load).
+            var errors = engine.Log.Entries.Skip(before).Where(e => e.Level == LogLevel.Error).ToList();
+            Assert.NotEmpty(errors);
+            Assert.All(errors, e => Assert.Matches("^ads: .* failed: ads: .* failed \\(injected fault\\)$", e.Text));
+        }
+        Assert.Equal(0, engine.Exceptions());
         Assert.Null(engine.Showing());
     }
 

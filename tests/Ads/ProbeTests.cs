@@ -87,6 +87,43 @@ public class ProbeTests
         Assert.Single(engine.Log.Entries, e => e.Text.Contains("cannot ping"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_ping_that_fails_to_start_or_while_it_runs_is_no_answer_and_the_probe_is_free_again(bool failsToStart)
+    {
+        var (engine, probe, answers) = Probe();
+        var scripted = engine.Device.Pinger;
+        engine.Device.Pinger = new FailingPinger(failsToStart);
+        probe.CheckInternetConnection((answer, _) => answers.Add(answer));
+        engine.Frames(3);
+        Assert.Equal([false], answers);
+        Assert.Single(engine.Log.Entries, e => e.Level == SunnyPark.Platform.Diagnostics.LogLevel.Error && e.Text.Contains("etwork is down"));
+
+        engine.Device.Pinger = scripted;
+        probe.CheckInternetConnection((answer, _) => answers.Add(answer));
+        engine.Frames(3);
+        Assert.Equal([false, true], answers);
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    private sealed class FailingPinger(bool failsToStart) : IPinger
+    {
+        public IPing Start(IPAddress address) =>
+            failsToStart ? throw new System.Net.Sockets.SocketException(10050) : new FailingPing(address);
+
+        private sealed class FailingPing(IPAddress address) : IPing
+        {
+            public IPAddress Address => address;
+
+            public bool IsDone => throw new InvalidOperationException("network is down");
+
+            public bool Succeeded => false;
+
+            public int ReplyMilliseconds => -1;
+        }
+    }
+
     [Fact]
     public void While_the_game_is_paused_only_the_ping_ends_a_check()
     {

@@ -31,6 +31,34 @@ public class StoredSettingsTests
     }
 
     [Fact]
+    public void A_stored_float_that_is_not_a_finite_number_reads_its_default_with_one_warning()
+    {
+        (object Stored, string Warning)[] cases =
+        [
+            (float.NaN, "stored \"sound\" is NaN; using 1"),
+            (float.PositiveInfinity, "stored \"sound\" is Infinity; using 1"),
+            (float.NegativeInfinity, "stored \"sound\" is -Infinity; using 1"),
+            ("loud", "stored \"sound\" is not a number; using 1"),
+        ];
+        foreach (var (stored, warning) in cases)
+        {
+            var engine = TestEngine.Create();
+            if (stored is float f) engine.Preferences.SetFloat(PrefKeys.Sound, f);
+            else engine.Preferences.SetString(PrefKeys.Sound, (string)stored);
+            GameCatalog.Register(engine);
+            Assert.Equal(1f, engine.Audio.ListenerVolume);
+            Assert.Equal(warning, Assert.Single(engine.Log.Entries, e => e.Level == LogLevel.Warning).Text);
+        }
+
+        var data = TestEngine.Create();
+        data.Preferences.SetFloat(PrefKeys.Senstivity, float.NaN);
+        data.Preferences.SetFloat(PrefKeys.SoundVolume, 0.5f);
+        var accessors = new SunnyPark.Platform.SceneObject(data, "GameData").AddComponent<GameData>();
+        Assert.Equal(3f, accessors.GetSenstivty());
+        Assert.Equal(0.5f, accessors.GetVolum());
+    }
+
+    [Fact]
     public void A_quality_step_chosen_on_the_panel_is_stored_for_the_next_run()
     {
         var engine = GameRun.Start("MainMenu");

@@ -153,6 +153,24 @@ public class RideTests
     }
 
     [Fact]
+    public void A_ride_whose_start_fails_gives_the_ticket_price_back()
+    {
+        var engine = ParkWalk.Open(0, cash: 100);
+        var manager = GameManagerScript.instance!;
+        engine.WalkIntoZone(engine.Object("TrainZone"));
+        // A train without its wheels: the start fails halfway, after the ticket was paid.
+        engine.Destroy(GameManagerScript.currentObject!.GetComponent<SunnyPark.Game.Rides.TrainWheelsScript>()!);
+        engine.Frames(1);
+
+        engine.Press("CashTicketButton");
+
+        Assert.Equal(100, engine.Preferences.GetInt(PrefKeys.Cash));
+        Assert.Equal("100", manager.cashText.Text);
+        Assert.Equal(1, engine.Exceptions());
+        Assert.Contains("purchase for 30 Cash did not go through; the Cash was given back", engine.ExceptionText());
+    }
+
+    [Fact]
     public void The_train_camera_button_alternates_cameras_and_its_state_carries_to_the_next_ride()
     {
         var engine = ParkWalk.Open(0, cash: 100);

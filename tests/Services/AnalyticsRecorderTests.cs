@@ -89,6 +89,26 @@ public class AnalyticsRecorderTests
         Assert.StartsWith("analytics: cannot write", error.Text);
     }
 
+    [Fact]
+    public void A_file_that_is_a_pipe_keeps_events_in_memory_and_never_throws_into_the_game()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var folder = new TempFolder();
+        Assert.Equal(0, mkfifo(folder.File(AnalyticsRecorder.FileName), 0b110_000_000));
+        var log = Quiet();
+        var analytics = new AnalyticsRecorder(folder.Path, log);
+
+        analytics.Initialize();
+        analytics.Progression(ProgressionStatus.Start, "Ticket Car");
+        analytics.Progression(ProgressionStatus.Complete, "Ticket Car");
+
+        Assert.Equal(3, analytics.Events.Count);
+        Assert.StartsWith("analytics: cannot write", Assert.Single(log.Entries).Text);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, uint mode);
+
     private static Log Quiet() => new() { WriteToConsole = false };
 
     private sealed class StepClock(DateTimeOffset start) : TimeProvider

@@ -61,7 +61,9 @@ public class WalletTests
         var label = new SceneObject(engine, "Cash").AddComponent<Label>();
         label.Text = "before";
         engine.Preferences.SetInt(PrefKeys.Cash, balance);
-        Assert.Equal(granted, Wallet.TrySpend(engine, price, label));
+        int grants = 0;
+        Assert.Equal(granted, Wallet.TryBuy(engine, price, label, () => grants++));
+        Assert.Equal(granted ? 1 : 0, grants);
         Assert.Equal(left, engine.Preferences.GetInt(PrefKeys.Cash));
         Assert.Equal(granted ? left.ToString() : "before", label.Text);
     }
@@ -74,7 +76,7 @@ public class WalletTests
         var (engine, coins, label) = Park();
         if (stored == "negative") engine.Preferences.SetInt(PrefKeys.Cash, -50);
         else engine.Preferences.SetString(PrefKeys.Cash, "lots");
-        Assert.False(Wallet.TrySpend(engine, 1, label));
+        Assert.False(Wallet.TryBuy(engine, 1, label, () => Assert.Fail("granted without Cash")));
         coins.AddCoins(1);
         Assert.Equal(1, engine.Preferences.GetInt(PrefKeys.Cash));
         Assert.Equal("1", label.Text);

@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using SunnyPark.Platform.Hosting;
 using SunnyPark.Platform.Raylib.Hosting;
+using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.Window;
 
@@ -11,21 +11,36 @@ public class NoDisplayTests
     public void Without_a_display_the_game_says_so_and_exits_with_cannot_start()
     {
         if (!OperatingSystem.IsLinux()) return;
-        string app = Path.Combine(AppContext.BaseDirectory, "SunnyPark.dll");
         string data = Path.Combine(Path.GetTempPath(), "sunnypark-nodisplay-" + Guid.NewGuid().ToString("N"));
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var arg in new[] { app, "--frames", "5", "--data-dir", data }) start.ArgumentList.Add(arg);
-        start.Environment["DISPLAY"] = "";
-        start.Environment["SUNNYPARK_PING_ADDRESS"] = "127.0.0.1";
-        using var process = Process.Start(start)!;
-        string errors = process.StandardError.ReadToEnd();
-        process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
+        var run = GameProcess.Run(["--frames", "5", "--data-dir", data], environment: new Dictionary<string, string> { ["DISPLAY"] = "" });
         Directory.Delete(data, recursive: true);
+        string errors = run.Errors;
 
-        Assert.Equal(ExitCodes.CannotStart, process.ExitCode);
+        Assert.Equal(ExitCodes.CannotStart, run.ExitCode);
         Assert.Contains("no display", errors);
         Assert.Contains("--headless", errors);
+    }
+
+    [XvfbFact]
+    public void A_display_without_opengl_or_without_opengl_3_3_ends_with_one_message_and_cannot_start()
+    {
+        // Xvfb draws with Mesa, whose version override stands for an old driver.
+        (string Screen, string? OldDriver, string Message)[] cases =
+        [
+            ("-screen 0 640x480x24 -extension GLX", null, "SunnyPark: no OpenGL on the display"),
+            ("-screen 0 640x480x24", "2.1", "SunnyPark: no OpenGL 3.3"),
+        ];
+        foreach (var (screen, oldDriver, message) in cases)
+        {
+            using var data = new Persistence.TempFolder();
+            var environment = oldDriver is null ? null : new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = oldDriver };
+            // Its own authority file: xvfb-run then keeps no temporary folder whose clean-up could fail the run.
+            var run = GameProcess.Run(["--frames", "5", "--data-dir", data.Path], ["xvfb-run", "-a", "-f", data.File("Xauthority"), "-s", screen], environment);
+
+            Assert.True(run.ExitCode == ExitCodes.CannotStart, $"exit code {run.ExitCode}:\n{run.Errors}");
+            Assert.Contains(message, run.Errors);
+            Assert.Contains("--headless", run.Errors);
+        }
     }
 
     [Fact]

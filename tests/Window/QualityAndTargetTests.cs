@@ -76,7 +76,7 @@ public class QualityAndTargetTests
         Assert.Equal(0, picture.Count(0, 0, 870, 225, Lawn));
     }
 
-    [WindowFact]
+    [WindowFact(1920, 1080)]
     public void At_1920_by_1080_the_canvas_scales_up_and_the_button_stays_in_place()
     {
         var picture = WindowRun.Shoot(WindowTestScene.Build, name: "fullhd", size: (1920, 1080)).Picture;

@@ -1,4 +1,5 @@
 using SunnyPark.Platform.Hosting;
+using SunnyPark.Platform.Raylib.Hosting;
 using SunnyPark.Platform.Rendering;
 using SunnyPark.Tests.Support;
 
@@ -36,6 +37,33 @@ public class WindowHostTests
         int[] lines = [picture.Count(20, 30, 380, 58, White), picture.Count(20, 66, 380, 92, White), picture.Count(20, 100, 380, 126, White)];
         Assert.All(lines, count => Assert.True(count > 150, $"note lines: {string.Join(", ", lines)}"));
         Assert.Equal(0, picture.Count(390, 20, 600, 140, White));
+    }
+
+    [WindowFact]
+    public void A_window_larger_than_the_screen_and_a_screenshot_that_cannot_be_saved_each_cost_one_line()
+    {
+        using var temp = new SunnyPark.Tests.Persistence.TempFolder();
+        File.WriteAllText(temp.File("plain"), "");
+        var engine = new SunnyPark.Platform.Engine(new SunnyPark.Platform.Diagnostics.Log { WriteToConsole = false });
+        engine.Scenes.Register("WindowTest", WindowTestScene.Build);
+        engine.Scenes.LoadNow("WindowTest");
+        var options = new CommandLine { Frames = 4, ScreenshotFrame = 2, Screenshot = temp.File("plain/pictures/shot.png"), WindowSize = (32767, 32767) };
+
+        var (exitCode, _) = WindowRun.Run(engine, options);
+
+        Assert.Equal(ExitCodes.Success, exitCode);
+        Assert.Equal(0, engine.Exceptions());
+        Assert.Single(engine.Log.Entries, e => e.Text.StartsWith("window: 32767x32767 is larger than the screen; opening at "));
+        Assert.StartsWith("screenshot: could not save", Assert.Single(engine.Log.Entries, e => e.Level == SunnyPark.Platform.Diagnostics.LogLevel.Error).Text);
+    }
+
+    [Fact]
+    public void A_size_asked_for_is_clamped_side_by_side_to_a_known_screen()
+    {
+        Assert.Equal((1920, 1080), WindowFit.Within((1920, 1080), null));
+        Assert.Equal((1280, 720), WindowFit.Within((1280, 720), (1920, 1080)));
+        Assert.Equal((1920, 600), WindowFit.Within((99999, 600), (1920, 1080)));
+        Assert.Equal((1920, 1080), WindowFit.Within((int.MaxValue, int.MaxValue), (1920, 1080)));
     }
 
     [WindowFact]

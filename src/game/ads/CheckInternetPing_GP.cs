@@ -60,12 +60,34 @@ public class CheckInternetPing_GP : Behaviour
             PingFinished(null, callback);
             yield break;
         }
-        while (!ping.IsDone && tempTime < timeOut)
+        // Any other failure of the system's ping is no answer: the caller still hears once, and the probe is free again.
+        catch (Exception e)
+        {
+            Engine.Log.Error($"ads: the ping failed to start ({e.Message}), so the connection counts as not usable");
+            PingFinished(null, callback);
+            yield break;
+        }
+        bool failed = false;
+        while (!IsDone(ping, ref failed) && tempTime < timeOut)
         {
             tempTime += Engine.Time.DeltaTime;
             yield return Wait.EndOfFrame;
         }
-        PingFinished(ping, callback);
+        PingFinished(failed ? null : ping, callback);
+    }
+
+    private bool IsDone(IPing ping, ref bool failed)
+    {
+        try
+        {
+            return ping.IsDone;
+        }
+        catch (Exception e)
+        {
+            Engine.Log.Error($"ads: the ping failed ({e.Message}), so the connection counts as not usable");
+            failed = true;
+            return true;
+        }
     }
 
     private void PingFinished(IPing? ping, Action<bool, IPing?> callback)

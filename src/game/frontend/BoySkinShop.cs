@@ -34,12 +34,13 @@ public sealed record BoySkinShop(Engine Engine, SceneObject[] Hats, SceneObject[
     /// <summary>Buys skin <paramref name="no"/> by the spend rule; a refused purchase logs "go to Store" and shows the store.</summary>
     public void Buy(int no)
     {
-        if (!Wallet.TrySpend(Engine, Prices[no], CashText))
-        {
-            Engine.Log.Info("go to Store");
-            StorePanel.SetActive(true);
-            return;
-        }
+        if (Wallet.TryBuy(Engine, Prices[no], CashText, () => Grant(no))) return;
+        Engine.Log.Info("go to Store");
+        StorePanel.SetActive(true);
+    }
+
+    private void Grant(int no)
+    {
         Locks[no].SetActive(false);
         Engine.Preferences.SetInt(PrefKeys.BoyTexture(no), 1);
         BuyButton.SetActive(false);

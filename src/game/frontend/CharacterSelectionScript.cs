@@ -149,12 +149,13 @@ public class CharacterSelectionScript : Behaviour
         var kid = Kids[characterNo];
         int price = kid.KidTexturePrices[CurrentKidNum];
         Engine.Log.Info("Show Price : " + Number(price));
-        if (!Wallet.TrySpend(Engine, price, cashText))
-        {
-            Engine.Log.Info("go to Store");
-            StorePanel.SetActive(true);
-            return;
-        }
+        if (Wallet.TryBuy(Engine, price, cashText, () => GrantKidTexture(kid))) return;
+        Engine.Log.Info("go to Store");
+        StorePanel.SetActive(true);
+    }
+
+    private void GrantKidTexture(KidsData kid)
+    {
         kid.KidTextureLocks[CurrentKidNum].SetActive(false);
         Prefs.SetInt(PrefKeys.KidSkin(kid.KidNumber, CurrentKidNum), 1);
         KidBuyButton.SetActive(false);

@@ -112,11 +112,11 @@ public class CharacterSelectionScriptNew : Behaviour
 
     public void BuyCharacter()
     {
-        if (!Wallet.TrySpend(Engine, CharacterPrice[characterNo], cashText))
-        {
-            StorePanel.SetActive(true);
-            return;
-        }
+        if (!Wallet.TryBuy(Engine, CharacterPrice[characterNo], cashText, GrantCharacter)) StorePanel.SetActive(true);
+    }
+
+    private void GrantCharacter()
+    {
         Prefs.SetInt(PrefKeys.CharacterStatus(characterNo), 1);
         characterbuyButton.SetActive(false);
         SelectButton.SetActive(true);
@@ -162,11 +162,11 @@ public class CharacterSelectionScriptNew : Behaviour
 
     public void BuyTexturesGirl()
     {
-        if (!Wallet.TrySpend(Engine, GirlTexturePrices[GirlCh_no], cashText))
-        {
-            StorePanel.SetActive(true);
-            return;
-        }
+        if (!Wallet.TryBuy(Engine, GirlTexturePrices[GirlCh_no], cashText, GrantGirlTexture)) StorePanel.SetActive(true);
+    }
+
+    private void GrantGirlTexture()
+    {
         Prefs.SetInt(PrefKeys.GirlTexture(GirlCh_no), 1);
         BuyButtonGirl.SetActive(false);
         GirlTextureLocks[GirlCh_no].SetActive(false);

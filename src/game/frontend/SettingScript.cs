@@ -32,7 +32,7 @@ public class SettingScript : Behaviour
             int step = StoredNumber.Index(engine, PrefKeys.GraphicSetting, Steps.Length, StepOf(engine.Quality.Level));
             engine.Quality.SetLevel(Steps[step].EngineLevel);
         }
-        if (prefs.HasKey(PrefKeys.Sound)) engine.Audio.ListenerVolume = prefs.GetFloat(PrefKeys.Sound, 1f);
+        if (prefs.HasKey(PrefKeys.Sound)) engine.Audio.ListenerVolume = StoredNumber.Float(engine, PrefKeys.Sound, 1f);
     }
 
     // The panel shows the step in effect, so a stored choice reads back as it was left.

@@ -26,7 +26,7 @@ public partial class GameManagerScript
 
     public void BuyTicket()
     {
-        if (Wallet.TrySpend(Engine, price, cashText)) BuyTicketSucessfully();
+        Wallet.TryBuy(Engine, price, cashText, BuyTicketSucessfully);
     }
 
     public void BuyTicketSucessfully()

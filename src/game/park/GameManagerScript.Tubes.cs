@@ -20,8 +20,8 @@ public partial class GameManagerScript
 
     public void SelectTube(int no)
     {
-        if (no != 0 && !Wallet.TrySpend(Engine, TubePrices[no], cashText)) return;
-        LaunchTube(no);
+        if (no == 0) LaunchTube(no);
+        else Wallet.TryBuy(Engine, TubePrices[no], cashText, () => LaunchTube(no));
     }
 
     public void SelectTubeOnVideo(int no)

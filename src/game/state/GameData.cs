@@ -64,10 +64,10 @@ public class GameData : Behaviour
     public int GetGraphicLevel() => Store.GetInt(PrefKeys.GraphicSetting, 2);
     public void SetGraphicLevel(int num) => Store.SetInt(PrefKeys.GraphicSetting, num);
 
-    public float GetVolum() => Store.GetFloat(PrefKeys.SoundVolume, 1.0f);
+    public float GetVolum() => StoredNumber.Float(Engine, PrefKeys.SoundVolume, 1.0f);
     public void SetVolum(float num) => Store.SetFloat(PrefKeys.SoundVolume, num);
 
-    public float GetSenstivty() => Store.GetFloat(PrefKeys.Senstivity, 3.0f);
+    public float GetSenstivty() => StoredNumber.Float(Engine, PrefKeys.Senstivity, 3.0f);
     public void SetSenstivty(float value) => Store.SetFloat(PrefKeys.Senstivity, value);
 
     public int GetSelectedGun() => Store.GetInt(PrefKeys.SelectedGun, 0);

@@ -1,7 +1,8 @@
 // Numbers that one scene stores and another reads: a selection number that picks from what the
-// reading scene holds, and the Cash balance. A value out of range or of another type (an old or
-// hand-edited file) would leave the park without a child or a skin, so it falls back with a warning;
-// so do the grown-ups' choices and volumes, which a missing key leaves at today's behaviour.
+// reading scene holds, the Cash balance, and the stored floats (volume, sensitivity). A value out of
+// range or of another type (an old or hand-edited file) would leave the park without a child or a
+// skin, so it falls back with a warning; so do the grown-ups' choices and volumes, which a missing
+// key leaves at today's behaviour.
 using System.Globalization;
 using SunnyPark.Platform;
 
@@ -52,6 +53,16 @@ public static class StoredNumber
         return balance >= 0 ? balance : Reject(engine, PrefKeys.Cash, Text(balance) + ", below zero", 0);
     }
 
+    /// <summary>The float under <paramref name="key"/>, or <paramref name="fallback"/> when it is missing;
+    /// one that is not a float, not a number or infinite reads <paramref name="fallback"/>, with one warning line.</summary>
+    public static float Float(Engine engine, string key, float fallback)
+    {
+        var preferences = engine.Preferences;
+        if (!preferences.HasKey(key)) return fallback;
+        if (!preferences.TryGetFloat(key, out float value)) return RejectFloat(engine, key, "not a number", fallback);
+        return float.IsFinite(value) ? value : RejectFloat(engine, key, Text(value), fallback);
+    }
+
     // False when the stored value is unusable (already warned about); a missing key reads 0.
     private static bool Read(Engine engine, string key, int fallback, out int value)
     {
@@ -72,5 +83,13 @@ public static class StoredNumber
     private static void Warn(Engine engine, string key, string what, string fallback) =>
         engine.Log.Warning($"stored \"{key}\" is {what}; using {fallback}");
 
+    private static float RejectFloat(Engine engine, string key, string what, float fallback)
+    {
+        engine.Log.Warning($"stored \"{key}\" is {what}; using {Text(fallback)}");
+        return fallback;
+    }
+
     private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static string Text(float n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -23,6 +23,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
 
     private readonly InputReader input = new();
     private readonly FrameOverlay overlay = new();
+    private (int Width, int Height) size;
 
     /// <summary>The frame statistics of the run; kept only with --stats, since they grow with every frame.</summary>
     public FrameStats? Stats { get; private set; }
@@ -31,12 +32,18 @@ public sealed class WindowHost(Engine engine, CommandLine options)
     /// done or the tour ends. Without a display it says why and returns <see cref="ExitCodes.CannotStart"/>.</summary>
     public int Run()
     {
-        string? noWindow = DisplayCheck.WhyNoWindow();
+        // Held for the run: a virtual display resets when its last client leaves, and the window
+        // library would connect in the middle of that.
+        using var display = DisplayCheck.HoldConnection();
+        string? noWindow = DisplayCheck.WhyNoWindow(out var screen) ?? DisplayCheck.WhyNoContext();
         if (noWindow is not null)
         {
             Console.Error.WriteLine("SunnyPark: " + noWindow + "; use --headless to run without a window");
             return ExitCodes.CannotStart;
         }
+        size = WindowFit.Within(options.WindowSize, screen);
+        if (size != options.WindowSize)
+            engine.Log.Info($"window: {options.WindowSize.Width}x{options.WindowSize.Height} is larger than the screen; opening at {size.Width}x{size.Height}");
         SetTraceLogLevel(TraceLogLevel.Warning);
         if (!OpenWindow(smoothEdges: true))
         {
@@ -91,7 +98,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
     private bool OpenWindow(bool smoothEdges)
     {
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (smoothEdges ? ConfigFlags.Msaa4xHint : 0));
-        InitWindow(options.WindowSize.Width, options.WindowSize.Height, Title);
+        InitWindow(size.Width, size.Height, Title);
         return IsWindowReady();
     }
 
@@ -151,7 +158,16 @@ public sealed class WindowHost(Engine engine, CommandLine options)
     private void SaveScreenshot(string file)
     {
         var directory = Path.GetDirectoryName(file);
-        if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
+        try
+        {
+            if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
+        }
+        // A folder that cannot be made (a file in its path, a system folder) costs the picture, not the game.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            engine.Log.Error($"screenshot: could not save {file}: {e.Message}");
+            return;
+        }
         var picture = LoadImageFromScreen();
         bool saved = ExportImage(picture, file);
         UnloadImage(picture);

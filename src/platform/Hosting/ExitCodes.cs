@@ -7,6 +7,8 @@ public static class ExitCodes
     public const int TourFailed = 1;
     public const int BadCommandLine = 2;
     public const int CannotStart = 3;
+    /// <summary>Another copy of the game holds the data folder.</summary>
+    public const int AlreadyOpen = 4;
 
     public static int ForRun(Engine engine, CommandLine options)
     {

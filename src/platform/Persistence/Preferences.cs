@@ -85,6 +85,14 @@ public sealed class Preferences
         return found;
     }
 
+    /// <summary>False when the key is missing or holds another type.</summary>
+    public bool TryGetFloat(string key, out float value)
+    {
+        bool found = TryGet(key, PreferenceKind.Float, out var stored);
+        value = stored.Float;
+        return found;
+    }
+
     public float GetFloat(string key, float defaultValue = 0f) =>
         TryGet(key, PreferenceKind.Float, out var value) ? value.Float : defaultValue;
 

@@ -9,7 +9,8 @@ public sealed class AdFaults
     /// <summary>Every video fails while it plays (a sad cloud, then failed).</summary>
     public bool VideosFail { get; set; }
 
-    /// <summary>Calls into either network throw, as a broken client library would.</summary>
+    /// <summary>Calls into either network throw inside, as a broken client library would; the networks
+    /// catch it, so the game sees an ad that is not ready.</summary>
     public bool CallsThrow { get; set; }
 
     internal void ThrowIfAsked(string call)

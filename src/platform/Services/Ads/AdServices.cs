@@ -37,6 +37,23 @@ public sealed class AdServices
 
     internal void Post(string description, Action action) => queued.Add((description, action));
 
+    /// <summary>Runs one call into a network's client. A client that fails is one error line and the
+    /// call answers <paramref name="failed"/>: an ad never ends the step of the game that asked for it.</summary>
+    internal T Call<T>(string call, T failed, Func<T> body)
+    {
+        try
+        {
+            return body();
+        }
+        catch (Exception e)
+        {
+            Engine.Log.Error($"ads: {call} failed: {e.Message}");
+            return failed;
+        }
+    }
+
+    internal void Call(string call, Action body) => Call(call, false, () => { body(); return true; });
+
     /// <summary>Runs once a frame, after the game's sequences: the overlay's clock, finished loads, then the queued events.</summary>
     internal void Step()
     {

@@ -36,7 +36,7 @@ public abstract class PrimaryAd
 
     public bool IsLoaded() => State == PrimaryAdState.Loaded && !IsDestroyed;
 
-    public void Load(PrimaryAdRequest adRequest)
+    public void Load(PrimaryAdRequest adRequest) => Network.Services.Call($"{Kind} load", () =>
     {
         Network.Services.Faults.ThrowIfAsked("load");
         if (IsDestroyed) return;
@@ -44,7 +44,7 @@ public abstract class PrimaryAd
         State = PrimaryAdState.Loading;
         loadDue = Network.Services.RealNow + Network.Services.Settings.LoadDelaySeconds;
         Network.Track(this);
-    }
+    });
 
     /// <summary>A destroyed object never finishes its load; one that is showing keeps its overlay and still closes.</summary>
     public virtual void Destroy()

@@ -23,13 +23,13 @@ public sealed class PrimaryAdNetwork
 
     internal AdServices Services { get; }
 
-    public void Initialize(string appId)
+    public void Initialize(string appId) => Services.Call("primary initialise", () =>
     {
         Services.Faults.ThrowIfAsked("initialise");
         AppId = appId;
         Initializations++;
         Services.Info($"primary network initialised with {appId}");
-    }
+    });
 
     public PrimaryInterstitial CreateInterstitial(string unitId) => Made(new PrimaryInterstitial(this, unitId));
 
@@ -55,11 +55,15 @@ public sealed class PrimaryAdNetwork
         }
     }
 
+    // An ad the client failed to register is still handed out: it loads and shows like any other.
     private T Made<T>(T ad) where T : PrimaryAd
     {
-        Services.Faults.ThrowIfAsked("create");
-        if (Created.Count == CreatedKept) Created.RemoveAt(0);
-        Created.Add(ad);
+        Services.Call("primary create", () =>
+        {
+            Services.Faults.ThrowIfAsked("create");
+            if (Created.Count == CreatedKept) Created.RemoveAt(0);
+            Created.Add(ad);
+        });
         return ad;
     }
 }

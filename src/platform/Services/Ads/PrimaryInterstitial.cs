@@ -10,12 +10,12 @@ public sealed class PrimaryInterstitial : PrimaryAd
     private protected override string Kind => "interstitial";
 
     /// <summary>Does nothing unless loaded.</summary>
-    public void Show()
+    public void Show() => Network.Services.Call("interstitial show", () =>
     {
         Network.Services.Faults.ThrowIfAsked("show");
         if (!IsLoaded()) return;
         if (!Network.Services.Overlay.TryShowInterstitial(AdNetworkId.Primary, _ => { State = PrimaryAdState.Shown; RaiseClosed(); })) return;
         State = PrimaryAdState.Showing;
         RaiseOpening();
-    }
+    });
 }

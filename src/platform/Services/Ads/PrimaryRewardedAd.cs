@@ -13,7 +13,7 @@ public sealed class PrimaryRewardedAd : PrimaryAd
 
     private protected override string Kind => "rewarded ad";
 
-    public void Show()
+    public void Show() => Network.Services.Call("rewarded ad show", () =>
     {
         Network.Services.Faults.ThrowIfAsked("show");
         if (!IsLoaded() || !Network.Services.Overlay.TryShowVideo(AdNetworkId.Primary, Ended))
@@ -23,7 +23,7 @@ public sealed class PrimaryRewardedAd : PrimaryAd
         }
         State = PrimaryAdState.Showing;
         RaiseOpening();
-    }
+    });
 
     private void Ended(ShowResult result)
     {

@@ -19,7 +19,7 @@ public sealed class SecondaryAdNetwork
 
     internal AdServices Services { get; }
 
-    public void Initialize(string gameId, bool testMode)
+    public void Initialize(string gameId, bool testMode) => Services.Call("secondary initialise", () =>
     {
         Services.Faults.ThrowIfAsked("initialise");
         GameId = gameId;
@@ -27,19 +27,19 @@ public sealed class SecondaryAdNetwork
         Initializations++;
         readyAt = gameId == AdPlaceholderIds.SecondaryGameId ? Services.RealNow + Services.Settings.ReadyDelaySeconds : double.PositiveInfinity;
         Services.Info(gameId == AdPlaceholderIds.SecondaryGameId ? $"secondary network initialised with {gameId}" : $"secondary network: unknown game id {gameId}, no ads");
-    }
+    });
 
     /// <summary>Whether the default placement is ready.</summary>
     public bool IsReady() => IsReady(null);
 
-    public bool IsReady(string? placementId)
+    public bool IsReady(string? placementId) => Services.Call("secondary readiness query", false, () =>
     {
         Services.Faults.ThrowIfAsked("readiness query");
         return (placementId is null || placementId == RewardedVideoPlacement)
             && Services.RealNow >= readyAt
             && !Services.Overlay.IsShowing
             && Services.Engine.Device.Reachability.IsReachable;
-    }
+    });
 
     /// <summary>Shows the default placement; it takes no callback.</summary>
     public void Show() => Show(null, null);
@@ -47,22 +47,38 @@ public sealed class SecondaryAdNetwork
     /// <summary>Shows a placement; the callback hears finished, skipped or failed once, when it closes.</summary>
     public void Show(string? placementId, Action<ShowResult>? callback)
     {
-        Services.Faults.ThrowIfAsked("show");
+        bool taken = Services.Call("secondary show", false, () =>
+        {
+            Services.Faults.ThrowIfAsked("show");
+            ShowPlacement(placementId, callback);
+            return true;
+        });
+        // A show the client failed still closes once, as failed, for whoever waits on it.
+        if (!taken) Report(callback, ShowResult.Failed);
+    }
+
+    private void ShowPlacement(string? placementId, Action<ShowResult>? callback)
+    {
         string name = placementId ?? "default placement";
         if (!IsReady(placementId))
         {
             Services.Info($"secondary {name} is not ready");
-            if (callback is not null) Services.Post("secondary video result", () => callback(ShowResult.Failed));
+            Report(callback, ShowResult.Failed);
             return;
         }
         void Ended(ShowResult result)
         {
             readyAt = Services.RealNow + Services.Settings.ReadyDelaySeconds;
-            if (callback is not null) Services.Post("secondary video result", () => callback(result));
+            Report(callback, result);
         }
         bool shown = placementId is null
             ? Services.Overlay.TryShowInterstitial(AdNetworkId.Secondary, Ended)
             : Services.Overlay.TryShowVideo(AdNetworkId.Secondary, Ended);
         if (shown) readyAt = double.PositiveInfinity;
+    }
+
+    private void Report(Action<ShowResult>? callback, ShowResult result)
+    {
+        if (callback is not null) Services.Post("secondary video result", () => callback(result));
     }
 }

@@ -56,10 +56,11 @@ public sealed class AnalyticsRecorder
         {
             Append(AnalyticsJson.Line(e));
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        // Whatever the file turns out to be (a pipe, a device, a full disk), recording must never end the caller's step.
+        catch (Exception ex)
         {
             fileFailed = true;
-            log.Error($"analytics: cannot write {FilePath}: {ex.Message}; events are kept in memory");
+            log.Error($"analytics: cannot write {FilePath} ({ex.Message}); events are kept in memory");
         }
     }
 
