@@ -5,6 +5,7 @@ using System.Numerics;
 using SunnyPark.Content.Ads;
 using SunnyPark.Content.Attractions;
 using SunnyPark.Content.Attractions.Driving;
+using SunnyPark.Content.Attractions.FairRides;
 using SunnyPark.Content.Attractions.Fairground;
 using SunnyPark.Content.Attractions.Swings;
 using SunnyPark.Content.Attractions.WaterSlides;
@@ -43,7 +44,9 @@ public static class ParkScene
         var slide2Cube = WaterSlides.Build(engine, parkRides.TubeZones);
         var adCaller = AdCallers.Caller(engine, AdscallerGP.AdLocation.GameEnd).SceneObject;
         adCaller.SetActive(false);
-        SwingRides.Build(engine, Fairground.Build(engine));
+        var fair = Fairground.Build(engine);
+        SwingRides.Build(engine, fair);
+        var fairRides = FairRideAttractions.Build(engine, fair.Gated);
 
         var canvas = UiKit.Canvas(engine, "ParkCanvas");
         var cash = CashBadge.Build(canvas);
@@ -60,7 +63,7 @@ public static class ParkScene
         foreach (var hud in new[] { pauseButton, boyButton, girlButton }) hud.Navigable = false;
         pauseButton.Cancel = pause.Resume.Cancel = true;
         var driving = DrivingRides.Build(engine, rides.CarControls, BumperCarTemplates.All.Length);
-        RadarView.Build(engine, RadarAnchors.Build(engine, parkRides, driving));
+        RadarView.Build(engine, RadarAnchors.Build(engine, parkRides, driving, fairRides));
 
         Sounds(engine);
         var coins = new SceneObject(engine, "CoinManager");
