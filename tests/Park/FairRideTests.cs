@@ -24,9 +24,7 @@ public class FairRideTests
         var manager = GameManagerScript.instance!;
         var child = GameManagerScript.SelectedCharacter!;
         var exit = engine.Object(name + "ExitPoint").Placement;
-        child.Placement.SetPositionAndRotation(exit.Position + exit.Forward * 2f, exit.Rotation);
-        engine.Frames(2);
-        engine.WalkIntoZone(engine.Object(name + "Zone"));
+        engine.WalkIntoFairRide(name);
         Assert.Equal("-" + entrance.Price, manager.PriceText.Text);
 
         // A coin on the way may have paid in.

@@ -36,9 +36,10 @@ public static class FairRideAttractions
         TicketBooth.Add(site, gate + e.Out * ZoneOut + aside * 2.3f, Accent);
         var exitPoint = Marker(site, e.Name + "ExitPoint", gate + e.Out * ExitOut + new Vector3(0f, 0.1f, 0f), e.Yaw);
 
+        // The watcher stands on the other side of the gate from the booth, which would hide the ride.
         var centre = ride.Placement.Position;
         float reach = Vector3.Distance(gate, centre);
-        var watcher = RideCamera(site, e.Name + "Cam", gate + e.Out * e.WatchBack + aside * (reach * 0.5f) + new Vector3(0f, e.WatchHeight, 0f), Vector3.Zero);
+        var watcher = RideCamera(site, e.Name + "Cam", gate + e.Out * e.WatchBack - aside * (reach * 0.5f) + new Vector3(0f, e.WatchHeight, 0f), Vector3.Zero);
         watcher.Placement.LookAt(centre + new Vector3(0f, e.WatchHeight * 0.5f, 0f));
 
         var seat = Audience.HoldingSeat(ride.Placement.Find(e.Seat.Part)!.SceneObject, "PlayerSittingPos", e.Seat.At, e.Seat.Yaw);
