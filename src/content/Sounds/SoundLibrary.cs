@@ -10,6 +10,7 @@ public sealed class SoundLibrary
 {
     private readonly Lazy<AudioClip> coin = new(UiSounds.Coin);
     private readonly Lazy<AudioClip> click = new(UiSounds.Click);
+    private readonly Lazy<AudioClip> shutter = new(UiSounds.Shutter);
     private readonly Lazy<AudioClip> purchase = new(UiSounds.Purchase);
     private readonly Lazy<AudioClip> refused = new(UiSounds.Refused);
     private readonly Lazy<AudioClip> cheer = new(VoiceSounds.Cheer);
@@ -42,6 +43,9 @@ public sealed class SoundLibrary
 
     /// <summary>A user-interface button.</summary>
     public AudioClip Click => click.Value;
+
+    /// <summary>A photo taken.</summary>
+    public AudioClip Shutter => shutter.Value;
 
     /// <summary>A ticket or a tube bought: a happy arpeggio.</summary>
     public AudioClip Purchase => purchase.Value;
@@ -105,7 +109,7 @@ public sealed class SoundLibrary
     public AudioClip ParkMusic => parkMusic.Value;
 
     /// <summary>The sounds that play once.</summary>
-    public IReadOnlyList<AudioClip> OneShots => [Coin, Click, Purchase, Refused, Cheer, Splash, Footstep, SlideEndSound, yahooosound];
+    public IReadOnlyList<AudioClip> OneShots => [Coin, Click, Shutter, Purchase, Refused, Cheer, Splash, Footstep, SlideEndSound, yahooosound];
 
     /// <summary>The sounds made to be played looping.</summary>
     public IReadOnlyList<AudioClip> Loops =>
