@@ -34,17 +34,28 @@ public partial class PhotoWindowTests
             engine.Photos.Folder = album.FullName;
             new SceneObject(engine, "PhotoTaker").AddComponent(new PressPhotoButton());
 
-            var (_, screen, _) = WindowRun.Shoot(engine, frames: 8, name: "photo-screen");
+            var (_, screen, _) = WindowRun.Shoot(engine, frames: 30, name: "photo-screen");
 
             var photo = Assert.Single(Directory.GetFiles(album.FullName));
             Assert.Matches(DateTimeName(), Path.GetFileName(photo));
             var picture = TestPicture.Load(photo);
             Assert.Equal((screen.Width, screen.Height), (picture.Width, picture.Height));
             Assert.True(picture.ColourCount() > 300, $"the photo has only {picture.ColourCount()} colours");
-            // The pause button's corner shows in the window's picture and not in the photo.
-            Assert.True(Count(screen) > 500 && Count(picture) < 50, $"pause button pixels: window {Count(screen)}, photo {Count(picture)}");
+            // The pause button's corner and the radar's disc show in the window's picture and not in the photo.
+            Assert.True(Count(screen) > 200 && Count(picture) < 20, $"pause button pixels: window {Count(screen)}, photo {Count(picture)}");
+            int radar(TestPicture p) => p.Count(60, 140, 230, 310, c => c.G > c.R && c.G > c.B && c.G < 130);
+            Assert.True(radar(screen) > 4 * radar(picture) + 500, $"radar pixels: window {radar(screen)}, photo {radar(picture)}");
             Assert.Contains(engine.Log.Entries, e => e.Text.StartsWith("photo: saved", StringComparison.Ordinal));
             Assert.Equal(0, engine.Exceptions());
+
+            // The album shows it large on the main menu.
+            var menu = GameRun.Start("MainMenu");
+            menu.Photos.Folder = album.FullName;
+            menu.Frames(1);
+            menu.Press("PhotosButton");
+            var (_, page, _) = WindowRun.Shoot(menu, frames: 4, name: "photos-page");
+            Assert.True(page.Count(300, 200, 980, 520, c => c.G > c.R && c.G > c.B) > 20000, "the album does not show the park's lawn");
+            Assert.Equal(0, menu.Exceptions());
         }
         finally
         {

@@ -1,4 +1,4 @@
-// The main menu: a big Play button, settings, rate and more games, the exit dialog, the balance
+// The main menu: a big Play button, settings, the photo album, rate and more games, the exit dialog, the balance
 // and the menu music, with the boy and the girl waiting on the sunny stage.
 using System.Numerics;
 using SunnyPark.Content.Ads;
@@ -35,15 +35,19 @@ public static class MainMenuScene
         var more = UiKit.Button(canvas, "MoreGamesButton", "More games", new Vector2(230f, 90f), new Vector2(290f, -40f), Palette.Calm, UiKit.BottomLeft, 32f);
         var exit = UiKit.Button(canvas, "ExitButton", "Exit", new Vector2(200f, 90f), new Vector2(-40f, -40f), Palette.Back, UiKit.BottomRight, 36f);
 
-        // The button before the panel, so the open panel's shade covers it.
+        // The buttons before the panels, so an open panel's shade covers them.
         var settingsButton = UiKit.Button(canvas, "SettingsButton", "Settings", new Vector2(230f, 90f), new Vector2(-20f, 20f), Palette.Info, UiKit.TopRight, 34f);
+        var photosButton = UiKit.Button(canvas, "PhotosButton", "Photos", new Vector2(230f, 90f), new Vector2(-20f, 126f), Palette.Sunny, UiKit.TopRight, 34f);
         var settings = SettingsPanel.Build(canvas);
+        var photos = PhotosPage.Build(canvas);
+        photosButton.Bind("PhotosPageScript.Open", photos.Open);
         settingsButton.Bind("show SettingsPanel", () => settings.SetActive(true));
 
         var exitDialog = ExitDialog(canvas, out var confirm);
         var loading = LoadingOverlay.Build(canvas);
         AdCallers.ForScreen(canvas, AdscallerGP.AdLocation.MainMenu);
         var grownUps = GrownUpGatePanel.Build(canvas);
+        photos.Gate = grownUps;
         var menu = canvas.AddComponent(new MainMenuScript { ExitDialouge = exitDialog, loading = loading, cashText = cash });
         play.Bind("MainMenuScript.PlayClicked", menu.PlayClicked);
         rate.Bind("GrownUpGate.Ask(MainMenuScript.LikeClicked)", () => grownUps.Ask(menu.LikeClicked));

@@ -124,7 +124,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             // A photo asked for in this frame's step is this frame's 3D view, without the interface.
             bool photo = engine.Photos.Pending is not null;
             BeginDrawing();
-            world.Draw(engine, layout);
+            world.Draw(engine, layout, insets: !photo);
             if (!photo)
             {
                 ui.Draw(engine, layout);
