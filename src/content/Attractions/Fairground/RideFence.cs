@@ -91,11 +91,15 @@ internal static class RideFence
         var left = new Vector3(near.X, 0f, near.Y);
         var right = new Vector3(far.X, 0f, far.Y);
         var up = new Vector3(0f, ArchHeight, 0f);
-        foreach (var look in looks)
+        for (int form = 0; form < looks.Length; form++)
         {
-            RideKit.Beam(look, left, left + up, 0.1f, Post, 6, capped: false);
-            RideKit.Beam(look, right, right + up, 0.1f, Post, 6, capped: false);
-            RideKit.Beam(look, left + up, right + up, 0.12f, RideKit.Yellow, 6);
+            // The bar's ends are inside the posts' knobs; far away, where the knobs go, nobody sees them.
+            int sides = Forms[form].Sides;
+            RideKit.Beam(looks[form], left, left + up, 0.1f, Post, sides, capped: false);
+            RideKit.Beam(looks[form], right, right + up, 0.1f, Post, sides, capped: false);
+            RideKit.Beam(looks[form], left + up, right + up, 0.12f, RideKit.Yellow, sides, capped: false);
+            if (!Forms[form].Knobs) continue;
+            foreach (var top in new[] { left + up, right + up }) looks[form].Append(Shapes.Sphere(0.16f, 5, 2, RideKit.Yellow), Matrix4x4.CreateTranslation(top));
         }
         var side = Vector3.Normalize(right - left);
         // Inwards is towards the ride's centre, the origin of its frame.
