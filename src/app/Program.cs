@@ -48,6 +48,7 @@ var engine = new Engine(log, preferences) { Analytics = new AnalyticsRecorder(da
 if (!options.Headless) engine.Random.Reseed(Environment.TickCount);
 engine.Device.Pinger = new SystemPinger();
 engine.Device.DeveloperMode = options.Developer;
+engine.Photos.Folder = PicturesFolder.Resolve(options.DataDir, dataFolder);
 if (options.Offline) engine.Device.Reachability.Override = false;
 GameCatalog.Register(engine, tour: options.Tour, openLinks: !options.Headless, selection: options.Selection);
 

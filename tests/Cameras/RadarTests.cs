@@ -60,7 +60,7 @@ public class RadarTests
     {
         var f = Build();
         Assert.Same(f.Radar, RadarScript.instance);
-        (int Index, string Icon)[] icons = [(0, "Swing"), (7, "Swing"), (8, "Lift"), (10, "Lift"), (11, "Animal"), (12, "Boat"), (13, "Car"), (14, "Car"), (15, "Train")];
+        (int Index, string Icon)[] icons = [(0, "Swing"), (7, "Swing"), (8, "Lift"), (10, "Lift"), (11, "Animal"), (12, "Boat"), (13, "Car"), (14, "Car"), (15, "Train"), (16, "Swing")];
         foreach (var (index, icon) in icons) Assert.Equal("Icon" + icon, f.Radar.IconFor(index).Name);
         // Built in the order 0-12, 15, 13, 14, blip and border blip alike.
         string[] expected = [.. Enumerable.Range(0, 16).Select(k => k switch { 13 => "IconTrain", 14 or 15 => "IconCar", _ => f.Radar.IconFor(k).Name }).Select(n => n + "(Clone)")];

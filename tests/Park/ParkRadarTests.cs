@@ -16,7 +16,8 @@ public class ParkRadarTests
         var engine = ParkWalk.Open(mode: 10, cash: 0);
         var radar = RadarScript.instance!;
         Assert.Same(GameManagerScript.SelectedCharacter!.Placement, RadarScript.helpTransform!.Parent);
-        Assert.Equal(16, radar.Blips.Count);
+        // The sixteen attractions, then the big wheel and the spinning cups.
+        Assert.Equal(18, radar.Blips.Count);
         engine.Frames(1);
         VectorAssert.Near(RadarScript.helpTransform.Position, radar.Placement.Position);
         // Some attractions are near the bumper arena's start and some far: both kinds show.

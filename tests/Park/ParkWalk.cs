@@ -48,4 +48,13 @@ public static class ParkWalk
         var box = GameManagerScript.instance!.TicketBoxDialouge;
         Assert.True(engine.WalkUntil(zone.Placement.Position, () => box.ActiveSelf), $"the ticket box did not open on the way to {zone.Name}; the child is at {GameManagerScript.SelectedCharacter!.Placement.Position}");
     }
+
+    /// <summary>Puts the child on the path before a fairground ride's gate and walks it into the ride's zone.</summary>
+    public static void WalkIntoFairRide(this Engine engine, string ride)
+    {
+        var exit = engine.Object(ride + "ExitPoint").Placement;
+        GameManagerScript.SelectedCharacter!.Placement.SetPositionAndRotation(exit.Position + exit.Forward * 2f, exit.Rotation);
+        engine.Frames(2);
+        engine.WalkIntoZone(engine.Object(ride + "Zone"));
+    }
 }

@@ -57,7 +57,7 @@ public sealed class SoundLibraryTests
     // tunes in between (a bed under the park's effects plays them quieter still).
     private static readonly Dictionary<string, (double Low, double High)> LoudnessRanges = new()
     {
-        [nameof(SoundLibrary.Coin)] = Effect, [nameof(SoundLibrary.Click)] = Effect, [nameof(SoundLibrary.Purchase)] = Effect,
+        [nameof(SoundLibrary.Coin)] = Effect, [nameof(SoundLibrary.Click)] = Effect, [nameof(SoundLibrary.Shutter)] = Effect, [nameof(SoundLibrary.Purchase)] = Effect,
         [nameof(SoundLibrary.Refused)] = Effect, [nameof(SoundLibrary.Splash)] = Effect, [nameof(SoundLibrary.Footstep)] = Effect,
         [nameof(SoundLibrary.SlideEndSound)] = Effect, [nameof(SoundLibrary.TrainWhistle)] = Effect, [nameof(SoundLibrary.ElephantToot)] = Effect,
         [nameof(SoundLibrary.Cheer)] = Voice, [nameof(SoundLibrary.yahooosound)] = Voice,

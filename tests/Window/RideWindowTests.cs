@@ -35,4 +35,27 @@ public class RideWindowTests
             Assert.True(picture.LargestShare() < 0.5, $"{name}: one colour covers {picture.LargestShare():P0}");
         }
     }
+
+    [WindowFact]
+    public void Every_fairground_ride_draws_the_watcher_view_and_the_seat_view()
+    {
+        foreach (var entrance in SunnyPark.Content.Attractions.FairRides.FairRideEntrances.All)
+        {
+            var engine = ParkWalk.Open(13, cash: 100);
+            engine.WalkIntoFairRide(entrance.Name);
+            var (_, gate, _) = WindowRun.Shoot(engine, frames: 4, name: "fair-gate-" + entrance.Name);
+            engine.Press("CashTicketButton");
+            engine.Seconds(3f);
+            var (_, watcher, _) = WindowRun.Shoot(engine, frames: 4, name: "fair-watch-" + entrance.Name);
+            engine.Press("TrainCameraButton");
+            var (_, seat, _) = WindowRun.Shoot(engine, frames: 4, name: "fair-seat-" + entrance.Name);
+
+            Assert.True(engine.Exceptions() == 0, engine.ExceptionText());
+            foreach (var picture in new[] { gate, watcher, seat })
+            {
+                Assert.True(picture.ColourCount() > 300, $"{entrance.Name}: only {picture.ColourCount()} colours");
+                Assert.True(picture.LargestShare() < 0.5, $"{entrance.Name}: one colour covers {picture.LargestShare():P0}");
+            }
+        }
+    }
 }

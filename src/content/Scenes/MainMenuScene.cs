@@ -1,5 +1,5 @@
-// The main menu: a big Play button, settings, rate and more games, the exit dialog, the balance,
-// the grown-ups' padlock and the menu music, with the boy and the girl waiting on the sunny stage.
+// The main menu: a big Play button, settings, the photo album, rate and more games, the exit dialog,
+// the balance, the grown-ups' padlock and the menu music, with the boy and the girl waiting on the sunny stage.
 using System.Numerics;
 using SunnyPark.Content.Ads;
 using SunnyPark.Content.Characters;
@@ -35,9 +35,12 @@ public static class MainMenuScene
         var more = UiKit.Button(canvas, "MoreGamesButton", "More games", new Vector2(230f, 90f), new Vector2(290f, -40f), Palette.Calm, UiKit.BottomLeft, 32f);
         var exit = UiKit.Button(canvas, "ExitButton", "Exit", new Vector2(200f, 90f), new Vector2(-40f, -40f), Palette.Back, UiKit.BottomRight, 36f);
 
-        // The button before the panel, so the open panel's shade covers it.
+        // The buttons before the panels, so an open panel's shade covers them.
         var settingsButton = UiKit.Button(canvas, "SettingsButton", "Settings", new Vector2(230f, 90f), new Vector2(-20f, 20f), Palette.Info, UiKit.TopRight, 34f);
+        var photosButton = UiKit.Button(canvas, "PhotosButton", "Photos", new Vector2(230f, 90f), new Vector2(-20f, 126f), Palette.Sunny, UiKit.TopRight, 34f);
         var settings = SettingsPanel.Build(canvas);
+        var photos = PhotosPage.Build(canvas);
+        photosButton.Bind("PhotosPageScript.Open", photos.Open);
         settingsButton.Bind("show SettingsPanel", () => settings.SetActive(true));
 
         var exitDialog = ExitDialog(canvas, out var confirm);
@@ -54,6 +57,7 @@ public static class MainMenuScene
         var grownUps = GrownUpGatePanel.Build(canvas);
         corner.Gate = grownUps;
         padlock.Bind("GrownUpsCorner.Open", corner.Open);
+        photos.Gate = grownUps;
         var menu = canvas.AddComponent(new MainMenuScript { ExitDialouge = exitDialog, loading = loading, cashText = cash });
         play.Bind("MainMenuScript.PlayClicked", menu.PlayClicked);
         rate.Bind("GrownUpGate.Ask(MainMenuScript.LikeClicked)", () => grownUps.Ask(menu.LikeClicked));

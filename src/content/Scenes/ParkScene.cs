@@ -5,6 +5,7 @@ using System.Numerics;
 using SunnyPark.Content.Ads;
 using SunnyPark.Content.Attractions;
 using SunnyPark.Content.Attractions.Driving;
+using SunnyPark.Content.Attractions.FairRides;
 using SunnyPark.Content.Attractions.Fairground;
 using SunnyPark.Content.Attractions.Swings;
 using SunnyPark.Content.Attractions.WaterSlides;
@@ -43,7 +44,9 @@ public static class ParkScene
         var slide2Cube = WaterSlides.Build(engine, parkRides.TubeZones);
         var adCaller = AdCallers.Caller(engine, AdscallerGP.AdLocation.GameEnd).SceneObject;
         adCaller.SetActive(false);
-        SwingRides.Build(engine, Fairground.Build(engine));
+        var fair = Fairground.Build(engine);
+        SwingRides.Build(engine, fair);
+        var fairRides = FairRideAttractions.Build(engine, fair.Gated);
 
         var canvas = UiKit.Canvas(engine, "ParkCanvas");
         var cash = CashBadge.Build(canvas);
@@ -53,6 +56,7 @@ public static class ParkScene
         var boyButton = UiKit.Button(canvas, "ChangeToBoyButton", "Boy", new Vector2(120f, 72f), new Vector2(-144f, 30f), Palette.Info, UiKit.TopRight, 32f);
         var girlButton = UiKit.Button(canvas, "ChangeToGirlButton", "Girl", new Vector2(120f, 72f), new Vector2(-276f, 30f), Palette.Fun, UiKit.TopRight, 32f);
         var rides = RidePanels.Build(canvas);
+        PhotoButton.Build(canvas);
         var tubePanel = TubePanel.Build(canvas, TubeTemplates.Prices);
         var pause = PauseDialog.Build(canvas);
         AdCallers.Caller(engine, AdscallerGP.AdLocation.Pause, pause.Root.Placement, "PauseAdCaller");
@@ -60,7 +64,7 @@ public static class ParkScene
         foreach (var hud in new[] { pauseButton, boyButton, girlButton }) hud.Navigable = false;
         pauseButton.Cancel = pause.Resume.Cancel = true;
         var driving = DrivingRides.Build(engine, rides.CarControls, BumperCarTemplates.All.Length);
-        RadarView.Build(engine, RadarAnchors.Build(engine, parkRides, driving));
+        RadarView.Build(engine, RadarAnchors.Build(engine, parkRides, driving, fairRides));
 
         Sounds(engine);
         var coins = new SceneObject(engine, "CoinManager");

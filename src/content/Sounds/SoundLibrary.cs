@@ -15,6 +15,7 @@ public sealed class SoundLibrary
 
     private readonly Task<AudioClip> coin = Build(UiSounds.Coin);
     private readonly Task<AudioClip> click = Build(UiSounds.Click);
+    private readonly Task<AudioClip> shutter = Build(UiSounds.Shutter);
     private readonly Task<AudioClip> purchase = Build(UiSounds.Purchase);
     private readonly Task<AudioClip> refused = Build(UiSounds.Refused);
     private readonly Task<AudioClip> cheer = Build(VoiceSounds.Cheer);
@@ -50,6 +51,9 @@ public sealed class SoundLibrary
 
     /// <summary>A user-interface button.</summary>
     public AudioClip Click => click.Result;
+
+    /// <summary>A photo taken.</summary>
+    public AudioClip Shutter => shutter.Result;
 
     /// <summary>A ticket or a tube bought: a happy arpeggio.</summary>
     public AudioClip Purchase => purchase.Result;
@@ -118,14 +122,14 @@ public sealed class SoundLibrary
     /// <summary>Loop: paddling through water.</summary>
     public AudioClip SwimmingSound => swimming.Result;
 
-    /// <summary>Loop: the main menu's tune, about 17 seconds.</summary>
+    /// <summary>Loop: the main menu's tune in three sections, about 51 seconds.</summary>
     public AudioClip MenuMusic => menuMusic.Result;
 
-    /// <summary>Loop: the park's background, a music box and birds, 16 seconds.</summary>
+    /// <summary>Loop: the park's background, a music box, a flute and birds, 48 seconds.</summary>
     public AudioClip ParkMusic => parkMusic.Result;
 
     /// <summary>The sounds that play once.</summary>
-    public IReadOnlyList<AudioClip> OneShots => [Coin, Click, Purchase, Refused, Cheer, Splash, Footstep, SlideEndSound, yahooosound, TrainWhistle, ElephantToot];
+    public IReadOnlyList<AudioClip> OneShots => [Coin, Click, Shutter, Purchase, Refused, Cheer, Splash, Footstep, SlideEndSound, yahooosound, TrainWhistle, ElephantToot];
 
     /// <summary>The sounds made to be played looping.</summary>
     public IReadOnlyList<AudioClip> Loops =>

@@ -51,4 +51,14 @@ internal static class UiSounds
         SoundParts.Thump(buffer, 0, 110, 0.12, 0.6);
         return buffer.ToClip(nameof(SoundLibrary.Refused), SoundKind.Effect);
     }
+
+    /// <summary>A camera's shutter: two quick bright clicks, the blades opening and closing.</summary>
+    public static AudioClip Shutter()
+    {
+        var buffer = SoundBuffer.OneShot(0.16);
+        buffer.Add(new NoiseBurst(0.012, Adsr.Pluck(0.012, 0.01), 700, 2600, 29) { Volume = 0.6 }, 0);
+        buffer.Add(new NoiseBurst(0.02, Adsr.Pluck(0.02, 0.02), 500, 2200, 31) { Volume = 0.45 }, 0.07);
+        SoundParts.Thump(buffer, 0.07, 260, 0.04, 0.3);
+        return buffer.ToClip(nameof(SoundLibrary.Shutter), SoundKind.Effect);
+    }
 }

@@ -1,5 +1,5 @@
 // The tour's rides: the train (with its camera button), the elephant, the swing carousel, a lift with a ticket and one
-// on foot, and coins picked up on the way. The child is put at each ride's start point, as a
+// on foot, three fairground rides, and coins picked up on the way. The child is put at each ride's start point, as a
 // player choosing that start would be, then walks in and presses what a child would press.
 using System.Collections;
 using System.Numerics;
@@ -25,6 +25,8 @@ public static class RideTour
         yield return Ride(tour, 5, "SwingCorselZone", pressTrainCamera: false);
         yield return LiftWithTicket(tour, 1);
         yield return LiftOnFoot(engine, 2);
+        yield return TopUp(engine);
+        foreach (var fair in new[] { "Octopus", "Breakdancer", "Frisbee" }) yield return FairRide(tour, fair);
     }
 
     // As a finished free-Cash video pays, so the demo can buy every ticket on a fresh data folder.
@@ -65,6 +67,27 @@ public static class RideTour
             yield return Wait.Seconds(2f);
         }
         yield return tour.Press("ExitButton", "get off at " + zone);
+        yield return Wait.Seconds(0.5f);
+    }
+
+    // From the path before its gate: in, a ticket, round until the exit is offered, the seat view, off.
+    private static IEnumerator FairRide(TourDriver tour, string ride)
+    {
+        var engine = tour.Engine;
+        engine.Tour.Step = "walk into " + ride + "Zone";
+        var exit = engine.Objects.Find(ride + "ExitPoint")!.Placement;
+        GameManagerScript.SelectedCharacter!.Placement.SetPositionAndRotation(exit.Position + exit.Forward * 2f, exit.Rotation);
+        yield return null;
+        var box = GameManagerScript.instance!.TicketBoxDialouge;
+        yield return WalkUntil(engine, engine.Objects.Find(ride + "Zone")!.Placement.Position, () => box.ActiveSelf, ride + "Zone");
+        if (engine.Tour.Finished) yield break;
+        yield return tour.Press("CashTicketButton", "buy a ticket for the " + ride);
+        var exitButton = GameManagerScript.instance.ExitButton;
+        yield return Until(engine, () => exitButton.ActiveSelf, $"the {ride} never offered the exit");
+        if (engine.Tour.Finished) yield break;
+        yield return tour.Press("TrainCameraButton", "look from the seat of the " + ride);
+        yield return Wait.Seconds(1f);
+        yield return tour.Press("ExitButton", "get off the " + ride);
         yield return Wait.Seconds(0.5f);
     }
 

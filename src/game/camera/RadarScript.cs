@@ -11,7 +11,7 @@ public class RadarScript : Behaviour
     public const string RadarLayer = "Radar";
     public const string InvisibleLayer = "Invisible";
 
-    // The order the blips are built in: swings, lifts, animals, boat, then the train before the cars.
+    // The order the blips are built in: swings, lifts, animals, boat, then the train before the cars; any later entries follow.
     private static readonly int[] CreationOrder = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 15, 13, 14];
 
     public static Placement? helpTransform;
@@ -48,7 +48,7 @@ public class RadarScript : Behaviour
         borderObjects = [];
         // No attractions to track: nothing to build, the radar shows only its arrow.
         if (trackedObjects is null) return;
-        foreach (int index in CreationOrder)
+        foreach (int index in CreationOrder.Concat(Enumerable.Range(CreationOrder.Length, Math.Max(0, trackedObjects.Length - CreationOrder.Length))))
         {
             var tracked = trackedObjects[index].Placement;
             var icon = IconFor(index);
@@ -69,7 +69,8 @@ public class RadarScript : Behaviour
         borderObjects.Clear();
     }
 
-    /// <summary>The icon of a tracked index: 0-7 swings, 8-10 lifts, 11 animals, 12 boat, 13-14 cars, 15 train.</summary>
+    /// <summary>The icon of a tracked index: 0-7 swings, 8-10 lifts, 11 animals, 12 boat, 13-14 cars, 15 train, and
+    /// the fairground rides added after those sixteen swings again.</summary>
     public Template IconFor(int index) => index switch
     {
         <= 7 => radarIconSwing,
@@ -77,7 +78,8 @@ public class RadarScript : Behaviour
         11 => radarIconAnimal,
         12 => radarIconBoat,
         <= 14 => radarIconCar,
-        _ => radarIconTrain,
+        15 => radarIconTrain,
+        _ => radarIconSwing,
     };
 
     protected override void OnFrame()

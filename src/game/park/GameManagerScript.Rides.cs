@@ -85,6 +85,9 @@ public partial class GameManagerScript
             case "BumperCar":
                 StartBumperCar();
                 break;
+            case { } name when FairRideNames.Contains(name):
+                StartFairRide();
+                break;
         }
         Sounds.PlaySfx(Sounds.CheerSound);
     }
@@ -137,6 +140,9 @@ public partial class GameManagerScript
                 Engine.Analytics.Progression(ProgressionStatus.Complete, "Ticket Train");
                 TrainSecondCamButton.SetActive(false);
                 break;
+            case { } name when FairRideNames.Contains(name):
+                StopFairRide();
+                break;
         }
     }
 
@@ -152,6 +158,12 @@ public partial class GameManagerScript
 
     public void ChangeTrainCamera()
     {
+        // On a fairground ride the same button turns between the watcher's view and the seat's.
+        if (fairRide is { Riding: true })
+        {
+            fairRide.SwitchView(CameraObj!);
+            return;
+        }
         CameraObj!.SetActive(!TrainCamStatus);
         TrainSecondCam.SetActive(TrainCamStatus);
         TrainCamStatus = !TrainCamStatus;

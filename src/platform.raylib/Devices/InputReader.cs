@@ -38,6 +38,7 @@ public sealed class InputReader
             input.SetKey(Key.PadRight, IsGamepadButtonDown(Pad, GamepadButton.LeftFaceRight));
             input.SetKey(Key.PadA, IsGamepadButtonDown(Pad, GamepadButton.RightFaceDown));
             input.SetKey(Key.PadB, IsGamepadButtonDown(Pad, GamepadButton.RightFaceRight));
+            input.SetKey(Key.PadY, IsGamepadButtonDown(Pad, GamepadButton.RightFaceUp));
         }
         float stickX = pad ? DeadZone(GetGamepadAxisMovement(Pad, GamepadAxis.LeftX)) : 0f;
         // Stick up is negative; the game's "Vertical" is positive forwards.

@@ -91,8 +91,9 @@ internal sealed class WorldRenderer
         lit.Unload();
     }
 
-    /// <summary>Draws the world; the window is cleared to the horizon colour first unless a camera's sky covers all of it.</summary>
-    public void Draw(Engine engine, ScreenLayout layout)
+    /// <summary>Draws the world; the window is cleared to the horizon colour first unless a camera's sky covers all of it.
+    /// Without <paramref name="insets"/> the views drawn into a corner of the window (the radar) are left out, as for a photo.</summary>
+    public void Draw(Engine engine, ScreenLayout layout, bool insets = true)
     {
         var quality = engine.Quality;
         float scale = quality.RenderScale(softwareRenderer);
@@ -110,7 +111,11 @@ internal sealed class WorldRenderer
 
         Counters.Clear();
         PrepareShadows(quality, sunDirection, layout);
-        for (int i = 0; i < contents.Cameras.Count; i++) DrawCamera(contents.Cameras[i], engine, layout, scale);
+        for (int i = 0; i < contents.Cameras.Count; i++)
+        {
+            var camera = contents.Cameras[i];
+            if (insets || camera.Target is not null || camera.Viewport is null) DrawCamera(camera, engine, layout, scale);
+        }
         scaled.Present(layout.Width, layout.Height);
         BindShadowMaps(0, 0);
         ForgetUnused();

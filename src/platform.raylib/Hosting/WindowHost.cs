@@ -80,12 +80,14 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         var ui = new UiRenderer(world.Targets);
         world.Load(engine.Log, OpenGl.IsSoftware(renderer));
         ui.Load(engine.Log);
+        engine.Photos.Available = true;
         try
         {
             RunFrames(world, ui, audio as RaylibAudioOutput);
         }
         finally
         {
+            engine.Photos.Available = false;
             engine.Audio.Output = previousOutput;
             (audio as IDisposable)?.Dispose();
             ui.Unload();
@@ -126,15 +128,21 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
             start = Stopwatch.GetTimestamp();
+            // A photo asked for in this frame's step is this frame's 3D view, without the interface.
+            bool photo = engine.Photos.Pending is not null;
             BeginDrawing();
-            world.Draw(engine, layout);
-            ui.Draw(engine, layout);
-            overlay.Draw(world.Counters, dt * 1000.0, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            world.Draw(engine, layout, insets: !photo);
+            if (!photo)
+            {
+                ui.Draw(engine, layout);
+                overlay.Draw(world.Counters, dt * 1000.0, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
             Rlgl.DrawRenderBatchActive();
             double draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             // The picture is read back from the window itself, so that it shows what the player sees.
             world.ShowFrame();
-            if (options.Screenshot is { } file && frame == options.ScreenshotFrame) SaveScreenshot(file);
+            if (photo) engine.Photos.Finish(SavePicture(engine.Photos.Pending!, "photo"));
+            if (options.Screenshot is { } file && frame == options.ScreenshotFrame) SavePicture(file, "screenshot");
             EndDrawing();
             firstFrameMs ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
@@ -155,7 +163,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
     }
 
     // Read back before the buffers swap: afterwards the back buffer's content is undefined.
-    private void SaveScreenshot(string file)
+    private bool SavePicture(string file, string what)
     {
         var directory = Path.GetDirectoryName(file);
         try
@@ -165,13 +173,14 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         // A folder that cannot be made (a file in its path, a system folder) costs the picture, not the game.
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            engine.Log.Error($"screenshot: could not save {file}: {e.Message}");
-            return;
+            engine.Log.Error($"{what}: could not save {file}: {e.Message}");
+            return false;
         }
         var picture = LoadImageFromScreen();
         bool saved = ExportImage(picture, file);
         UnloadImage(picture);
-        if (saved) engine.Log.Info($"screenshot: saved {file} ({picture.Width}x{picture.Height})");
-        else engine.Log.Error($"screenshot: could not save {file}");
+        if (saved) engine.Log.Info($"{what}: saved {file} ({picture.Width}x{picture.Height})");
+        else engine.Log.Error($"{what}: could not save {file}");
+        return saved;
     }
 }

@@ -96,6 +96,9 @@ public sealed class Engine
     /// <summary>The built-in demo's progress, which hosts read to know when to stop.</summary>
     public TourProgress Tour { get; } = new();
 
+    /// <summary>Photos of the 3D view, taken by the window host.</summary>
+    public Services.Photos.PhotoCamera Photos { get; } = new();
+
     public bool QuitRequested { get; private set; }
 
     internal BehaviourList Components { get; } = new();

@@ -9,6 +9,6 @@ public enum Key
     Up, Down, Left, Right,
     Space, Enter, Escape, Tab, Backspace, LeftShift, RightShift, LeftControl, RightControl,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
-    // A gamepad's D-pad and its lower (A) and right (B) face buttons.
-    PadUp, PadDown, PadLeft, PadRight, PadA, PadB,
+    // A gamepad's D-pad and its lower (A), right (B) and upper (Y) face buttons.
+    PadUp, PadDown, PadLeft, PadRight, PadA, PadB, PadY,
 }

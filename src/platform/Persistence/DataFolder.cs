@@ -36,7 +36,7 @@ public static class DataFolder
         }
     }
 
-    private static OsFamily CurrentOs() =>
+    internal static OsFamily CurrentOs() =>
         OperatingSystem.IsWindows() ? OsFamily.Windows
         : OperatingSystem.IsMacOS() ? OsFamily.MacOS
         : OsFamily.Linux;

@@ -15,6 +15,10 @@ public static class BigWheel
     private const float Axle = 7.8f;
     private const float Radius = 5.2f;
     private const int Cabins = 8;
+    private static readonly Vector3 CabinBench = new(0f, -1.45f, -0.2f);
+
+    /// <summary>The first cabin: its bench is the child's.</summary>
+    public static readonly RiderSeat FreeSeat = new("Wheel/Cabin1", CabinBench, 0f);
 
     private static readonly Lazy<Mesh> Wheel = new(() =>
     {
@@ -36,14 +40,14 @@ public static class BigWheel
 
     private static readonly Lazy<Mesh>[] CabinMeshes = [.. new[] { Red, Blue, Green, Purple }.Select(c => new Lazy<Mesh>(() => WithFarForm(far => Cabin(c, far))))];
 
-    public static SceneObject Build(Engine engine, Vector2 at, float yaw)
+    public static SceneObject Build(Engine engine, Vector2 at, float yaw, Vector2? gate = null)
     {
         var root = Root(engine, "BigWheel", at, yaw);
         var look = new MeshBuilder("big wheel stand");
         look.Append(Shapes.Box(8f, 0.3f, 4f, Color.FromHex("#fff0c0"), 0.08f), At(0f, 0.15f, 0f));
         foreach (float z in new[] { -1.9f, 1.9f })
             foreach (float x in new[] { -2.6f, 2.6f }) Beam(look, new Vector3(x, 0.3f, z), new Vector3(0f, Axle, z * 0.6f), 0.22f, Blue, 8);
-        RideFence.Box(root, FenceHalfX, FenceHalfZ);
+        RideFence.Box(root, FenceHalfX, FenceHalfZ, gate);
         Node(root, "stand", Vector3.Zero, look.Build(), castShadows: true);
         var wheel = Node(root, "Wheel", new Vector3(0f, Axle, 0f), Wheel.Value, castShadows: true);
         for (int i = 0; i < Cabins; i++)
@@ -52,7 +56,7 @@ public static class BigWheel
             var cabin = Node(wheel, $"Cabin{i + 1}", new Vector3(Radius * MathF.Cos(a), Radius * MathF.Sin(a), 0f), CabinMeshes[i % 4].Value);
             // Turning back as fast as the wheel turns on, the cabin hangs upright all the way round.
             cabin.AddComponent(Turn(-1f));
-            if (i % 4 == 1) Audience.Seat(cabin, new Vector3(0f, -1.45f, -0.2f), 0f, 16 + i);
+            if (i % 4 == 1) Audience.Seat(cabin, CabinBench, 0f, 16 + i);
         }
         wheel.AddComponent(Turn(1f));
         return root;

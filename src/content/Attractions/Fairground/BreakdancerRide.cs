@@ -15,6 +15,11 @@ public static class BreakdancerRide
     // Arm tips of a cross and the cup headings there (outwards): +x, +z, -x, -z.
     private static readonly (Vector3 Tip, float Yaw)[] Tips = [(new(2.2f, 0.9f, 0f), 90f), (new(0f, 0.9f, 2.2f), 0f), (new(-2.2f, 0.9f, 0f), 270f), (new(0f, 0.9f, -2.2f), 180f)];
 
+    private static readonly Vector3 CupBench = new(0f, -0.35f, 0.55f);
+
+    /// <summary>The second cup of the first cross: the audience rides the first cups of the first and third.</summary>
+    public static readonly RiderSeat FreeSeat = new("plattform_typ_01a/teller_null/teller/kreuz_01/gondel2", CupBench, 0f);
+
     private static readonly Lazy<Mesh> Table = new(() =>
     {
         var b = new MeshBuilder("breakdancer table");
@@ -36,7 +41,7 @@ public static class BreakdancerRide
 
     private static readonly Lazy<Mesh>[] Cups = [.. new[] { Red, Blue, Green, Purple }.Select(c => new Lazy<Mesh>(() => WithFarForm(far => Cup(c, far))))];
 
-    public static SceneObject Build(Engine engine, Vector2 at, float yaw)
+    public static SceneObject Build(Engine engine, Vector2 at, float yaw, Vector2? gate = null)
     {
         var root = Root(engine, "Breakdancer", at, yaw);
         var look = new MeshBuilder("breakdancer platform");
@@ -47,7 +52,7 @@ public static class BreakdancerRide
             float a = MathF.Tau * i / 8f;
             Pennant(look, new Vector3(7.7f * MathF.Cos(a), 0.5f, 7.7f * MathF.Sin(a)), 3.2f, Bright[i % Bright.Length]);
         }
-        RideFence.Ring(root, FenceRadius);
+        RideFence.Ring(root, FenceRadius, gate);
         var platform = Node(root, "plattform_typ_01a", Vector3.Zero, look.Build(), castShadows: true);
         var pivot = Node(platform, "teller_null", new Vector3(0f, 0.5f, 0f));
         var table = Node(pivot, "teller", Vector3.Zero, Table.Value, castShadows: true);
@@ -59,7 +64,7 @@ public static class BreakdancerRide
                 var cup = Node(cross, $"gondel{g + 1}", Tips[g].Tip, Cups[c].Value);
                 // The authored heading, read once by the ride as the base of the swing.
                 cup.Placement.LocalEulerAngles = new Vector3(0f, Tips[g].Yaw, 0f);
-                if (g == 0 && c % 2 == 0) Audience.Seat(cup, new Vector3(0f, -0.35f, 0.55f), 0f, c);
+                if (g == 0 && c % 2 == 0) Audience.Seat(cup, CupBench, 0f, c);
             }
         }
         root.AddComponent<RideBreakdancer>();

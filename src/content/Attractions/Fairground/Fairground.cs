@@ -1,6 +1,7 @@
 // The park's fairground: the nine rides, the big wheel and the spinning cups on their pads, a sign
 // by the path for each, chaser lights on the entrance arch, a weather vane and the watching owl.
 using System.Numerics;
+using SunnyPark.Content.Attractions.FairRides;
 using SunnyPark.Content.Park;
 using SunnyPark.Game.Rides;
 using SunnyPark.Platform;
@@ -11,8 +12,10 @@ using static SunnyPark.Content.Attractions.Fairground.RideKit;
 
 namespace SunnyPark.Content.Attractions.Fairground;
 
-/// <summary>What the attractions built on the fairground need: the swing carousel's gondolas and the swing boat's arm.</summary>
-public sealed record FairgroundRides(SceneObject Flyaway, Placement[] FlyawayGondolas, SceneObject SwingBoat, Placement SwingBoatArm, SceneObject BumperHall);
+/// <summary>What the attractions built on the fairground need: the swing carousel's gondolas, the swing boat's arm,
+/// and the roots of the rides with a gate, by attraction name.</summary>
+public sealed record FairgroundRides(SceneObject Flyaway, Placement[] FlyawayGondolas, SceneObject SwingBoat, Placement SwingBoatArm, SceneObject BumperHall,
+    IReadOnlyDictionary<string, SceneObject> Gated);
 
 public static class Fairground
 {
@@ -34,13 +37,17 @@ public static class Fairground
 
     public static FairgroundRides Build(Engine engine)
     {
-        BreakdancerRide.Build(engine, ParkLayout.Breakdancer, 0f);
-        OctopusRide.Build(engine, ParkLayout.Octopus, 30f);
-        TopscanRide.Build(engine, ParkLayout.Topscan, 0f);
-        // Turned so the arm loops over along the south path.
-        TopspinRide.Build(engine, ParkLayout.Topspin, 90f);
-        FrisbeeRide.Build(engine, ParkLayout.Frisbee, 90f);
-        SteamCarouselRide.Build(engine, ParkLayout.SteamCarousel, 0f);
+        static Vector2 Gate(string name) => FairRideEntrances.GateOf(name);
+        var gated = new Dictionary<string, SceneObject>
+        {
+            ["Breakdancer"] = BreakdancerRide.Build(engine, ParkLayout.Breakdancer, 0f, Gate("Breakdancer")),
+            ["Octopus"] = OctopusRide.Build(engine, ParkLayout.Octopus, 30f, Gate("Octopus")),
+            ["Topscan"] = TopscanRide.Build(engine, ParkLayout.Topscan, 0f, Gate("Topscan")),
+            // Turned so the arm loops over along the south path.
+            ["Topspin"] = TopspinRide.Build(engine, ParkLayout.Topspin, 90f, Gate("Topspin")),
+            ["Frisbee"] = FrisbeeRide.Build(engine, ParkLayout.Frisbee, 90f, Gate("Frisbee")),
+            ["Carousel"] = SteamCarouselRide.Build(engine, ParkLayout.SteamCarousel, 0f, Gate("Carousel")),
+        };
         // The flyaway tilts towards its +z, here west, onto the open lawn away from the path.
         var (flyaway, gondolas) = FlyawayRide.Build(engine, ParkLayout.Areas[5].Centre, 270f);
         var (boat, arm) = SwingBoatRide.Build(engine, ParkLayout.Areas[4].Centre, 0f);
@@ -50,13 +57,13 @@ public static class Fairground
         vane.Placement.LocalPosition = new Vector3(bumper.PadSize.X / 2f, 5.6f, -bumper.PadSize.Y / 2f);
         vane.AddComponent(new MeshRenderer { Mesh = Vane.Value, Material = ParkMaterials.Painted, CastShadows = false });
         vane.AddComponent(new Rotator { curve = Breeze, speed = 1f });
-        BigWheel.Build(engine, ParkLayout.Areas[11].Centre, 300f);
-        SpinningCups.Build(engine, ParkLayout.Areas[12].Centre, 0f);
+        gated["BigWheel"] = BigWheel.Build(engine, ParkLayout.Areas[11].Centre, 300f, Gate("BigWheel"));
+        gated["Cups"] = SpinningCups.Build(engine, ParkLayout.Areas[12].Centre, 0f, Gate("Cups"));
         Signs(engine);
         ArchLights(engine);
         Mascot.Build(engine, ParkLayout.Mascot);
         RideMusic(engine);
-        return new FairgroundRides(flyaway, gondolas, boat, arm, hall);
+        return new FairgroundRides(flyaway, gondolas, boat, arm, hall, gated);
     }
 
     // Each ride's music where it stands: louder as the child comes closer, and from its side.

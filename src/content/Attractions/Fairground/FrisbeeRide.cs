@@ -13,6 +13,10 @@ public static class FrisbeeRide
     public const float FenceHalfZ = 4.5f;
     private const float AxleHeight = 10.5f;
     private const float Mast = 8f;
+    private const float SeatRadius = 2.05f;
+
+    /// <summary>The fourth of the disc's twelve seats: the audience sits on the first and the seventh.</summary>
+    public static readonly RiderSeat FreeSeat = DiscSeat(3) with { Part = "pendulum/disc" };
 
     private static readonly Lazy<Mesh> Pendulum = new(() =>
     {
@@ -40,7 +44,7 @@ public static class FrisbeeRide
         return b.Build();
     });
 
-    public static SceneObject Build(Engine engine, Vector2 at, float yaw)
+    public static SceneObject Build(Engine engine, Vector2 at, float yaw, Vector2? gate = null)
     {
         var root = Root(engine, "Frisbee", at, yaw);
         var look = new MeshBuilder("frisbee stand");
@@ -51,17 +55,23 @@ public static class FrisbeeRide
             look.Append(Shapes.Sphere(0.45f, 10, 5, Yellow), At(0f, AxleHeight, z));
         }
         Pennant(look, new Vector3(0f, AxleHeight + 0.3f, 2f), 1.8f, Green);
-        RideFence.Box(root, FenceHalfX, FenceHalfZ);
+        RideFence.Box(root, FenceHalfX, FenceHalfZ, gate);
         Node(root, "stand", Vector3.Zero, look.Build(), castShadows: true);
         var pendulum = Node(root, "pendulum", new Vector3(0f, AxleHeight, 0f), Pendulum.Value, castShadows: true);
         var disc = Node(pendulum, "disc", new Vector3(0f, -Mast, 0f), Disc.Value, castShadows: true);
-        // Seats face outwards: a child at angle a looks along (cos a, sin a).
         foreach (var (i, who) in new[] { (0, 12), (6, 13) })
         {
-            float a = MathF.Tau * i / 12f;
-            Audience.Seat(disc, new Vector3(2.05f * MathF.Cos(a), 0.12f, 2.05f * MathF.Sin(a)), 90f - a * 180f / MathF.PI, who);
+            var seat = DiscSeat(i);
+            Audience.Seat(disc, seat.At, seat.Yaw, who);
         }
         root.AddComponent(new RideFrisbee { arm = pendulum, gondel = disc });
         return root;
+    }
+
+    // Seats face outwards: a child at angle a looks along (cos a, sin a).
+    private static RiderSeat DiscSeat(int i)
+    {
+        float a = MathF.Tau * i / 12f;
+        return new RiderSeat("", new Vector3(SeatRadius * MathF.Cos(a), 0.12f, SeatRadius * MathF.Sin(a)), 90f - a * 180f / MathF.PI);
     }
 }

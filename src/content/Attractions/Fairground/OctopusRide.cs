@@ -14,6 +14,11 @@ public static class OctopusRide
     private static readonly Vector3 Tip = new(7f, -3.5f, 0f);
     private static readonly Vector3[] CarSpots = [new(1.6f, -0.6f, 0f), new(0f, -0.6f, 1.6f), new(-1.6f, -0.6f, 0f), new(0f, -0.6f, -1.6f)];
 
+    private static readonly Vector3 CarBench = new(0f, -0.3f, -0.2f);
+
+    /// <summary>A car of the second arm's cross: the audience rides the first and third arms.</summary>
+    public static readonly RiderSeat FreeSeat = new("rotor/arm1/cross1", CarSpots[1] + CarBench, 0f);
+
     private static readonly Lazy<Mesh> Rotor = new(() =>
     {
         var b = new MeshBuilder("octopus rotor");
@@ -45,14 +50,14 @@ public static class OctopusRide
         return b.Build();
     });
 
-    public static SceneObject Build(Engine engine, Vector2 at, float yaw)
+    public static SceneObject Build(Engine engine, Vector2 at, float yaw, Vector2? gate = null)
     {
         var root = Root(engine, "Octopus", at, yaw);
         var look = new MeshBuilder("octopus base");
         look.Append(Shapes.Cylinder(3f, 0.4f, 24, Color.FromHex("#e0f0ff")), At(0f, 0.2f, 0f));
         look.Append(Shapes.Frustum(0.9f, 0.6f, 4.6f, 14, Blue), At(0f, 2.7f, 0f));
         look.Append(Shapes.Cylinder(9f, 0.1f, 32, Color.FromHex("#cfe8ff")), At(0f, 0.05f, 0f));
-        RideFence.Ring(root, FenceRadius);
+        RideFence.Ring(root, FenceRadius, gate);
         Node(root, "base", Vector3.Zero, look.Build(), castShadows: true);
         var rotor = Node(root, "rotor", new Vector3(0f, 5f, 0f), Rotor.Value, castShadows: true);
         var ride = new RideOctopus { dreharm = rotor, arm = new SceneObject[4], kreuz = new SceneObject[4] };
@@ -60,7 +65,7 @@ public static class OctopusRide
         {
             var arm = Node(rotor, $"arm{i}", Vector3.Zero, Arm.Value, castShadows: true);
             var cross = Node(arm, $"cross{i}", Tip, Cross.Value);
-            if (i % 2 == 0) Audience.Seat(cross, CarSpots[i] + new Vector3(0f, -0.3f, -0.2f), 0f, 4 + i);
+            if (i % 2 == 0) Audience.Seat(cross, CarSpots[i] + CarBench, 0f, 4 + i);
             ride.arm[i] = arm;
             ride.kreuz[i] = cross;
         }

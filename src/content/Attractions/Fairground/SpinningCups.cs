@@ -12,6 +12,10 @@ public static class SpinningCups
 {
     public const float FenceRadius = 7f;
     private const int Cups = 5;
+    private static readonly Vector3 CupBench = new(0f, 0.45f, -0.45f);
+
+    /// <summary>The first cup: the audience sits in every other cup from the second.</summary>
+    public static readonly RiderSeat FreeSeat = new("Floor/Cup1", CupBench, 0f);
 
     private static readonly Lazy<Mesh> Floor = new(() =>
     {
@@ -24,12 +28,12 @@ public static class SpinningCups
 
     private static readonly Lazy<Mesh>[] CupMeshes = [.. new[] { Pink, Blue, Yellow, Green, Purple }.Select(c => new Lazy<Mesh>(() => WithFarForm(far => Cup(c, far))))];
 
-    public static SceneObject Build(Engine engine, Vector2 at, float yaw)
+    public static SceneObject Build(Engine engine, Vector2 at, float yaw, Vector2? gate = null)
     {
         var root = Root(engine, "SpinningCups", at, yaw);
         var look = new MeshBuilder("cups base");
         look.Append(Shapes.Cylinder(6f, 0.2f, 32, Purple), At(0f, 0.1f, 0f));
-        RideFence.Ring(root, FenceRadius);
+        RideFence.Ring(root, FenceRadius, gate);
         Node(root, "base", Vector3.Zero, look.Build(), castShadows: true);
         var floor = Node(root, "Floor", new Vector3(0f, 0.2f, 0f), Floor.Value, castShadows: true);
         floor.AddComponent(new RotateSample { rotationAngle = "y", TotalRotation = 0.5f, time = 6f, easeType = EaseType.EaseInOutSine, loopType = LoopType.PingPong });
@@ -38,7 +42,7 @@ public static class SpinningCups
             float a = MathF.Tau * i / Cups;
             var cup = Node(floor, $"Cup{i + 1}", new Vector3(3.6f * MathF.Cos(a), 0.25f, 3.6f * MathF.Sin(a)), CupMeshes[i].Value);
             cup.AddComponent(new RotateSample { rotationAngle = "y", TotalRotation = i % 2 == 0 ? 1f : -1f, time = 2.5f + 0.4f * i, easeType = EaseType.Linear, loopType = LoopType.Restart });
-            if (i % 2 == 1) Audience.Seat(cup, new Vector3(0f, 0.45f, -0.45f), 0f, 20 + i);
+            if (i % 2 == 1) Audience.Seat(cup, CupBench, 0f, 20 + i);
         }
         return root;
     }

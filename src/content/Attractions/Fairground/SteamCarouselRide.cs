@@ -14,6 +14,9 @@ public static class SteamCarouselRide
     private const int Poles = 8;
     private const float PoleRadius = 3.3f;
 
+    /// <summary>The fourth horse: the audience rides the second and the sixth.</summary>
+    public static readonly RiderSeat FreeSeat = HorseSeat(3) with { Part = "plate" };
+
     private static readonly Lazy<Mesh> Plate = new(() =>
     {
         var b = new MeshBuilder("carousel plate");
@@ -36,14 +39,14 @@ public static class SteamCarouselRide
     private static readonly Lazy<Mesh> Topper = new(() =>
         Shapes.Star(5, 0.5f, 0.15f, Yellow));
 
-    public static SceneObject Build(Engine engine, Vector2 at, float yaw)
+    public static SceneObject Build(Engine engine, Vector2 at, float yaw, Vector2? gate = null)
     {
         var root = Root(engine, "SteamCarousel", at, yaw);
         var look = new MeshBuilder("carousel plinth");
         look.Append(Shapes.Cylinder(4.8f, 0.3f, 32, Purple), At(0f, 0.15f, 0f));
         look.Append(Shapes.Cylinder(0.9f, 3.3f, 12, Color.FromHex("#ffb0d0")), At(0f, 1.95f, 0f));
         for (int i = 0; i < 6; i++) look.Append(Shapes.Cylinder(0.12f, 0.9f, 6, Yellow), At(0.5f * MathF.Cos(i), 1.6f + 0.1f * i, 0.5f * MathF.Sin(i) + 0.6f));
-        RideFence.Ring(root, FenceRadius);
+        RideFence.Ring(root, FenceRadius, gate);
         Node(root, "plinth", Vector3.Zero, look.Build(), castShadows: true);
         var plate = Node(root, "plate", new Vector3(0f, 0.3f, 0f), Plate.Value, castShadows: true);
         // A star on the roof's tip that twirls on its own, levelled above the turning roof.
@@ -51,8 +54,8 @@ public static class SteamCarouselRide
         topper.AddComponent(new Rotator { curve = AnimationCurve.Constant(0f, 1f, 1f), speed = 2f });
         foreach (var (i, who) in new[] { (1, 14), (5, 15) })
         {
-            float a = MathF.Tau * i / Poles;
-            Audience.Seat(plate, new Vector3(PoleRadius * MathF.Cos(a), 1.2f + 0.2f * (i % 2), PoleRadius * MathF.Sin(a)), -a * 180f / MathF.PI, who);
+            var seat = HorseSeat(i);
+            Audience.Seat(plate, seat.At, seat.Yaw, who);
         }
         root.AddComponent(new RideDampfkarussell { teller = plate });
         return root;
@@ -68,5 +71,12 @@ public static class SteamCarouselRide
         foreach (var (x, z) in new[] { (-0.14f, 0.35f), (0.14f, 0.35f), (-0.14f, -0.35f), (0.14f, -0.35f) })
             b.Append(Shapes.Cylinder(0.06f, 0.55f, 6, color), Matrix4x4.CreateRotationX(z > 0f ? -0.5f : 0.5f) * At(x, -0.35f, z) * place);
         b.Append(Shapes.Box(0.4f, 0.06f, 0.35f, Red), At(0f, 0.27f, -0.05f) * place);
+    }
+
+    // A horse on pole i of the plate, facing along the way round.
+    private static RiderSeat HorseSeat(int i)
+    {
+        float a = MathF.Tau * i / Poles;
+        return new RiderSeat("", new Vector3(PoleRadius * MathF.Cos(a), 1.2f + 0.2f * (i % 2), PoleRadius * MathF.Sin(a)), -a * 180f / MathF.PI);
     }
 }

@@ -11,6 +11,10 @@ public static class TopscanRide
 {
     public const float FenceRadius = 10.5f;
     private const float Reach = 6.5f;
+    private static readonly Vector3 SeatBench = new(2.55f, -0.28f, 0f);
+
+    /// <summary>The second seat of the star: the audience rides the first and fourth.</summary>
+    public static readonly RiderSeat FreeSeat = new("beam/star/seat1", SeatBench, 90f);
 
     private static readonly Lazy<Mesh> Beam = new(() =>
     {
@@ -41,14 +45,14 @@ public static class TopscanRide
         return b.Build();
     });
 
-    public static SceneObject Build(Engine engine, Vector2 at, float yaw)
+    public static SceneObject Build(Engine engine, Vector2 at, float yaw, Vector2? gate = null)
     {
         var root = Root(engine, "Topscan", at, yaw);
         var look = new MeshBuilder("topscan tower");
         look.Append(Shapes.Box(5f, 0.4f, 5f, Color.FromHex("#fff0d0"), 0.1f), At(0f, 0.2f, 0f));
         look.Append(Shapes.Frustum(1.1f, 0.7f, 7.6f, 12, Blue), At(0f, 4.2f, 0f));
         for (int i = 0; i < 6; i++) look.Append(Shapes.Torus(0.9f, 0.08f, 12, 4, Yellow), At(0f, 1.5f + i * 1.1f, 0f));
-        RideFence.Ring(root, FenceRadius);
+        RideFence.Ring(root, FenceRadius, gate);
         Node(root, "tower", Vector3.Zero, look.Build(), castShadows: true);
         var beam = Node(root, "beam", new Vector3(0f, 8f, 0f), Beam.Value, castShadows: true);
         var star = Node(beam, "star", new Vector3(Reach, -1f, 0f), Star.Value);
@@ -56,7 +60,7 @@ public static class TopscanRide
         for (int k = 0; k < 6; k++)
         {
             seats[k] = Node(star, $"seat{k}", Vector3.Zero, Seat.Value);
-            if (k % 3 == 0) Audience.Seat(seats[k], new Vector3(2.55f, -0.28f, 0f), 90f, 7 + k);
+            if (k % 3 == 0) Audience.Seat(seats[k], SeatBench, 90f, 7 + k);
         }
         root.AddComponent(new RideTopscan { arm = beam, kreuz = star, gondeln = seats });
         return root;

@@ -12,6 +12,9 @@ public static class TopspinRide
     public const float FenceHalfX = 5.5f;
     public const float FenceHalfZ = 8.5f;
 
+    /// <summary>The middle of the bench, between the two children of the audience.</summary>
+    public static readonly RiderSeat FreeSeat = new("rotationsarm_achse/gondel", new Vector3(0.1f, -1.1f, 0.1f), 0f);
+
     private static readonly Lazy<Mesh> Arms = new(() =>
     {
         var b = new MeshBuilder("topspin arms");
@@ -35,7 +38,7 @@ public static class TopspinRide
         return b.Build();
     });
 
-    public static SceneObject Build(Engine engine, Vector2 at, float yaw)
+    public static SceneObject Build(Engine engine, Vector2 at, float yaw, Vector2? gate = null)
     {
         var root = Root(engine, "Topspin", at, yaw);
         var look = new MeshBuilder("topspin frame");
@@ -47,7 +50,7 @@ public static class TopspinRide
             Pennant(look, new Vector3(x, 9.5f, 0f), 1.6f, x < 0f ? Red : Pink);
         }
         for (int s = 0; s < 4; s++) look.Append(Shapes.Box(1.2f, 0.2f, 0.6f, Color.FromHex("#ffffff")), At(-5.2f, 0.1f + s * 0.2f, 2.6f - s * 0.6f));
-        RideFence.Box(root, FenceHalfX, FenceHalfZ);
+        RideFence.Box(root, FenceHalfX, FenceHalfZ, gate);
         Node(root, "frame", Vector3.Zero, look.Build(), castShadows: true);
         var arm = Node(root, "rotationsarm_achse", new Vector3(0f, 9f, 0f), Arms.Value, castShadows: true);
         var gondola = Node(arm, "gondel", new Vector3(0f, -6f, 0f), Bench.Value, castShadows: true);

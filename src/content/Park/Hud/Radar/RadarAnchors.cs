@@ -1,7 +1,7 @@
 // The sixteen still places the radar tracks, in its order: 0-7 the swings and fairground rides,
 // 8-10 the three slide lifts, 11 the animal rides, 12 the boat dock, 13 the car track, 14 the
-// bumper arena, 15 the train station. Blips never follow, so these are pads and docks, not the
-// moving rides themselves.
+// bumper arena, 15 the train station, then 16 the big wheel and 17 the spinning cups. Blips never
+// follow, so these are pads and docks, not the moving rides themselves.
 using System.Globalization;
 using System.Numerics;
 using SunnyPark.Content.Attractions;
@@ -12,7 +12,7 @@ namespace SunnyPark.Content.Park.Hud.Radar;
 
 public static class RadarAnchors
 {
-    public static SceneObject[] Build(Engine engine, ParkRides rides, DrivingRides driving)
+    public static SceneObject[] Build(Engine engine, ParkRides rides, DrivingRides driving, IReadOnlyDictionary<string, AttractionParts> fair)
     {
         var group = new SceneObject(engine, "RadarAnchors");
         var pads = ParkLayout.Areas;
@@ -22,7 +22,7 @@ public static class RadarAnchors
             pads[4].Centre, pads[5].Centre, ParkLayout.Breakdancer, ParkLayout.Octopus,
             ParkLayout.Topscan, ParkLayout.Topspin, ParkLayout.Frisbee, ParkLayout.SteamCarousel,
         ];
-        var anchors = new SceneObject[16];
+        var anchors = new SceneObject[18];
         for (int i = 0; i < swings.Length; i++)
         {
             anchors[i] = new SceneObject(engine, "RadarAnchor" + i.ToString(CultureInfo.InvariantCulture), group.Placement);
@@ -34,6 +34,8 @@ public static class RadarAnchors
         anchors[13] = driving.Car.RadarAnchor.SceneObject;
         anchors[14] = driving.Bumper.Ride.RadarAnchor.SceneObject;
         anchors[15] = rides.Train.RadarAnchor.SceneObject;
+        anchors[16] = fair["BigWheel"].RadarAnchor.SceneObject;
+        anchors[17] = fair["Cups"].RadarAnchor.SceneObject;
         return anchors;
     }
 }
