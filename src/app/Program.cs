@@ -1,6 +1,7 @@
 // Starts the game: reads the command line, opens the data folder, registers the content and runs
 // the headless or the window host.
 using SunnyPark.Content;
+using SunnyPark.Content.Branding;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Hosting;
@@ -21,6 +22,7 @@ if (options.Help)
     Console.WriteLine(CommandLine.Usage);
     return ExitCodes.Success;
 }
+if (options.Version) return PrintVersion();
 
 string dataFolder = DataFolder.Resolve(options.DataDir);
 var log = new Log();
@@ -57,9 +59,16 @@ if (options.Headless)
 }
 else
 {
-    exitCode = new WindowHost(engine, options).Run();
+    exitCode = new WindowHost(engine, options) { Icon = AppIcon.Paint(64) }.Run();
 }
 // A save that failed during the run gets its last try here.
 preferences.SaveNow();
 log.CloseFile();
 return exitCode;
+
+// Answers before the data folder or a window is touched, so it works anywhere the game was unpacked.
+static int PrintVersion()
+{
+    Console.WriteLine("Sunny Park " + ProductVersion.Text);
+    return ExitCodes.Success;
+}

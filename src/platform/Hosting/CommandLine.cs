@@ -20,6 +20,7 @@ public sealed record CommandLine
           --offline               act as if the machine had no network (no ads, no videos)
           --selection kids|classic  show this selection screen for the run, whatever the setting
           --help                  show this text
+          --version               print the game's version
         """;
 
     public bool Headless { get; init; }
@@ -39,6 +40,8 @@ public sealed record CommandLine
     public bool Stats { get; init; }
 
     public bool Help { get; init; }
+
+    public bool Version { get; init; }
 
     public bool Developer { get; init; }
 
@@ -63,6 +66,7 @@ public sealed record CommandLine
                 case "--tour": options = options with { Tour = true }; break;
                 case "--stats": options = options with { Stats = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
+                case "--version": options = options with { Version = true }; break;
                 case "--developer": options = options with { Developer = true }; break;
                 case "--offline": options = options with { Offline = true }; break;
                 case "--frames":
