@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using SunnyPark.Platform.Hosting;
 using SunnyPark.Platform.Raylib.Hosting;
+using SunnyPark.Tests.Support;
 
 namespace SunnyPark.Tests.Window;
 
@@ -11,19 +11,11 @@ public class NoDisplayTests
     public void Without_a_display_the_game_says_so_and_exits_with_cannot_start()
     {
         if (!OperatingSystem.IsLinux()) return;
-        string app = Path.Combine(AppContext.BaseDirectory, "SunnyPark.dll");
         string data = Path.Combine(Path.GetTempPath(), "sunnypark-nodisplay-" + Guid.NewGuid().ToString("N"));
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var arg in new[] { app, "--frames", "5", "--data-dir", data }) start.ArgumentList.Add(arg);
-        start.Environment["DISPLAY"] = "";
-        start.Environment["SUNNYPARK_PING_ADDRESS"] = "127.0.0.1";
-        using var process = Process.Start(start)!;
-        string errors = process.StandardError.ReadToEnd();
-        process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
+        var (exitCode, _, errors) = GameProcess.Run("--frames", "5", "--data-dir", data);
         Directory.Delete(data, recursive: true);
 
-        Assert.Equal(ExitCodes.CannotStart, process.ExitCode);
+        Assert.Equal(ExitCodes.CannotStart, exitCode);
         Assert.Contains("no display", errors);
         Assert.Contains("--headless", errors);
     }
