@@ -47,11 +47,17 @@ foreach (var target in targets)
     if (Directory.Exists(stage)) Directory.Delete(stage, recursive: true);
     Directory.CreateDirectory(stage);
     string top = Path.Combine(stage, target.TopFolder(version));
+    string programFolder = top;
     switch (target.Package)
     {
         case PackageKind.LinuxFolder: LinuxPackage.Build(published, top, icons); break;
-        case PackageKind.MacBundle: MacBundle.Build(published, stage, icons, version); break;
+        case PackageKind.MacBundle: programFolder = Path.Combine(MacBundle.Build(published, stage, icons, version), "Contents", "MacOS"); break;
         default: GameFiles.CopyInto(published, top); break;
+    }
+    if (!File.Exists(Path.Combine(programFolder, target.NativeLibrary)))
+    {
+        Console.Error.WriteLine($"release: the {target.Rid} package has no {target.NativeLibrary} beside the program");
+        return 1;
     }
     string archive = Path.Combine(outFolder, target.ArchiveName(version));
     Archive.Write(top, archive, target.Archive);

@@ -1,14 +1,13 @@
 // The Linux folder: the game, its menu entry, its icons and the scripts that install it for one user.
 using System.Reflection;
-using SunnyPark.Content.Branding;
 using SunnyPark.Release.Icons;
 
 namespace SunnyPark.Release.Packages;
 
 public static class LinuxPackage
 {
-    /// <summary>The icon sizes a desktop's menus take from the hicolor theme.</summary>
-    public static readonly int[] IconSizes = AppIcon.Sizes.Where(size => size <= 512).ToArray();
+    /// <summary>The icon sizes a desktop's menus and docks take from the hicolor theme.</summary>
+    public static readonly int[] IconSizes = [16, 32, 48, 64, 128, 256, 512];
 
     public static void Build(string publishDir, string folder, IconSet icons)
     {

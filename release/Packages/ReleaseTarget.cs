@@ -16,14 +16,15 @@ public enum PackageKind
 
 /// <param name="NativeCode">Compiled ahead of time into one native program: only where the toolchain
 /// for it is on the building machine (Linux on Linux); elsewhere one file with precompiled code.</param>
-public sealed record ReleaseTarget(string Rid, PackageKind Package, ArchiveKind Archive, bool NativeCode)
+/// <param name="NativeLibrary">The window library's file for this platform, which must sit beside the program.</param>
+public sealed record ReleaseTarget(string Rid, PackageKind Package, ArchiveKind Archive, bool NativeCode, string NativeLibrary)
 {
     public static readonly ReleaseTarget[] All =
     [
-        new("linux-x64", PackageKind.LinuxFolder, ArchiveKind.TarGz, NativeCode: true),
-        new("win-x64", PackageKind.WindowsFolder, ArchiveKind.Zip, NativeCode: false),
-        new("osx-arm64", PackageKind.MacBundle, ArchiveKind.TarGz, NativeCode: false),
-        new("osx-x64", PackageKind.MacBundle, ArchiveKind.TarGz, NativeCode: false),
+        new("linux-x64", PackageKind.LinuxFolder, ArchiveKind.TarGz, NativeCode: true, "libraylib.so"),
+        new("win-x64", PackageKind.WindowsFolder, ArchiveKind.Zip, NativeCode: false, "raylib.dll"),
+        new("osx-arm64", PackageKind.MacBundle, ArchiveKind.TarGz, NativeCode: false, "libraylib.dylib"),
+        new("osx-x64", PackageKind.MacBundle, ArchiveKind.TarGz, NativeCode: false, "libraylib.dylib"),
     ];
 
     public string ArchiveName(string version) => $"SunnyPark-{version}-{Rid}" + (Archive == ArchiveKind.Zip ? ".zip" : ".tar.gz");

@@ -9,9 +9,6 @@ namespace SunnyPark.Content.Branding;
 
 public static class AppIcon
 {
-    /// <summary>The sizes the release packages carry, from a menu's 16 pixels to a retina dock's 1024.</summary>
-    public static readonly int[] Sizes = [16, 32, 48, 64, 128, 256, 512, 1024];
-
     private const float TileMargin = 0.04f;
     private const float TileRounding = 0.2f;
     private const float WheelX = 0.5f;
