@@ -2,6 +2,7 @@
 // the headless or the window host.
 using SunnyPark.App;
 using SunnyPark.Content;
+using SunnyPark.Content.Branding;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Diagnostics;
 using SunnyPark.Platform.Hosting;
@@ -22,6 +23,7 @@ if (options.Help)
     Console.WriteLine(CommandLine.Usage);
     return ExitCodes.Success;
 }
+if (options.Version) return PrintVersion();
 
 if (CommandLineChecks.Problem(options) is { } problem)
 {
@@ -61,7 +63,7 @@ if (options.Headless)
 }
 else
 {
-    exitCode = new WindowHost(engine, options).Run();
+    exitCode = new WindowHost(engine, options) { Icon = AppIcon.Paint(64) }.Run();
 }
 // A save that failed during the run gets its last try here.
 preferences.SaveNow();
@@ -80,4 +82,11 @@ static bool MakeFolder(string folder, Log log)
         log.Error($"cannot use the data folder {folder}: {e.Message}");
         return false;
     }
+}
+
+// Answers before the data folder or a window is touched, so it works anywhere the game was unpacked.
+static int PrintVersion()
+{
+    Console.WriteLine("Sunny Park " + ProductVersion.Text);
+    return ExitCodes.Success;
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Hosting;
 using SunnyPark.Platform.Rendering;
 using SunnyPark.Platform.Ui;
 
@@ -39,6 +40,8 @@ public static class SettingsPanel
         ];
 
         UiKit.Toggle(card, "CloseSettingsButton", "OK", new Vector2(200f, 80f), new Vector2(0f, -28f), Palette.Go, root, show: false, UiKit.Bottom, 44f).Cancel = true;
+        UiKit.Text(card, "VersionText", "Version " + ProductVersion.Text, new Vector2(180f, 36f), new Vector2(-24f, -18f), 22f, Palette.Ink,
+            UiKit.BottomRight, TextAlignment.Right, outline: false);
         root.SetActive(false);
         return root;
     }

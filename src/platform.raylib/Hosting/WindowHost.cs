@@ -10,6 +10,7 @@ using SunnyPark.Platform.Raylib.Drawing;
 using SunnyPark.Platform.Raylib.Interface;
 using SunnyPark.Platform.Raylib.Sound;
 using static Raylib_cs.Raylib;
+using EngineTexture = SunnyPark.Platform.Rendering.Texture;
 
 namespace SunnyPark.Platform.Raylib.Hosting;
 
@@ -24,6 +25,9 @@ public sealed class WindowHost(Engine engine, CommandLine options)
     private readonly InputReader input = new();
     private readonly FrameOverlay overlay = new();
     private (int Width, int Height) size;
+
+    /// <summary>The picture the desktop shows for the window (its title bar, the task bar).</summary>
+    public EngineTexture? Icon { get; init; }
 
     /// <summary>The frame statistics of the run; kept only with --stats, since they grow with every frame.</summary>
     public FrameStats? Stats { get; private set; }
@@ -101,7 +105,18 @@ public sealed class WindowHost(Engine engine, CommandLine options)
     {
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (smoothEdges ? ConfigFlags.Msaa4xHint : 0));
         InitWindow(size.Width, size.Height, Title);
-        return IsWindowReady();
+        if (!IsWindowReady()) return false;
+        if (Icon is not null) ShowIcon(Icon);
+        return true;
+    }
+
+    // The library copies the pixels, so they are pinned only for the call.
+    private static unsafe void ShowIcon(EngineTexture icon)
+    {
+        fixed (byte* pixels = icon.AsBytes())
+        {
+            SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
     }
 
     private void RunFrames(WorldRenderer world, UiRenderer ui, RaylibAudioOutput? audio)

@@ -21,6 +21,7 @@ public sealed record CommandLine
           --offline               act as if the machine had no network (no ads, no videos)
           --selection kids|classic  show this selection screen for the run, whatever the setting
           --help                  show this text
+          --version               print the game's version
         """;
 
     public bool Headless { get; init; }
@@ -43,6 +44,8 @@ public sealed record CommandLine
     public bool Verbose { get; init; }
 
     public bool Help { get; init; }
+
+    public bool Version { get; init; }
 
     public bool Developer { get; init; }
 
@@ -68,6 +71,7 @@ public sealed record CommandLine
                 case "--stats": options = options with { Stats = true }; break;
                 case "--verbose": options = options with { Verbose = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
+                case "--version": options = options with { Version = true }; break;
                 case "--developer": options = options with { Developer = true }; break;
                 case "--offline": options = options with { Offline = true }; break;
                 case "--frames":
