@@ -72,18 +72,19 @@ public static class ModeSelectionScene
         return button;
     }
 
-    // The boy and the girl in the skins picked for them, waiting at the sides of the stage.
+    // The child the park will create, in the outfit it will wear, waiting below the cards.
     private static void Cheerers(Engine engine)
     {
-        var (boy, boySkins) = ChildDisplay.Build(engine, "Boy", ChildCast.Boy, ChildControllers.Display);
-        boy.AddComponent(new SelectionScriptBoy { CharactersHats = boySkins });
-        var (girl, girlSkins) = ChildDisplay.Build(engine, "Girl", ChildCast.Girl, ChildControllers.Display);
-        girl.AddComponent(new hatSelectionScriptGirl { CharactersHats = girlSkins });
-        foreach (var (child, x, yaw) in new[] { (boy, -1.1f, 165f), (girl, 1.1f, 195f) })
+        var cast = ChildCast.All;
+        var children = new SceneObject[cast.Count];
+        var skins = new SceneObject[cast.Count][];
+        for (int i = 0; i < cast.Count; i++)
         {
-            child.Placement.Position = new Vector3(x, 0f, -3.6f);
-            child.Placement.Rotation = SunnyPark.Platform.Maths.Angles.ToRotation(0f, yaw, 0f);
-            child.Placement.LocalScale = new Vector3(1.6f);
+            (children[i], skins[i]) = ChildDisplay.Build(engine, cast[i].Name, cast[i], ChildControllers.Display);
+            children[i].Placement.Position = new Vector3(0f, 0f, -3.6f);
+            children[i].Placement.Rotation = SunnyPark.Platform.Maths.Angles.ToRotation(0f, 180f, 0f);
+            children[i].Placement.LocalScale = new Vector3(1.6f);
         }
+        new SceneObject(engine, "WornOutfitPreview").AddComponent(new WornOutfitPreview { Children = children, Skins = skins });
     }
 }
