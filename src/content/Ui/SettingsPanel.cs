@@ -12,9 +12,7 @@ public static class SettingsPanel
 {
     public static SceneObject Build(SceneObject canvas)
     {
-        var root = UiKit.Fill(canvas, "SettingsPanel", Palette.Shade);
-        var card = UiKit.Panel(root, "Card", new Vector2(680f, 540f), Vector2.Zero, Palette.Panel).SceneObject;
-        card.GetComponent<Image>()!.Border = Palette.PanelEdge;
+        var (root, card) = ShadedDialog.Build(canvas, "SettingsPanel", new Vector2(680f, 540f), Vector2.Zero);
         UiKit.Text(card, "Title", "Settings", new Vector2(500f, 70f), new Vector2(0f, 24f), 54f, Palette.Calm, UiKit.Top);
 
         Caption(card, "QualityCaption", "Picture", -110f);

@@ -31,8 +31,8 @@ public sealed class TubePanel
 
     public static TubePanel Build(SceneObject canvas, int[] prices)
     {
-        var panel = UiKit.Panel(canvas, "TubeSelectionPanel", new Vector2(780f, 420f), new Vector2(0f, 20f), Palette.Panel).SceneObject;
-        panel.GetComponent<Image>()!.Border = Palette.PanelEdge;
+        var (root, panel) = ShadedDialog.Build(canvas, "TubeSelectionPanel", new Vector2(780f, 420f), new Vector2(0f, 20f));
+        ShadedDialog.CloseButton(panel, root);
         UiKit.Text(panel, "Heading", "Pick your tube!", new Vector2(700f, 70f), new Vector2(0f, 16f), 48f, Palette.Info, UiKit.Top);
         var tubes = new Button[prices.Length];
         var videos = new Button?[prices.Length];
@@ -48,8 +48,8 @@ public sealed class TubePanel
             UiKit.Text(panel, "TubePrice" + n, price, new Vector2(200f, 50f), new Vector2(x, 70f), 40f, i == 0 ? Palette.Go : Palette.Back);
             if (i > 0) videos[i] = UiKit.Button(panel, "TubeVideoButton" + n, "Video", new Vector2(170f, 64f), new Vector2(x, 140f), Palette.Calm, fontSize: 30f);
         }
-        panel.SetActive(false);
-        return new TubePanel { Root = panel, TubeButtons = tubes, VideoButtons = videos };
+        root.SetActive(false);
+        return new TubePanel { Root = root, TubeButtons = tubes, VideoButtons = videos };
     }
 
     public void Bind(GameManagerScript manager)
