@@ -62,8 +62,7 @@ public static class MainMenuScene
 
     private static SceneObject ExitDialog(SceneObject canvas, out Button confirm)
     {
-        var dialog = UiKit.Fill(canvas, "ExitDialog", Palette.Shade);
-        var card = UiKit.Panel(dialog, "Card", new Vector2(600f, 320f), Vector2.Zero, Palette.Panel).SceneObject;
+        var (dialog, card) = ShadedDialog.Build(canvas, "ExitDialog", new Vector2(600f, 320f), Vector2.Zero);
         UiKit.Text(card, "Question", "Leave the park?", new Vector2(540f, 80f), new Vector2(0f, 40f), 54f, Palette.Fun, UiKit.Top);
         confirm = UiKit.Button(card, "ConfirmExitButton", "Yes", new Vector2(220f, 100f), new Vector2(-130f, -40f), Palette.Back, UiKit.Bottom, 44f);
         UiKit.Toggle(card, "StayButton", "No, play!", new Vector2(240f, 100f), new Vector2(130f, -40f), Palette.Go, dialog, show: false, UiKit.Bottom, 40f).Cancel = true;

@@ -33,8 +33,7 @@ public static class ModeSelectionScene
 
         var buttons = new Button[count];
         for (int mode = 0; mode < count; mode++) buttons[mode] = ModeButton(content, mode);
-        var glow = UiKit.Panel(content, "Glow", new Vector2(ButtonWidth + 22f, 272f), Vector2.Zero, Palette.Glow, roundness: 0.2f);
-        glow.Border = Palette.Sunny;
+        var glow = ChosenRing(content);
         // The highlight starts on the entrance, the mode used when none is picked.
         glow.Placement.SetParent(buttons[ModeSelectinScript.EntranceMode].Placement, keepWorldPlacement: false);
         glow.Placement.LocalPosition = Vector3.Zero;
@@ -58,6 +57,17 @@ public static class ModeSelectionScene
         right.Bind("ModeSelectinScript.ChangeScrollRectPosRight", () => screen.ChangeScrollRectPosRight(ArrowStep));
         next.Bind("ModeSelectinScript.NextClicked", screen.NextClicked);
         back.Bind("ModeSelectinScript.BackClicked", screen.BackClicked);
+    }
+
+    // The picked card stays as bright as the rest, ringed in orange and ticked; nothing is laid over its picture.
+    private static Image ChosenRing(SceneObject content)
+    {
+        var ring = UiKit.Panel(content, "Glow", new Vector2(ButtonWidth + 26f, 276f), Vector2.Zero, Color.Clear, roundness: 0.2f);
+        ring.Border = Color.FromHex("#ff8c1a");
+        var tick = UiKit.Circle(ring.SceneObject, "ChosenMark", 54f, new Vector2(4f, -4f), Palette.Go, UiKit.TopRight);
+        tick.Border = Color.White;
+        UiKit.Text(tick.SceneObject, "Tick", "\u2713", new Vector2(54f, 54f), Vector2.Zero, 40f, Color.White);
+        return ring;
     }
 
     private static Button ModeButton(SceneObject content, int mode)
