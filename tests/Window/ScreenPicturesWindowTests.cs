@@ -54,4 +54,18 @@ public class ScreenPicturesWindowTests
         }
         Assert.Equal(0, engine.Exceptions());
     }
+
+    [WindowFact]
+    public void The_privacy_page_shows_its_words_clipped_to_its_view()
+    {
+        var engine = Open("Launch");
+        engine.Ui.Press("ReadPrivacyHereButton");
+        var view = engine.Object("PageScroll").GetComponent<UiRect>()!.ComputeBox();
+        var (_, picture, _) = WindowRun.Shoot(engine, frames: 6, name: "privacy-page");
+        static bool Ink(Color c) => c.R < 120 && c.G < 90 && c.B < 60;
+        Assert.True(picture.Count((int)view.X, (int)view.Y, (int)(view.X + view.Width), (int)(view.Y + view.Height), Ink) > 2000, "no words on the page");
+        // Below the view, above the OK button: the words that do not fit stay clipped.
+        Assert.Equal(0, picture.Count((int)view.X, (int)(view.Y + view.Height + 4), (int)(view.X + view.Width), (int)(view.Y + view.Height + 24), Ink));
+        Assert.Equal(0, engine.Exceptions());
+    }
 }

@@ -50,6 +50,7 @@ public static class MainMenuScene
         more.Bind("GrownUpGate.Ask(MainMenuScript.MoreAppsClicked)", () => grownUps.Ask(menu.MoreAppsClicked));
         exit.Bind("MainMenuScript.ShowExitdialouge", menu.ShowExitdialouge);
         confirm.Bind("MainMenuScript.ConfirmExit", menu.ConfirmExit);
+        LinkNoticePanel.Build(canvas);
     }
 
     // Dressed by the outfit-piece pickers from the stored hair, shirt and trousers.

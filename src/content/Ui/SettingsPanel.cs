@@ -7,7 +7,7 @@ using SunnyPark.Platform.Ui;
 namespace SunnyPark.Content.Ui;
 
 /// <summary>The settings panel of the main menu and the pause dialog: quality down and up, the volume,
-/// and which selection screen the game shows.</summary>
+/// which selection screen the game shows, and the privacy page.</summary>
 public static class SettingsPanel
 {
     public static SceneObject Build(SceneObject canvas)
@@ -36,6 +36,9 @@ public static class SettingsPanel
             FriendsChoice(card, "AllFriendsButton", "5 friends", 210f, settings, SelectionScreens.Kids),
         ];
 
+        var privacy = PrivacyPage.Build(canvas);
+        UiKit.Button(card, "PrivacyButton", "Privacy", new Vector2(180f, 70f), new Vector2(30f, -33f), Palette.Calm, UiKit.BottomLeft, 30f)
+            .Bind("PrivacyPage.Open", privacy.Open);
         UiKit.Toggle(card, "CloseSettingsButton", "OK", new Vector2(200f, 80f), new Vector2(0f, -28f), Palette.Go, root, show: false, UiKit.Bottom, 44f).Cancel = true;
         root.SetActive(false);
         return root;
