@@ -62,7 +62,7 @@ public static class ParkScene
         foreach (var hud in new[] { pauseButton, boyButton, girlButton }) hud.Navigable = false;
         pauseButton.Cancel = pause.Resume.Cancel = true;
         var driving = DrivingRides.Build(engine, rides.CarControls, BumperCarTemplates.All.Length);
-        RadarView.Build(engine, RadarAnchors.Build(engine, parkRides, driving));
+        var radar = RadarView.Build(engine, RadarAnchors.Build(engine, parkRides, driving));
 
         Sounds(engine);
         var coins = new SceneObject(engine, "CoinManager");
@@ -103,7 +103,7 @@ public static class ParkScene
             SwingCharacters = SwingChildTemplates.All,
             TubePrices = TubeTemplates.Prices,
             coinParticle = CoinBurstTemplate.Burst,
-            minimapController = MinimapPanel.Build(canvas),
+            minimapController = MinimapPanel.Build(canvas, radar),
         });
         tubePanel.Bind(manager);
         pauseButton.Bind("GameManagerScript.PauseGame", manager.PauseGame);
