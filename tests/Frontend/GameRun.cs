@@ -24,6 +24,15 @@ public static class GameRun
     /// <summary>Steps frames for a number of seconds of game time.</summary>
     public static void Seconds(this Engine engine, float seconds) => engine.Frames((int)MathF.Round(seconds / TestEngine.Frame));
 
+    /// <summary>Presses and lets go of a key, a frame each.</summary>
+    public static void Tap(this Engine engine, SunnyPark.Platform.Input.Key key)
+    {
+        engine.Input.SetKey(key, true);
+        engine.Frames(1);
+        engine.Input.SetKey(key, false);
+        engine.Frames(1);
+    }
+
     public static void Press(this Engine engine, string button) =>
         Assert.True(engine.Ui.Press(button), $"no live button '{button}' in scene '{engine.Scenes.CurrentName}'");
 

@@ -39,18 +39,10 @@ public class KeyboardReachTests
         return engine;
     }
 
-    private static void Tap(Engine engine, Key key)
-    {
-        engine.Input.SetKey(key, true);
-        engine.Frames(1);
-        engine.Input.SetKey(key, false);
-        engine.Frames(1);
-    }
-
     private static SceneObject? After(Engine engine, SceneObject from, Key key)
     {
         engine.Ui.Focus(from);
-        Tap(engine, key);
+        engine.Tap(key);
         return engine.Ui.Focused;
     }
 
@@ -63,7 +55,7 @@ public class KeyboardReachTests
         var usable = engine.Objects.FindAll<Button>().Where(b => b.Navigable && ui.IsReachable(b)).Select(b => b.SceneObject)
             .Concat(engine.Objects.FindAll<Slider>().Where(s => s.Interactable && ui.IsReachable(s.SceneObject)).Select(s => s.SceneObject))
             .ToHashSet();
-        Tap(engine, Key.Down);
+        engine.Tap(Key.Down);
         var start = ui.Focused;
         Assert.NotNull(start);
         var reached = new HashSet<SceneObject> { start };

@@ -148,22 +148,14 @@ public class MenuKeysTests
         Assert.Equal((0f, 0f), Drag(new Vector2(640f, 360f)));
     }
 
-    private static void Tap(Engine engine, Key key)
-    {
-        engine.Input.SetKey(key, true);
-        engine.Frames(1);
-        engine.Input.SetKey(key, false);
-        engine.Frames(1);
-    }
-
     [Fact]
     public void The_main_menu_focus_starts_on_Play_and_Enter_plays()
     {
         var engine = GameRun.Start("MainMenu");
         engine.Frames(1);
-        Tap(engine, Key.Down);
+        engine.Tap(Key.Down);
         Assert.Equal("PlayButton", engine.Ui.Focused?.Name);
-        Tap(engine, Key.Enter);
+        engine.Tap(Key.Enter);
         Assert.True(engine.The<SunnyPark.Game.Frontend.MainMenuScript>().loading.ActiveSelf);
     }
 
@@ -173,12 +165,12 @@ public class MenuKeysTests
         var engine = GameRun.Start("Level1");
         engine.Frames(2);
         var manager = engine.The<SunnyPark.Game.Park.GameManagerScript>();
-        Tap(engine, Key.Up);
+        engine.Tap(Key.Up);
         Assert.Null(engine.Ui.Focused);
-        Tap(engine, Key.Escape);
+        engine.Tap(Key.Escape);
         Assert.True(manager.PauseDial.ActiveSelf);
         Assert.Equal(0f, engine.Time.TimeScale);
-        Tap(engine, Key.PadB);
+        engine.Tap(Key.PadB);
         Assert.False(manager.PauseDial.ActiveSelf);
         Assert.Equal(1f, engine.Time.TimeScale);
         Assert.Equal(0, engine.Exceptions());
@@ -191,21 +183,21 @@ public class MenuKeysTests
         engine.Frames(1);
         engine.Press("SettingsButton");
         engine.Frames(1);
-        Tap(engine, Key.Down);
+        engine.Tap(Key.Down);
         Assert.Equal("FewFriendsButton", engine.Ui.Focused?.Name);
-        Tap(engine, Key.Right);
-        Tap(engine, Key.Up);
+        engine.Tap(Key.Right);
+        engine.Tap(Key.Up);
         Assert.Equal("VolumeSlider", engine.Ui.Focused?.Name);
-        Tap(engine, Key.Left);
-        Tap(engine, Key.PadLeft);
+        engine.Tap(Key.Left);
+        engine.Tap(Key.PadLeft);
         Assert.Equal(0.8f, engine.Audio.ListenerVolume, 4);
         Assert.Equal(0.8f, engine.Preferences.GetFloat(SunnyPark.Game.State.PrefKeys.Sound), 4);
-        Tap(engine, Key.Down);
+        engine.Tap(Key.Down);
         Assert.Equal("AllFriendsButton", engine.Ui.Focused?.Name);
         // The open panel covers the menu's own Settings button.
-        Tap(engine, Key.Up);
-        Tap(engine, Key.Up);
-        Tap(engine, Key.Up);
+        engine.Tap(Key.Up);
+        engine.Tap(Key.Up);
+        engine.Tap(Key.Up);
         Assert.NotEqual("SettingsButton", engine.Ui.Focused?.Name);
     }
 
@@ -216,7 +208,7 @@ public class MenuKeysTests
         // The ad-loading spinner goes first.
         engine.Seconds(0.5f);
         var screen = engine.The<SunnyPark.Game.Frontend.ModeSelectinScript>();
-        Tap(engine, Key.Down);
+        engine.Tap(Key.Down);
         var first = engine.Ui.Focused!;
         Assert.StartsWith("Mode", first.Name);
         string last = first.Name;
@@ -224,14 +216,14 @@ public class MenuKeysTests
         Assert.Equal(1f, screen.scrollRect.HorizontalNormalizedPosition);
         for (int i = 0; i < 8; i++)
         {
-            Tap(engine, Key.Left);
+            engine.Tap(Key.Left);
             Assert.True(engine.Ui.Focused!.Name.StartsWith("Mode"), $"step {i}: {engine.Ui.Focused!.Name} after {last}");
             Assert.NotEqual(last, engine.Ui.Focused!.Name);
             last = engine.Ui.Focused!.Name;
         }
         Assert.True(screen.scrollRect.HorizontalNormalizedPosition < 1f);
         Assert.True(engine.Ui.FocusBox!.Value.Width > 100f, "the focused start point is out of view");
-        Tap(engine, Key.Enter);
+        engine.Tap(Key.Enter);
         int picked = int.Parse(last["Mode".Length..], System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(picked, engine.Preferences.GetInt(SunnyPark.Game.State.PrefKeys.ModeNo));
         Assert.Same(engine.Ui.Focused!.Placement, screen.glowImg.Placement.Parent);
