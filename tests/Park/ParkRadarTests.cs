@@ -42,13 +42,17 @@ public class ParkRadarTests
         engine.Frames(1);
         var radar = RadarScript.instance!;
         var map = engine.The<Platform.Kits.Minimap.MinimapOverlay>();
+        var plan = map.GetComponent<Platform.Ui.Image>()!.Texture!;
         var mapSize = map.GetComponent<Platform.Ui.UiRect>()!.Size;
+        float scale = plan.Width / mapSize.X;
         for (int i = 0; i < radar.trackedObjects!.Length; i++)
         {
-            var icon = map.Placement.Find("MinimapIcon" + i)!.SceneObject;
-            Assert.Same(RadarIcons.PictureOf(radar.IconFor(i)), icon.GetComponent<Platform.Ui.Image>()!.Texture);
-            var at = map.MapPoint(radar.trackedObjects[i].Placement.Position, mapSize);
-            Assert.Equal(at, new System.Numerics.Vector2(icon.Placement.LocalPosition.X, icon.Placement.LocalPosition.Y));
+            // The middle of the icon's badge, a little left of its white drawing: the badge's colour.
+            var picture = RadarIcons.PictureOf(radar.IconFor(i));
+            var at = (map.MapPoint(radar.trackedObjects[i].Placement.Position, mapSize) + mapSize / 2f) * scale;
+            var badge = picture.GetPixel(picture.Width / 8, picture.Height / 2);
+            var painted = plan.GetPixel((int)at.X - (int)(22f * scale * 3f / 8f), (int)at.Y);
+            Assert.True(Math.Abs(badge.R - painted.R) + Math.Abs(badge.G - painted.G) + Math.Abs(badge.B - painted.B) < 40, $"attraction {i}: {painted}, its icon {badge}");
         }
         // The you-are-here dot is drawn over the icons.
         Assert.Equal("YouAreHere", map.Placement.Children[^1].SceneObject.Name);

@@ -37,6 +37,7 @@ public class RadarScript : Behaviour
     // This frame's border blips on the rim: which, at what angle about the vertical, in angle order.
     private int[] rimBlips = [];
     private float[] rimAngles = [];
+    private Vector3[] rimPlaces = [];
     private int[] groupFirst = [];
     private int[] groupSize = [];
     private float[] groupSum = [];
@@ -71,6 +72,7 @@ public class RadarScript : Behaviour
         foreach (var blip in borderObjects) blip.Placement.SetParent(radarParent);
         rimBlips = new int[borderObjects.Count];
         rimAngles = new float[borderObjects.Count];
+        rimPlaces = new Vector3[borderObjects.Count];
         groupFirst = new int[borderObjects.Count];
         groupSize = new int[borderObjects.Count];
         groupSum = new float[borderObjects.Count];
@@ -112,10 +114,12 @@ public class RadarScript : Behaviour
             if (d > switchDistance)
             {
                 guide.LookAt(blip.Placement.Position);
-                border.Placement.Position = Placement.Position + switchDistance * guide.Forward;
+                var onRimAt = Placement.Position + switchDistance * guide.Forward;
+                // Spread blips are placed once, where the spreading puts them.
+                if (borderBlipGap > 0f && onRim < rimBlips.Length) (rimBlips[onRim++], rimPlaces[k]) = (k, onRimAt);
+                else border.Placement.Position = onRimAt;
                 border.Layer = radar;
                 blip.Layer = invisible;
-                if (onRim < rimBlips.Length) rimBlips[onRim++] = k;
             }
             else
             {
@@ -131,11 +135,11 @@ public class RadarScript : Behaviour
     // each other join.
     private void SpreadRim(int count)
     {
-        if (count < 2 || borderBlipGap <= 0f) return;
+        if (count == 0) return;
         var centre = Placement.Position;
         for (int i = 0; i < count; i++)
         {
-            var offset = borderObjects[rimBlips[i]].Placement.Position - centre;
+            var offset = rimPlaces[rimBlips[i]] - centre;
             rimAngles[i] = MathF.Atan2(offset.X, offset.Z);
         }
         Array.Sort(rimAngles, rimBlips, 0, count);
@@ -166,11 +170,11 @@ public class RadarScript : Behaviour
             float first = Start(g, gap);
             for (int i = 0; i < groupSize[g]; i++)
             {
-                var border = borderObjects[rimBlips[groupFirst[g] + i]].Placement;
-                var offset = border.Position - centre;
+                int k = rimBlips[groupFirst[g] + i];
+                var offset = rimPlaces[k] - centre;
                 float across = new Vector2(offset.X, offset.Z).Length();
                 var (sin, cos) = MathF.SinCos(first + i * gap);
-                border.Position = centre + new Vector3(across * sin, offset.Y, across * cos);
+                borderObjects[k].Placement.Position = centre + new Vector3(across * sin, offset.Y, across * cos);
             }
         }
     }
