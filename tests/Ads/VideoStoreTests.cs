@@ -25,6 +25,18 @@ public class VideoStoreTests
         return (engine, engine.The<WatchVideoStore>());
     }
 
+    [Fact]
+    public void The_close_button_sits_clear_of_the_offers_frame_inside_the_card()
+    {
+        var (_, store) = OpenStore();
+        UiBox Box(string path) => store.Placement.Find(path)!.SceneObject.GetComponent<UiRect>()!.ComputeBox();
+        var close = Box("Card/StoreCloseButton");
+        var offers = Box("Card/OfferScroll");
+        var card = Box("Card");
+        Assert.True(close.Y >= offers.Y + offers.Height + 8f, $"Close at {close.Y}, the offers' frame ends at {offers.Y + offers.Height}");
+        Assert.True(close.Y + close.Height <= card.Y + card.Height);
+    }
+
     private static void Watch(Engine engine, int offer)
     {
         engine.Seconds(1.1f);

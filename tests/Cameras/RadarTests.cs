@@ -15,7 +15,7 @@ public class RadarTests
 
     private sealed record Fixture(Engine Engine, RadarScript Radar, SceneObject Player, SceneObject[] Tracked);
 
-    private static Fixture Build(bool tracked = true, float switchDistance = 35f)
+    private static Fixture Build(bool tracked = true, float switchDistance = 35f, float borderBlipGap = 0f)
     {
         RadarScript radar = null!;
         SceneObject player = null!;
@@ -48,6 +48,7 @@ public class RadarTests
                 radarParent = blips.Placement,
                 switchDistance = switchDistance,
                 Arrow = arrow,
+                borderBlipGap = borderBlipGap,
             });
         });
         return new Fixture(engine, radar, player, attractions);
@@ -90,6 +91,23 @@ public class RadarTests
         Assert.Equal("Radar", Layer(f.Radar.BorderBlips[0]));
         VectorAssert.Near(new Vector3(0f, 0f, 30f) + towards * 30f, f.Radar.BorderBlips[0].Placement.Position, 1e-3f);
         Assert.Equal(0, f.Engine.Exceptions());
+    }
+
+    [Fact]
+    public void Border_blips_in_one_direction_spread_along_the_rim_around_it_and_stay_on_it()
+    {
+        // Thirteen attractions beyond the range, all due east: one pile on the rim without the gap.
+        var f = Build(switchDistance: 30f, borderBlipGap: 20f);
+        f.Engine.Frames(1);
+        var rim = f.Radar.BorderBlips.Where(b => Layer(b) == "Radar").ToArray();
+        Assert.Equal(13, rim.Length);
+        // Each one's angle from due east, -180 to 180 degrees.
+        var angles = rim.Select(b => (MathF.Atan2(b.Placement.Position.X, b.Placement.Position.Z) * 180f / MathF.PI + 450f) % 360f - 180f).Order().ToArray();
+        Assert.All(angles.Zip(angles.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 19.9f, $"{pair.First} and {pair.Second} overlap"));
+        Assert.Equal(0f, angles.Average(), 1);
+        Assert.All(rim, b => Assert.Equal(30f, b.Placement.Position.Length(), 3));
+        // The near ones stay where their attractions are.
+        Assert.Equal(new Vector3(20f, 0f, 0f), f.Radar.Blips[1].Placement.Position);
     }
 
     [Theory]

@@ -36,16 +36,18 @@ public class ShowcaseSceneTests
     }
 
     [Fact]
-    public void The_mode_selection_shows_the_skins_picked_for_the_boy_and_the_girl()
+    public void The_mode_selection_shows_only_the_picked_child_in_the_skin_it_will_wear()
     {
         var engine = GameRun.Start("ModeSelection", p =>
         {
-            p.SetInt(SunnyPark.Game.State.PrefKeys.SelectedHatBoy, 3);
+            p.SetInt(SunnyPark.Game.State.PrefKeys.SelectedCharacter, 1);
+            p.SetInt(SunnyPark.Game.State.PrefKeys.SelectedKidSkin, 3);
+            // A pick left from another screen, which the park does not wear.
             p.SetInt(SunnyPark.Game.State.PrefKeys.SelectedHatGirl, 1);
         });
         engine.Frames(2);
-        Assert.Equal(["BoySkin3"], engine.Object("Boy").Placement.Children.Where(c => c.SceneObject.ActiveSelf).Select(c => c.SceneObject.Name));
-        Assert.Equal(["GirlSkin1"], engine.Object("Girl").Placement.Children.Where(c => c.SceneObject.ActiveSelf).Select(c => c.SceneObject.Name));
+        Assert.Equal(["Girl"], engine.The<SunnyPark.Game.Frontend.WornOutfitPreview>().Children.Where(c => c.ActiveSelf).Select(c => c.Name));
+        Assert.Equal(["GirlSkin3"], engine.Object("Girl").Placement.Children.Where(c => c.SceneObject.ActiveSelf).Select(c => c.SceneObject.Name));
         Assert.Equal(0, engine.Exceptions());
     }
 }

@@ -75,8 +75,13 @@ public class GrownUpsCornerTests
         Assert.False(engine.Preferences.HasKey(PrefKeys.Sound));
         Assert.Equal(1f, engine.Audio.ListenerVolume);
 
+        // The privacy page opens inside the game, over the corner.
         engine.Press("CornerPrivacy");
-        Assert.Equal([LinkSettings.PrivacyPolicyAddress], engine.Links().Opened);
+        engine.Frames(1);
+        var privacy = engine.Objects.FindAll<ScrollView>().Single(s => s.Vertical && s.SceneObject.ActiveInHierarchy);
+        Assert.Contains("analytics.jsonl", string.Join(" ", privacy.Content!.SceneObject.GetComponentsInChildren<Label>().Select(l => l.Text)));
+        Assert.True(corner.Panel.ActiveInHierarchy);
+        Assert.Empty(engine.Links().Opened);
         Assert.Equal(0, engine.Exceptions());
     }
 

@@ -44,6 +44,18 @@ public class LinkOpenerTests
     }
 
     [Fact]
+    public void A_machine_with_no_opener_logs_one_line_and_reports_the_address()
+    {
+        var log = new Log { WriteToConsole = false };
+        var opener = new LinkOpener(log, _ => throw new System.ComponentModel.Win32Exception(2, "No such file or directory"));
+        var reported = new List<string>();
+        opener.CouldNotOpen += reported.Add;
+        opener.Open("https://sunnypark.example/privacy");
+        Assert.Equal(["https://sunnypark.example/privacy"], reported);
+        Assert.Equal(["links: cannot open https://sunnypark.example/privacy: No such file or directory"], log.Entries.Select(e => e.Text));
+    }
+
+    [Fact]
     public void The_recording_opener_keeps_addresses_in_order()
     {
         var links = new RecordingLinkOpener();

@@ -1,4 +1,5 @@
 using SunnyPark.Content;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Game.Camera;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform.Rendering;
@@ -33,5 +34,39 @@ public class ParkRadarTests
         Assert.NotEmpty(others);
         Assert.All(others, c => Assert.True((c.CullingMask & overlays) == 0, $"{c.Name} draws the radar's layers"));
         Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
+    public void The_minimap_marks_every_attraction_the_radar_tracks_with_its_icon_and_no_rim_icons_overlap()
+    {
+        var engine = ParkWalk.Open(mode: 10, cash: 0);
+        engine.Frames(1);
+        var radar = RadarScript.instance!;
+        var map = engine.The<Platform.Kits.Minimap.MinimapOverlay>();
+        var plan = map.GetComponent<Platform.Ui.Image>()!.Texture!;
+        var mapSize = map.GetComponent<Platform.Ui.UiRect>()!.Size;
+        float scale = plan.Width / mapSize.X;
+        for (int i = 0; i < radar.trackedObjects!.Length; i++)
+        {
+            // The middle of the icon's badge, a little left of its white drawing: the badge's colour.
+            var picture = RadarIcons.PictureOf(radar.IconFor(i));
+            var at = (map.MapPoint(radar.trackedObjects[i].Placement.Position, mapSize) + mapSize / 2f) * scale;
+            var badge = picture.GetPixel(picture.Width / 8, picture.Height / 2);
+            var painted = plan.GetPixel((int)at.X - (int)(22f * scale * 3f / 8f), (int)at.Y);
+            Assert.True(Math.Abs(badge.R - painted.R) + Math.Abs(badge.G - painted.G) + Math.Abs(badge.B - painted.B) < 40, $"attraction {i}: {painted}, its icon {badge}");
+        }
+        // The you-are-here dot is drawn over the icons.
+        Assert.Equal("YouAreHere", map.Placement.Children[^1].SceneObject.Name);
+
+        var rim = radar.BorderBlips.Where(b => engine.Layers.NameOf(b.Layer) == ParkLayers.Radar).Select(b => b.Placement.Position).ToArray();
+        Assert.True(rim.Length > 1);
+        foreach (var a in rim)
+        {
+            foreach (var b in rim.Where(b => b != a))
+            {
+                float apart = System.Numerics.Vector2.Distance(new(a.X, a.Z), new(b.X, b.Z));
+                Assert.True(apart >= RadarIcons.Size * 0.99f, $"two rim icons {apart:0.0} m apart");
+            }
+        }
     }
 }

@@ -129,6 +129,8 @@ public class TubeSlideTests
         manager.SelectTube(0);
         var tube = GameManagerScript.SelectedTube!;
         var follower = tube.GetComponent<PathFollower>()!;
+        // The stick steers nothing on the way down, and walks (swims) again at the end.
+        Assert.False(manager.PlayerContols.ActiveSelf);
         Assert.True(engine.RunUntil(() => engine.Log.Contains(LogLevel.Info, "Exit")));
 
         var rider = GameManagerScript.FakeCharacter!;
@@ -148,6 +150,7 @@ public class TubeSlideTests
         engine.Seconds(0.8f);
         var child = GameManagerScript.SelectedCharacter!;
         Assert.True(child.ActiveSelf);
+        Assert.True(manager.PlayerContols.ActiveSelf);
         Assert.False(rider.ActiveSelf);
         Assert.False(GameManagerScript.TubeCameraOnExit.ActiveSelf);
         Assert.Equal(1.6f, rider.Placement.LocalScale.X);

@@ -21,6 +21,7 @@ public static class TestEngine
     }
 
     /// <summary>Presses a key for one frame and lets it go for the next, as a player taps it.</summary>
+    /// <summary>Presses and lets go of a key, a frame each.</summary>
     public static void Tap(this Engine engine, Key key)
     {
         engine.Input.SetKey(key, true);

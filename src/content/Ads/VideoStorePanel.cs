@@ -21,13 +21,12 @@ public static class VideoStorePanel
     /// <summary>The hidden store panel; <paramref name="cashLabel"/> is the screen's own balance, which a reward updates.</summary>
     public static SceneObject Build(SceneObject canvas, Label cashLabel)
     {
-        var store = UiKit.Fill(canvas, "StorePanel", Palette.Shade);
-        var card = UiKit.Panel(store, "Card", new Vector2(1120f, 560f), new Vector2(0f, 20f), Palette.Panel).SceneObject;
-        card.GetComponent<Image>()!.Border = Palette.PanelEdge;
+        // Tall enough that the Close button sits clear below the offers' frame.
+        var (store, card) = ShadedDialog.Build(canvas, "StorePanel", new Vector2(1120f, 600f), Vector2.Zero);
         UiKit.Text(card, "Heading", "Need more Cash? Watch videos!", new Vector2(1000f, 70f), new Vector2(0f, 18f), 50f, Palette.Fun, UiKit.Top);
 
         int count = VideosNeeded.Length;
-        var view = UiKit.Panel(card, "OfferScroll", new Vector2(900f, 360f), new Vector2(0f, 10f), Palette.Glow.WithAlpha(120), roundness: 0.08f).SceneObject;
+        var view = UiKit.Panel(card, "OfferScroll", new Vector2(900f, 360f), new Vector2(0f, -10f), Palette.Glow.WithAlpha(120), roundness: 0.08f).SceneObject;
         var content = UiKit.Group(view, "Offers", new Vector2(count * OfferWidth + (count + 1) * Gap, 360f), Vector2.Zero, UiKit.Left);
         var scroll = view.AddComponent(new ScrollView { Content = content.GetComponent<UiRect>() });
         var watched = new Label[count];
@@ -46,8 +45,8 @@ public static class VideoStorePanel
             needed[i] = UiKit.Text(offer, "NeededText", "", new Vector2(110f, 60f), new Vector2(56f, 150f), 46f, Palette.Ink, UiKit.Top, TextAlignment.Left, outline: false);
             watchButtons[i] = UiKit.Button(offer, "WatchButton" + Number(i + 1), "Watch", new Vector2(200f, 84f), new Vector2(0f, -18f), Palette.Go, UiKit.Bottom, 40f);
         }
-        var left = UiKit.Button(card, "StoreLeftButton", "<", new Vector2(80f, 120f), new Vector2(24f, 10f), Palette.Info, UiKit.Left, 60f);
-        var right = UiKit.Button(card, "StoreRightButton", ">", new Vector2(80f, 120f), new Vector2(-24f, 10f), Palette.Info, UiKit.Right, 60f);
+        var left = UiKit.Button(card, "StoreLeftButton", "<", new Vector2(80f, 120f), new Vector2(24f, -10f), Palette.Info, UiKit.Left, 60f);
+        var right = UiKit.Button(card, "StoreRightButton", ">", new Vector2(80f, 120f), new Vector2(-24f, -10f), Palette.Info, UiKit.Right, 60f);
         UiKit.Toggle(card, "StoreCloseButton", "Close", new Vector2(220f, 84f), new Vector2(0f, -22f), Palette.Back, store, show: false, UiKit.Bottom, 40f).Cancel = true;
         var error = ErrorPanel(store);
 
@@ -76,8 +75,7 @@ public static class VideoStorePanel
 
     private static SceneObject ErrorPanel(SceneObject store)
     {
-        var panel = UiKit.Fill(store, "StoreErrorPanel", Palette.Shade);
-        var card = UiKit.Panel(panel, "Card", new Vector2(620f, 300f), Vector2.Zero, Palette.Panel).SceneObject;
+        var (panel, card) = ShadedDialog.Build(store, "StoreErrorPanel", new Vector2(620f, 300f), Vector2.Zero);
         UiKit.Text(card, "Message", "No internet right now. Try again later!", new Vector2(560f, 120f), new Vector2(0f, 40f), 38f, Palette.Ink, UiKit.Top, outline: false);
         UiKit.Toggle(card, "StoreErrorCloseButton", "OK", new Vector2(200f, 84f), new Vector2(0f, -30f), Palette.Go, panel, show: false, UiKit.Bottom, 40f).Cancel = true;
         panel.SetActive(false);

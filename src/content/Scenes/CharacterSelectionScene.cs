@@ -24,8 +24,8 @@ public static class CharacterSelectionScene
         girl.SetActive(false);
         var canvas = chrome.Canvas;
 
-        var boyButton = UiKit.Button(canvas, "BoyButton", "Boy", new Vector2(220f, 110f), new Vector2(40f, -70f), Palette.Info, UiKit.Left, 48f);
-        var girlButton = UiKit.Button(canvas, "GirlButton", "Girl", new Vector2(220f, 110f), new Vector2(40f, 70f), Palette.Fun, UiKit.Left, 48f);
+        var boyButton = SelectionParts.FriendButton(canvas, ChildCast.Boy, new Vector2(170f, 180f), new Vector2(60f, -100f), Palette.Info);
+        var girlButton = SelectionParts.FriendButton(canvas, ChildCast.Girl, new Vector2(170f, 180f), new Vector2(60f, 100f), Palette.Fun);
 
         var prices = SelectionParts.SkinPrices;
         var boyPanel = SelectionParts.SkinPanel(canvas, "BoyTexturePanel", ChildCast.Boy.Skins, prices, Palette.Info, out var boySkinButtons, out var boyLocks);

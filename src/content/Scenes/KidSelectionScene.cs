@@ -32,9 +32,9 @@ public static class KidSelectionScene
         var kidButtons = new Button[cast.Count];
         for (int i = 0; i < cast.Count; i++)
         {
-            // Below the balance, above Back.
-            var position = new Vector2(40f, -208f + i * 92f);
-            kidButtons[i] = UiKit.Button(canvas, cast[i].Name + "Button", cast[i].Name, new Vector2(220f, 84f), position, ButtonColors[i], UiKit.Left, 42f);
+            // Two by two below the balance, above Back; the last one in the middle.
+            float x = i == cast.Count - 1 && cast.Count % 2 == 1 ? 99f : 40f + i % 2 * 118f;
+            kidButtons[i] = SelectionParts.FriendButton(canvas, cast[i], new Vector2(110f, 140f), new Vector2(x, -150f + i / 2 * 148f), ButtonColors[i]);
         }
 
         var boy = SelectionParts.Model(engine, "Boy", ChildCast.Boy, out var boyHats);

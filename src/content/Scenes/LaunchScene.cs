@@ -1,10 +1,12 @@
 // The launch scene: the title over the sunny stage, the privacy consent panel on first launch,
 // and the switch that opens the main menu once the policy is accepted.
 using System.Numerics;
+using SunnyPark.Content.Characters;
 using SunnyPark.Content.State;
 using SunnyPark.Content.Ui;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Rendering;
 using SunnyPark.Platform.Ui;
 
@@ -18,6 +20,7 @@ public static class LaunchScene
     {
         GameDataSetup.Ensure(engine);
         ScreenStage.Build(engine, new Vector3(0f, 2.2f, -9f), new Vector3(0f, 1.6f, 0f));
+        Greeters(engine);
         var canvas = UiKit.Canvas(engine, "LaunchCanvas");
         Title(canvas);
 
@@ -31,6 +34,18 @@ public static class LaunchScene
         var grownUps = GrownUpGatePanel.Build(canvas);
         accept.Bind("PrivacyPolicy.PrivacyPolicyAccepted", consent.PrivacyPolicyAccepted);
         policy.Bind("GrownUpGate.Ask(PrivacyPolicy.PP)", () => grownUps.Ask(consent.PP));
+        LinkNoticePanel.Build(canvas);
+    }
+
+    // The boy and the girl wait on the stage for the gates to open.
+    private static void Greeters(Engine engine)
+    {
+        foreach (var (figure, x, yaw) in new[] { (OutfitFigure.Boy(engine, "BoyOnStage", ChildControllers.Display), -1.1f, 195f), (OutfitFigure.Girl(engine, "GirlOnStage", ChildControllers.Display), 1.1f, 165f) })
+        {
+            figure.Placement.Position = new Vector3(x, 0f, 0f);
+            figure.Placement.Rotation = Angles.ToRotation(0f, yaw, 0f);
+            figure.Placement.LocalScale = new Vector3(2.2f);
+        }
     }
 
     private static void Title(SceneObject canvas)
@@ -48,8 +63,11 @@ public static class LaunchScene
         UiKit.Text(card, "Heading", "Hello, grown-ups!", new Vector2(760f, 70f), new Vector2(0f, 26f), 52f, Palette.Fun, UiKit.Top);
         UiKit.Text(card, "Message", "Before the fun begins, please read how Sunny Park looks after your family's privacy.",
             new Vector2(720f, 120f), new Vector2(0f, 100f), 32f, Palette.Ink, UiKit.Top, outline: false);
-        policy = UiKit.Button(card, "PrivacyPolicyButton", "Read the policy", new Vector2(330f, 90f), new Vector2(-185f, -36f), Palette.Info, UiKit.Bottom, 34f);
-        accept = UiKit.Button(card, "AcceptButton", "I agree", new Vector2(330f, 90f), new Vector2(185f, -36f), Palette.Go, UiKit.Bottom, 40f);
+        var readHere = UiKit.Button(card, "ReadPrivacyHereButton", "Read it here", new Vector2(240f, 90f), new Vector2(-265f, -36f), Palette.Calm, UiKit.Bottom, 32f);
+        policy = UiKit.Button(card, "PrivacyPolicyButton", "Web page", new Vector2(240f, 90f), new Vector2(0f, -36f), Palette.Info, UiKit.Bottom, 32f);
+        accept = UiKit.Button(card, "AcceptButton", "I agree", new Vector2(240f, 90f), new Vector2(265f, -36f), Palette.Go, UiKit.Bottom, 40f);
+        var page = PrivacyPage.Build(canvas);
+        readHere.Bind("PrivacyPage.Open", page.Open);
         return panel;
     }
 }

@@ -64,6 +64,7 @@ public static class MainMenuScene
         more.Bind("GrownUpGate.Ask(MainMenuScript.MoreAppsClicked)", () => grownUps.Ask(menu.MoreAppsClicked));
         exit.Bind("MainMenuScript.ShowExitdialouge", menu.ShowExitdialouge);
         confirm.Bind("MainMenuScript.ConfirmExit", menu.ConfirmExit);
+        LinkNoticePanel.Build(canvas);
     }
 
     // Dressed by the outfit-piece pickers from the stored hair, shirt and trousers.
@@ -76,8 +77,7 @@ public static class MainMenuScene
 
     private static SceneObject ExitDialog(SceneObject canvas, out Button confirm)
     {
-        var dialog = UiKit.Fill(canvas, "ExitDialog", Palette.Shade);
-        var card = UiKit.Panel(dialog, "Card", new Vector2(600f, 320f), Vector2.Zero, Palette.Panel).SceneObject;
+        var (dialog, card) = ShadedDialog.Build(canvas, "ExitDialog", new Vector2(600f, 320f), Vector2.Zero);
         UiKit.Text(card, "Question", "Leave the park?", new Vector2(540f, 80f), new Vector2(0f, 40f), 54f, Palette.Fun, UiKit.Top);
         confirm = UiKit.Button(card, "ConfirmExitButton", "Yes", new Vector2(220f, 100f), new Vector2(-130f, -40f), Palette.Back, UiKit.Bottom, 44f);
         UiKit.Toggle(card, "StayButton", "No, play!", new Vector2(240f, 100f), new Vector2(130f, -40f), Palette.Go, dialog, show: false, UiKit.Bottom, 40f).Cancel = true;

@@ -33,8 +33,7 @@ public static class ModeSelectionScene
 
         var buttons = new Button[count];
         for (int mode = 0; mode < count; mode++) buttons[mode] = ModeButton(content, mode);
-        var glow = UiKit.Panel(content, "Glow", new Vector2(ButtonWidth + 22f, 272f), Vector2.Zero, Palette.Glow, roundness: 0.2f);
-        glow.Border = Palette.Sunny;
+        var glow = ChosenRing(content);
         // The highlight starts on the entrance, the mode used when none is picked.
         glow.Placement.SetParent(buttons[ModeSelectinScript.EntranceMode].Placement, keepWorldPlacement: false);
         glow.Placement.LocalPosition = Vector3.Zero;
@@ -60,6 +59,17 @@ public static class ModeSelectionScene
         back.Bind("ModeSelectinScript.BackClicked", screen.BackClicked);
     }
 
+    // The picked card stays as bright as the rest, ringed in orange and ticked; nothing is laid over its picture.
+    private static Image ChosenRing(SceneObject content)
+    {
+        var ring = UiKit.Panel(content, "Glow", new Vector2(ButtonWidth + 26f, 276f), Vector2.Zero, Color.Clear, roundness: 0.2f);
+        ring.Border = Color.FromHex("#ff8c1a");
+        var tick = UiKit.Circle(ring.SceneObject, "ChosenMark", 54f, new Vector2(4f, -4f), Palette.Go, UiKit.TopRight);
+        tick.Border = Color.White;
+        UiKit.Text(tick.SceneObject, "Tick", "\u2713", new Vector2(54f, 54f), Vector2.Zero, 40f, Color.White);
+        return ring;
+    }
+
     private static Button ModeButton(SceneObject content, int mode)
     {
         var x = Gap + mode * (ButtonWidth + Gap);
@@ -72,18 +82,19 @@ public static class ModeSelectionScene
         return button;
     }
 
-    // The boy and the girl in the skins picked for them, waiting at the sides of the stage.
+    // The child the park will create, in the outfit it will wear, waiting below the cards.
     private static void Cheerers(Engine engine)
     {
-        var (boy, boySkins) = ChildDisplay.Build(engine, "Boy", ChildCast.Boy, ChildControllers.Display);
-        boy.AddComponent(new SelectionScriptBoy { CharactersHats = boySkins });
-        var (girl, girlSkins) = ChildDisplay.Build(engine, "Girl", ChildCast.Girl, ChildControllers.Display);
-        girl.AddComponent(new hatSelectionScriptGirl { CharactersHats = girlSkins });
-        foreach (var (child, x, yaw) in new[] { (boy, -1.1f, 165f), (girl, 1.1f, 195f) })
+        var cast = ChildCast.All;
+        var children = new SceneObject[cast.Count];
+        var skins = new SceneObject[cast.Count][];
+        for (int i = 0; i < cast.Count; i++)
         {
-            child.Placement.Position = new Vector3(x, 0f, -3.6f);
-            child.Placement.Rotation = SunnyPark.Platform.Maths.Angles.ToRotation(0f, yaw, 0f);
-            child.Placement.LocalScale = new Vector3(1.6f);
+            (children[i], skins[i]) = ChildDisplay.Build(engine, cast[i].Name, cast[i], ChildControllers.Display);
+            children[i].Placement.Position = new Vector3(0f, 0f, -3.6f);
+            children[i].Placement.Rotation = SunnyPark.Platform.Maths.Angles.ToRotation(0f, 180f, 0f);
+            children[i].Placement.LocalScale = new Vector3(1.6f);
         }
+        new SceneObject(engine, "WornOutfitPreview").AddComponent(new WornOutfitPreview { Children = children, Skins = skins });
     }
 }

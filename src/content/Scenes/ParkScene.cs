@@ -55,16 +55,18 @@ public static class ParkScene
         var pauseButton = UiKit.Button(canvas, "PauseButton", "II", new Vector2(96f, 96f), new Vector2(-24f, 18f), Palette.Calm, UiKit.TopRight, 44f);
         var boyButton = UiKit.Button(canvas, "ChangeToBoyButton", "Boy", new Vector2(120f, 72f), new Vector2(-144f, 30f), Palette.Info, UiKit.TopRight, 32f);
         var girlButton = UiKit.Button(canvas, "ChangeToGirlButton", "Girl", new Vector2(120f, 72f), new Vector2(-276f, 30f), Palette.Fun, UiKit.TopRight, 32f);
-        var rides = RidePanels.Build(canvas);
+        // Dialogs on a canvas of their own above the bar, so their shade dims and stops all of it.
+        var dialogs = UiKit.Canvas(engine, "ParkDialogsCanvas", sortOrder: 10);
+        var rides = RidePanels.Build(canvas, dialogs);
         PhotoButton.Build(canvas);
-        var tubePanel = TubePanel.Build(canvas, TubeTemplates.Prices);
-        var pause = PauseDialog.Build(canvas);
+        var tubePanel = TubePanel.Build(dialogs, TubeTemplates.Prices);
+        var pause = PauseDialog.Build(dialogs);
         AdCallers.Caller(engine, AdscallerGP.AdLocation.Pause, pause.Root.Placement, "PauseAdCaller");
         // The arrow keys walk here; Esc pauses and resumes.
         foreach (var hud in new[] { pauseButton, boyButton, girlButton }) hud.Navigable = false;
         pauseButton.Cancel = pause.Resume.Cancel = true;
         var driving = DrivingRides.Build(engine, rides.CarControls, BumperCarTemplates.All.Length);
-        RadarView.Build(engine, RadarAnchors.Build(engine, parkRides, driving, fairRides));
+        var radar = RadarView.Build(engine, RadarAnchors.Build(engine, parkRides, driving, fairRides));
 
         Sounds(engine);
         var coins = new SceneObject(engine, "CoinManager");
@@ -105,7 +107,7 @@ public static class ParkScene
             SwingCharacters = SwingChildTemplates.All,
             TubePrices = TubeTemplates.Prices,
             coinParticle = CoinBurstTemplate.Burst,
-            minimapController = MinimapPanel.Build(canvas),
+            minimapController = MinimapPanel.Build(canvas, radar),
         });
         tubePanel.Bind(manager);
         pauseButton.Bind("GameManagerScript.PauseGame", manager.PauseGame);

@@ -69,14 +69,24 @@ public static class SelectionParts
             var position = new Vector2(no % 2 == 0 ? -64f : 64f, -96f + no / 2 * 116f);
             if (no == looks.Count - 1 && looks.Count % 2 == 1) position.X = 0f;
             var swatch = UiKit.Button(panel, "Skin" + no.ToString(CultureInfo.InvariantCulture), "", new Vector2(106f, 106f), position, looks[no].Shirt);
-            var image = swatch.SceneObject.GetComponent<Image>()!;
-            image.Shape = ImageShape.Circle;
-            UiKit.Circle(swatch.SceneObject, "Face", 46f, new Vector2(0f, -8f), looks[no].Skin);
-            UiKit.Panel(swatch.SceneObject, "Hair", new Vector2(50f, 18f), new Vector2(0f, -30f), looks[no].Hair, roundness: 0.5f);
+            Portrait(swatch, looks[no]);
             skinButtons[no] = swatch;
             locks[no] = LockBadge(swatch.SceneObject, prices[no]);
         }
         return panel;
+    }
+
+    /// <summary>A friend's button: the face of the friend's first outfit, big enough for a child to know,
+    /// and the name underneath for grown-ups.</summary>
+    public static Button FriendButton(SceneObject canvas, ChildDefinition child, Vector2 size, Vector2 position, Color color)
+    {
+        var button = UiKit.Button(canvas, child.Name + "Button", "", size, position, color, UiKit.Left);
+        button.SceneObject.GetComponent<Image>()!.Roundness = 0.3f;
+        float face = MathF.Min(size.X - 16f, size.Y - 44f);
+        var picture = UiKit.Circle(button.SceneObject, "Face", face, new Vector2(0f, 8f), Color.White, UiKit.Top);
+        picture.Texture = ChildPortrait.Of(child.Skins[0]);
+        UiKit.Text(button.SceneObject, "Name", child.Name, new Vector2(size.X, 34f), new Vector2(0f, -4f), 28f, Color.White, UiKit.Bottom);
+        return button;
     }
 
     /// <summary>A hidden Buy button below the skin panels, beside the Next button.</summary>
@@ -85,6 +95,16 @@ public static class SelectionParts
         var buy = UiKit.Button(parent, "BuyButton", "Buy", new Vector2(200f, 84f), position, Palette.Sunny, anchor, 44f);
         buy.SceneObject.SetActive(false);
         return buy;
+    }
+
+    // The outfit's own picture on a round button ringed in its shirt colour.
+    private static void Portrait(Button swatch, ChildLook look)
+    {
+        var image = swatch.SceneObject.GetComponent<Image>()!;
+        image.Shape = ImageShape.Circle;
+        image.Texture = ChildPortrait.Of(look);
+        image.Color = Color.White;
+        image.Border = look.Shirt.Darker(0.2f);
     }
 
     /// <summary>The lock badge of a skin button, showing its price.</summary>

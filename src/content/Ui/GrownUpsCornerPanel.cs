@@ -40,11 +40,12 @@ public static class GrownUpsCornerPanel
             UiKit.Button(card, "CornerPage" + page, entries[page], EntrySize, position, Palette.Info, UiKit.TopLeft, 32f)
                 .Bind($"GrownUpsCorner.ShowPage({page})", () => corner.ShowPage(chosen));
         }
-        UiKit.Button(card, "CornerPrivacy", "Privacy", EntrySize, new Vector2(30f, 110f + entries.Length * 80f), Palette.Calm, UiKit.TopLeft, 32f)
-            .Bind("GrownUpsCorner.ShowPrivacy", corner.ShowPrivacy);
+        var privacy = UiKit.Button(card, "CornerPrivacy", "Privacy", EntrySize, new Vector2(30f, 110f + entries.Length * 80f), Palette.Calm, UiKit.TopLeft, 32f);
         var close = UiKit.Button(card, "CloseCornerButton", "X", new Vector2(64f, 64f), new Vector2(-18f, 18f), Palette.Back, UiKit.TopRight, 38f);
         close.Cancel = true;
         close.Bind("GrownUpsCorner.Close", corner.Close);
+        // Over the corner, which stays open under it.
+        privacy.Bind("PrivacyPage.Open", PrivacyPage.Build(root).Open);
 
         corner.AfreshQuestion = GrownUpsCornerPages.AfreshQuestion(root, corner);
         root.SetActive(false);

@@ -30,6 +30,7 @@ public static class IconPainter
     // Signed distance from the point to the shape's edge, negative inside.
     private static float Distance(IconShape s, Vector2 p)
     {
+        if (s.Kind == IconShapeKind.Polygon) return PolygonDistance(s.Points!, p);
         var local = p - new Vector2(s.X, s.Y);
         if (s.Turn != 0f)
         {
@@ -47,5 +48,22 @@ public static class IconPainter
                 var q = Vector2.Abs(local) - new Vector2(s.Width / 2f - round, s.Height / 2f - round);
                 return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - round;
         }
+    }
+
+    // Distance to the nearest edge, negative inside (by the crossings of a ray to the right).
+    private static float PolygonDistance(Vector2[] points, Vector2 p)
+    {
+        float nearest = float.MaxValue;
+        bool inside = false;
+        for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
+        {
+            var a = points[j];
+            var b = points[i];
+            var ab = b - a;
+            float t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+            nearest = MathF.Min(nearest, Vector2.Distance(p, a + ab * t));
+            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < a.X + (p.Y - a.Y) / (b.Y - a.Y) * ab.X) inside = !inside;
+        }
+        return inside ? -nearest : nearest;
     }
 }

@@ -22,6 +22,8 @@ public static class ScreenStage
         var stage = new MeshBuilder("stage");
         stage.Append(Shapes.Disc(9f, 40, Color.FromHex("#7ed957")), Matrix4x4.Identity);
         stage.Append(Shapes.Disc(2.4f, 32, Color.FromHex("#fff1c9")), Matrix4x4.CreateTranslation(0f, 0.02f, 0f));
+        // A sunny rim, so the round reads as a stage and not a blank patch.
+        stage.Append(Shapes.Torus(2.4f, 0.14f, 40, 6, Color.FromHex("#ffb347")), Matrix4x4.CreateTranslation(0f, 0.04f, 0f));
         Color[] crowns = [Color.FromHex("#4cb84a"), Color.FromHex("#8fd65a"), Color.FromHex("#3fa860")];
         for (int i = 0; i < 9; i++)
         {

@@ -8,14 +8,12 @@ using SunnyPark.Platform.Ui;
 namespace SunnyPark.Content.Ui;
 
 /// <summary>The settings panel of the main menu and the pause dialog: quality down and up, the volume,
-/// and which selection screen the game shows.</summary>
+/// which selection screen the game shows, and the privacy page.</summary>
 public static class SettingsPanel
 {
     public static SceneObject Build(SceneObject canvas)
     {
-        var root = UiKit.Fill(canvas, "SettingsPanel", Palette.Shade);
-        var card = UiKit.Panel(root, "Card", new Vector2(680f, 540f), Vector2.Zero, Palette.Panel).SceneObject;
-        card.GetComponent<Image>()!.Border = Palette.PanelEdge;
+        var (root, card) = ShadedDialog.Build(canvas, "SettingsPanel", new Vector2(680f, 540f), Vector2.Zero);
         UiKit.Text(card, "Title", "Settings", new Vector2(500f, 70f), new Vector2(0f, 24f), 54f, Palette.Calm, UiKit.Top);
 
         Caption(card, "QualityCaption", "Picture", -110f);
@@ -39,6 +37,9 @@ public static class SettingsPanel
             FriendsChoice(card, "AllFriendsButton", "5 friends", 210f, settings, SelectionScreens.Kids),
         ];
 
+        var privacy = PrivacyPage.Build(canvas);
+        UiKit.Button(card, "PrivacyButton", "Privacy", new Vector2(180f, 70f), new Vector2(30f, -33f), Palette.Calm, UiKit.BottomLeft, 30f)
+            .Bind("PrivacyPage.Open", privacy.Open);
         UiKit.Toggle(card, "CloseSettingsButton", "OK", new Vector2(200f, 80f), new Vector2(0f, -28f), Palette.Go, root, show: false, UiKit.Bottom, 44f).Cancel = true;
         UiKit.Text(card, "VersionText", "Version " + ProductVersion.Text, new Vector2(180f, 36f), new Vector2(-24f, -18f), 22f, Palette.Ink,
             UiKit.BottomRight, TextAlignment.Right, outline: false);

@@ -28,8 +28,19 @@ public class RadarScript : Behaviour
     public float switchDistance;
     public SceneObject Arrow = null!;
 
+    /// <summary>The least angle, in degrees, between two border blips on the rim, so that none hides
+    /// another; 0 leaves each exactly in its attraction's direction.</summary>
+    public float borderBlipGap;
+
     private List<SceneObject> radarObjecs = [];
     private List<SceneObject> borderObjects = [];
+    // This frame's border blips on the rim: which, at what angle about the vertical, in angle order.
+    private int[] rimBlips = [];
+    private float[] rimAngles = [];
+    private Vector3[] rimPlaces = [];
+    private int[] groupFirst = [];
+    private int[] groupSize = [];
+    private float[] groupSum = [];
 
     /// <summary>The blips and border blips, pair by pair, for those who look at the radar.</summary>
     public IReadOnlyList<SceneObject> Blips => radarObjecs;
@@ -59,6 +70,12 @@ public class RadarScript : Behaviour
         }
         foreach (var blip in radarObjecs) blip.Placement.SetParent(radarParent);
         foreach (var blip in borderObjects) blip.Placement.SetParent(radarParent);
+        rimBlips = new int[borderObjects.Count];
+        rimAngles = new float[borderObjects.Count];
+        rimPlaces = new Vector3[borderObjects.Count];
+        groupFirst = new int[borderObjects.Count];
+        groupSize = new int[borderObjects.Count];
+        groupSum = new float[borderObjects.Count];
     }
 
     public void ChangeTrackedObjects()
@@ -90,6 +107,7 @@ public class RadarScript : Behaviour
         if (trackedObjects is null) return;
         int radar = Engine.Layers.IndexOf(RadarLayer);
         int invisible = Engine.Layers.IndexOf(InvisibleLayer);
+        int onRim = 0;
         for (int k = 0; k < radarObjecs.Count; k++)
         {
             var blip = radarObjecs[k];
@@ -98,7 +116,10 @@ public class RadarScript : Behaviour
             if (d > switchDistance)
             {
                 guide.LookAt(blip.Placement.Position);
-                border.Placement.Position = Placement.Position + switchDistance * guide.Forward;
+                var onRimAt = Placement.Position + switchDistance * guide.Forward;
+                // Spread blips are placed once, where the spreading puts them.
+                if (borderBlipGap > 0f && onRim < rimBlips.Length) (rimBlips[onRim++], rimPlaces[k]) = (k, onRimAt);
+                else border.Placement.Position = onRimAt;
                 border.Layer = radar;
                 blip.Layer = invisible;
             }
@@ -108,7 +129,60 @@ public class RadarScript : Behaviour
                 blip.Layer = radar;
             }
         }
+        SpreadRim(onRim);
     }
+
+    // Border blips closer on the rim than the gap are spread evenly around the middle of their group, as
+    // labels along a line: the rim is cut open at its widest empty stretch, and groups that grow into
+    // each other join.
+    private void SpreadRim(int count)
+    {
+        if (count == 0) return;
+        var centre = Placement.Position;
+        for (int i = 0; i < count; i++)
+        {
+            var offset = rimPlaces[rimBlips[i]] - centre;
+            rimAngles[i] = MathF.Atan2(offset.X, offset.Z);
+        }
+        Array.Sort(rimAngles, rimBlips, 0, count);
+        int cut = 0;
+        float widest = rimAngles[0] + MathF.Tau - rimAngles[count - 1];
+        for (int i = 1; i < count; i++)
+        {
+            if (rimAngles[i] - rimAngles[i - 1] > widest) (cut, widest) = (i, rimAngles[i] - rimAngles[i - 1]);
+        }
+        for (int i = 0; i < count; i++) rimAngles[i] += i < cut ? MathF.Tau : 0f;
+        Array.Sort(rimAngles, rimBlips, 0, count);
+
+        float gap = MathF.Min(borderBlipGap * MathF.PI / 180f, MathF.Tau / count);
+        int groups = 0;
+        for (int i = 0; i < count; i++)
+        {
+            (groupFirst[groups], groupSize[groups], groupSum[groups]) = (i, 1, rimAngles[i]);
+            groups++;
+            while (groups > 1 && Start(groups - 2, gap) + groupSize[groups - 2] * gap > Start(groups - 1, gap))
+            {
+                groupSize[groups - 2] += groupSize[groups - 1];
+                groupSum[groups - 2] += groupSum[groups - 1];
+                groups--;
+            }
+        }
+        for (int g = 0; g < groups; g++)
+        {
+            float first = Start(g, gap);
+            for (int i = 0; i < groupSize[g]; i++)
+            {
+                int k = rimBlips[groupFirst[g] + i];
+                var offset = rimPlaces[k] - centre;
+                float across = new Vector2(offset.X, offset.Z).Length();
+                var (sin, cos) = MathF.SinCos(first + i * gap);
+                borderObjects[k].Placement.Position = centre + new Vector3(across * sin, offset.Y, across * cos);
+            }
+        }
+    }
+
+    // The angle of a group's first blip: the group spread evenly about the middle of its attractions.
+    private float Start(int group, float gap) => groupSum[group] / groupSize[group] - gap * (groupSize[group] - 1) / 2f;
 
     /// <summary>The player's turn about the vertical only: (0, y, 0, w) made a unit rotation, identity when it has none.</summary>
     public static Quaternion Heading(Quaternion player)

@@ -113,9 +113,6 @@ public class GrownUpsCorner : Behaviour
         AfreshDone.SetActive(true);
     }
 
-    /// <summary>What is kept, where, and that nothing is sent: for now the privacy policy's page.</summary>
-    public void ShowPrivacy() => Engine.Device.Links.Open(LinkSettings.PrivacyPolicyAddress);
-
     private void ShowAds()
     {
         HouseAdsText.Text = OnOff(GrownUpChoices.HouseAds(Engine));

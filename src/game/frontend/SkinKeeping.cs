@@ -15,7 +15,7 @@ public static class SkinKeeping
     /// <summary>Reads the stored skin and destroys every other skin model (at the end of the frame).</summary>
     public static int ReadAndDestroyOthers(Behaviour keeper, SceneObject[] characters)
     {
-        int n = StoredNumber.Index(keeper.Engine, PrefKeys.SelectedKidSkin, Math.Min(SkinCount, characters.Length));
+        int n = WornOutfit.Skin(keeper.Engine, Math.Min(SkinCount, characters.Length));
         keeper.Engine.Log.Info("Selected Skin: " + n.ToString(CultureInfo.InvariantCulture));
         for (int i = 0; i < SkinCount; i++)
         {

@@ -15,7 +15,7 @@ public class SkinSelection : Behaviour
 
     protected override void OnFirstFrame()
     {
-        int n = StoredNumber.Index(Engine, PrefKeys.SelectedKidSkin, CharactersSkins.Length);
+        int n = WornOutfit.Skin(Engine, CharactersSkins.Length);
         selectedHatNum = n;
         SelectedHat = CharactersSkins[n];
         GameManagerScript.FakeCharacter = SelectedHat;

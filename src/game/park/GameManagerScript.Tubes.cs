@@ -53,6 +53,8 @@ public partial class GameManagerScript
         follower.Speed = Slidespeed;
         PlayerCam.SetActive(false);
         TubeSelectionPanel.SetActive(false);
+        // The stick steers nothing on the way down.
+        PlayerContols.SetActive(false);
     }
 
     private IEnumerator ActivePlayer()
@@ -68,6 +70,7 @@ public partial class GameManagerScript
         walker.Placement.Rotation = Angles.ToRotation(0f, _SlideNo == 3 ? 90f : -90f, 0f);
         walker.SetActive(true);
         PlayerCam.SetActive(true);
+        PlayerContols.SetActive(true);
         walker.GetComponent<Swimming>()!.EnterWater();
         SoundManager.instance.PlaySfx(SoundManager.instance.SplashSound);
         rider.SetActive(false);

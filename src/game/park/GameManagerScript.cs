@@ -76,7 +76,7 @@ public partial class GameManagerScript : Behaviour
     {
         instance = this;
         Engine.CreateCopy(Environment);
-        int n = StoredNumber.Index(Engine, PrefKeys.SelectedCharacter, Math.Min(Characters.Length, FakeCharacters.Length));
+        int n = WornOutfit.Child(Engine, Math.Min(Characters.Length, FakeCharacters.Length));
         Engine.Log.Info("Selected Character: " + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
         selectedCharacterNum = n;
         SelectedCharacter = Engine.CreateCopy(Characters[n]);

@@ -8,24 +8,31 @@ using SunnyPark.Platform.Persistence;
 
 namespace SunnyPark.Platform.Services;
 
-public sealed class LinkOpener(Log log) : ILinkOpener
+/// <param name="start">Starts the opener's process; the system's own unless a test stands in for it.</param>
+public sealed class LinkOpener(Log log, Func<ProcessStartInfo, Process?>? start = null) : ILinkOpener
 {
+    private readonly Func<ProcessStartInfo, Process?> startProcess = start ?? Process.Start;
+
+    public event Action<string>? CouldNotOpen;
+
     public void Open(string address)
     {
-        var start = StartInfoFor(address, CurrentOs());
-        if (start is null)
+        var info = StartInfoFor(address, CurrentOs());
+        if (info is null)
         {
             log.Error($"links: not a web address, not opened: {address}");
+            CouldNotOpen?.Invoke(address);
             return;
         }
         try
         {
-            using var process = Process.Start(start);
+            using var process = startProcess(info);
             log.Info("links: opened " + address);
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
             log.Error($"links: cannot open {address}: {e.Message}");
+            CouldNotOpen?.Invoke(address);
         }
     }
 

@@ -7,5 +7,14 @@ public sealed class RecordingLinkOpener : ILinkOpener
 
     public IReadOnlyList<string> Opened => opened;
 
-    public void Open(string address) => opened.Add(address);
+    /// <summary>False to act as a machine with no way to open a link: each address is reported as not opened.</summary>
+    public bool CanOpen { get; set; } = true;
+
+    public event Action<string>? CouldNotOpen;
+
+    public void Open(string address)
+    {
+        opened.Add(address);
+        if (!CanOpen) CouldNotOpen?.Invoke(address);
+    }
 }

@@ -106,8 +106,10 @@ internal sealed class FocusNavigator(UiSystem ui)
         return best;
     }
 
-    // The nearest element ahead in the direction, preferring those straight ahead over those off to the
-    // side; along a list, its next item comes before anything outside the list.
+    // The next element ahead in the direction: first those in line with this one (overlapping its band
+    // along the direction, as the next word on a line or the next row of a column), nearest first; when
+    // none is in line, the nearest with sideways distance counting double. Along a list, its next item
+    // comes before anything outside the list.
     private SceneObject? Next(SceneObject from, Vector2 direction)
     {
         var list = Scroll(from);
@@ -117,9 +119,10 @@ internal sealed class FocusNavigator(UiSystem ui)
     private SceneObject? Best(SceneObject from, Vector2 direction, Func<SceneObject, bool> allowed)
     {
         var origin = Centre(from);
+        var band = BoxOf(from);
         var list = Scroll(from);
         SceneObject? best = null;
-        float bestScore = float.MaxValue;
+        (bool OffLine, float Score) bestRank = (true, float.MaxValue);
         foreach (var element in inDrawOrder)
         {
             // A list's items out of view are reached by moving along the list, not from outside it.
@@ -128,15 +131,23 @@ internal sealed class FocusNavigator(UiSystem ui)
             float ahead = Vector2.Dot(offset, direction);
             if (ahead <= 1f) continue;
             float sideways = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
-            float score = ahead + SidewaysWeight * sideways;
-            if (score < bestScore)
+            bool offLine = !InLine(band, BoxOf(element), direction);
+            // In line, the sideways distance only settles a tie between elements equally far ahead.
+            var rank = (offLine, offLine ? ahead + SidewaysWeight * sideways : ahead + sideways * 0.001f);
+            if (rank.CompareTo(bestRank) < 0)
             {
                 best = element;
-                bestScore = score;
+                bestRank = rank;
             }
         }
         return best;
     }
+
+    private static bool InLine(UiBox a, UiBox b, Vector2 direction) => direction.X != 0f
+        ? a.Y < b.Y + b.Height && b.Y < a.Y + a.Height
+        : a.X < b.X + b.Width && b.X < a.X + a.Width;
+
+    private static UiBox BoxOf(SceneObject element) => element.GetComponent<UiRect>()?.ComputeBox() ?? new UiBox(ScreenCentre.X, ScreenCentre.Y, 0f, 0f);
 
     private Button? TopmostCancel()
     {

@@ -47,6 +47,6 @@ public sealed class UiRect : Component
         var box = ComputeBox();
         var scroll = SceneObject.Placement.Parent?.SceneObject.GetComponent<ScrollView>();
         if (scroll is null || scroll.Content != this) return box;
-        return box with { X = box.X - scroll.ContentOffset };
+        return scroll.Vertical ? box with { Y = box.Y - scroll.ContentOffset } : box with { X = box.X - scroll.ContentOffset };
     }
 }

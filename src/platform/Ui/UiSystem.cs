@@ -10,6 +10,8 @@ public sealed class UiSystem
 {
     // A drag shorter than this still counts as a click on a button inside a scroll view.
     private const float DragThreshold = 12f;
+    // Reference units a page moves for one notch of the mouse wheel.
+    private const float WheelUnits = 400f;
 
     private readonly List<Canvas> canvases = [];
     private readonly List<Button> buttons = [];
@@ -170,6 +172,9 @@ public sealed class UiSystem
             button.IsPressed = button == pressedButton && button == hit;
             button.UpdateTint();
         }
+        // The wheel scrolls a page of text under the pointer; a notch is a tenth on the wheel's axis.
+        if (hitScroll is { Vertical: true } && input.GetAxisRaw(AxisNames.MouseScrollWheel) is var wheel && wheel != 0f)
+            hitScroll.DragBy(new Vector2(0f, wheel * WheelUnits));
         if (pointer.Pressed)
         {
             pressPosition = lastPosition = position;
@@ -184,7 +189,7 @@ public sealed class UiSystem
             if (draggedScroll is not null)
             {
                 if (Vector2.Distance(position, pressPosition) > DragThreshold) dragging = true;
-                if (dragging) draggedScroll.DragBy(position.X - lastPosition.X);
+                if (dragging) draggedScroll.DragBy(position - lastPosition);
             }
             lastPosition = position;
         }

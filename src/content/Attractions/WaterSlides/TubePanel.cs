@@ -32,8 +32,8 @@ public sealed class TubePanel
 
     public static TubePanel Build(SceneObject canvas, int[] prices)
     {
-        var panel = UiKit.Panel(canvas, "TubeSelectionPanel", new Vector2(780f, 420f), new Vector2(0f, 20f), Palette.Panel).SceneObject;
-        panel.GetComponent<Image>()!.Border = Palette.PanelEdge;
+        var (root, panel) = ShadedDialog.Build(canvas, "TubeSelectionPanel", new Vector2(780f, 420f), new Vector2(0f, 20f));
+        ShadedDialog.CloseButton(panel, root);
         UiKit.Text(panel, "Heading", "Pick your tube!", new Vector2(700f, 70f), new Vector2(0f, 16f), 48f, Palette.Info, UiKit.Top);
         var tubes = new Button[prices.Length];
         var videos = new Button?[prices.Length];
@@ -52,8 +52,8 @@ public sealed class TubePanel
             video.SceneObject.AddComponent(new VideoOffer());
             videos[i] = video;
         }
-        panel.SetActive(false);
-        return new TubePanel { Root = panel, TubeButtons = tubes, VideoButtons = videos };
+        root.SetActive(false);
+        return new TubePanel { Root = root, TubeButtons = tubes, VideoButtons = videos };
     }
 
     public void Bind(GameManagerScript manager)

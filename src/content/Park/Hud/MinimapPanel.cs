@@ -1,7 +1,10 @@
 // The minimap in the top right corner under the pause button: a painted plan of the whole park
-// (lawn, paths, water, the attraction pads and the train loop) and a "you are here" dot.
+// (lawn, paths, water, the attraction pads and the train loop), the radar's attractions with their
+// icons, and a "you are here" dot.
 using System.Numerics;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Content.Ui;
+using SunnyPark.Game.Camera;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Kits.Minimap;
 using SunnyPark.Platform.Rendering;
@@ -12,22 +15,55 @@ namespace SunnyPark.Content.Park.Hud;
 public static class MinimapPanel
 {
     public const float Size = 190f;
-    private const int Pixels = 128;
+    // Twice its size on a 1280 by 720 window: the smaller picture the card makes of it for that size
+    // is sharp, and a bigger window still has detail.
+    private const int Pixels = 2 * (int)Size;
+    private const float IconSize = 22f;
 
     private static readonly Lazy<Texture> Plan = new(() => TexturePainter.Paint(Pixels, Pixels, PlanColour, "park plan"));
 
-    public static MinimapOverlay Build(SceneObject canvas)
+    /// <summary>The minimap with every attraction the radar tracks marked in the radar's own icon.</summary>
+    public static MinimapOverlay Build(SceneObject canvas, RadarScript radar)
     {
         var frame = UiKit.Panel(canvas, "Minimap", new Vector2(Size + 12f), new Vector2(-24f, 128f), Palette.Panel, UiKit.TopRight, 0.1f).SceneObject;
         var map = UiKit.Group(frame, "MinimapPlan", new Vector2(Size), Vector2.Zero);
-        map.AddComponent(new Image { Texture = Plan.Value, Shape = ImageShape.Rectangle });
-        var marker = UiKit.Circle(map, "YouAreHere", 16f, Vector2.Zero, Color.FromHex("#ff3b5c"));
-        return map.AddComponent(new MinimapOverlay
+        var overlay = new MinimapOverlay { WorldCentre = Vector2.Zero, WorldHalfSize = new Vector2(ParkLayout.HalfSize) };
+        var tracked = radar.trackedObjects ?? [];
+        var icons = new (Vector2 At, Texture Picture)[tracked.Length];
+        for (int i = 0; i < icons.Length; i++) icons[i] = (overlay.MapPoint(tracked[i].Placement.Position, new Vector2(Size)), RadarIcons.PictureOf(radar.IconFor(i)));
+        map.AddComponent(new Image { Texture = WithIcons(icons), Shape = ImageShape.Rectangle });
+        var marker = UiKit.Circle(map, "YouAreHere", 18f, Vector2.Zero, Color.FromHex("#ff3b5c"));
+        marker.Border = Color.White;
+        overlay.Marker = marker.SceneObject.GetComponent<UiRect>()!;
+        return map.AddComponent(overlay);
+    }
+
+    /// <summary>The plan with each icon stamped on at its offset from the map's middle (reference units): one
+    /// picture to draw, where sixteen small ones would each cost the renderer a batch of its own.</summary>
+    public static Texture WithIcons(IReadOnlyList<(Vector2 At, Texture Picture)> icons)
+    {
+        var plan = new Texture(Pixels, Pixels, "park plan with icons");
+        Plan.Value.Pixels.CopyTo(plan.Pixels, 0);
+        float scale = Pixels / Size;
+        int across = (int)(IconSize * scale);
+        foreach (var (at, picture) in icons)
         {
-            Marker = marker.SceneObject.GetComponent<UiRect>()!,
-            WorldCentre = Vector2.Zero,
-            WorldHalfSize = new Vector2(ParkLayout.HalfSize),
-        });
+            int left = (int)((at.X + Size / 2f) * scale) - across / 2;
+            int top = (int)((at.Y + Size / 2f) * scale) - across / 2;
+            for (int y = 0; y < across; y++)
+            {
+                for (int x = 0; x < across; x++)
+                {
+                    int px = left + x, py = top + y;
+                    if (px < 0 || py < 0 || px >= Pixels || py >= Pixels) continue;
+                    var ink = picture.GetPixel(x * picture.Width / across, y * picture.Height / across);
+                    ref var under = ref plan.Pixels[py * Pixels + px];
+                    under = Color.Lerp(under, ink, ink.A / 255f) with { A = 255 };
+                }
+            }
+        }
+        plan.MarkChanged();
+        return plan;
     }
 
     // Texture rows run top to bottom, which is north (+z) to south on the map.

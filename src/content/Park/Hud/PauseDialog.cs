@@ -15,9 +15,7 @@ public sealed class PauseDialog
 
     public static PauseDialog Build(SceneObject canvas)
     {
-        var root = UiKit.Fill(canvas, "PauseDialog", Palette.Shade);
-        var card = UiKit.Panel(root, "Card", new Vector2(560f, 500f), Vector2.Zero, Palette.Panel).SceneObject;
-        card.GetComponent<Image>()!.Border = Palette.PanelEdge;
+        var (root, card) = ShadedDialog.Build(canvas, "PauseDialog", new Vector2(560f, 500f), Vector2.Zero);
         UiKit.Text(card, "Heading", "Paused", new Vector2(500f, 80f), new Vector2(0f, 24f), 64f, Palette.Calm, UiKit.Top);
         var dialog = new PauseDialog
         {

@@ -17,5 +17,5 @@ public static class RideBindings
         panels.TrainCameraButton.GetComponent<Button>()!.Bind("GameManagerScript.ChangeTrainCamera", manager.ChangeTrainCamera);
     }
 
-    private static Button Button(Platform.SceneObject panel, string name) => panel.Placement.Find(name)!.SceneObject.GetComponent<Button>()!;
+    private static Button Button(Platform.SceneObject panel, string name) => panel.Placement.Find("Card/" + name)!.SceneObject.GetComponent<Button>()!;
 }

@@ -1,4 +1,4 @@
-// The panels the attractions use: the ticket box, the exit button, the driving
+// The panels the attractions use: the ticket box (a dialog that dims the bar under it), the exit button, the driving
 // controls and the train camera button. All hidden while walking; the rides show them.
 using System.Numerics;
 using SunnyPark.Content.Ui;
@@ -18,16 +18,17 @@ public sealed class RidePanels
     public required SceneObject CarControls { get; init; }
     public required SceneObject TrainCameraButton { get; init; }
 
-    public static RidePanels Build(SceneObject canvas)
+    /// <summary>The ticket offer goes on <paramref name="dialogs"/>, above the play screen's bar; the rest on <paramref name="canvas"/>.</summary>
+    public static RidePanels Build(SceneObject canvas, SceneObject dialogs)
     {
-        var ticket = UiKit.Panel(canvas, "TicketBoxDialog", new Vector2(560f, 330f), new Vector2(0f, 30f), Palette.Panel).SceneObject;
-        ticket.GetComponent<Image>()!.Border = Palette.PanelEdge;
+        var (offer, ticket) = ShadedDialog.Build(dialogs, "TicketBoxDialog", new Vector2(560f, 330f), new Vector2(0f, 30f));
+        ShadedDialog.CloseButton(ticket, offer);
         var objective = UiKit.Text(ticket, "ObjectiveText", "", new Vector2(520f, 80f), new Vector2(0f, 24f), 42f, Palette.Ink, UiKit.Top, outline: false);
         var price = UiKit.Text(ticket, "PriceText", "", new Vector2(300f, 60f), new Vector2(0f, 110f), 44f, Palette.Back, UiKit.Top);
         UiKit.Button(ticket, "CashTicketButton", "Pay Cash", new Vector2(230f, 90f), new Vector2(-130f, -30f), Palette.Go, UiKit.Bottom, 36f);
         UiKit.Button(ticket, "VideoTicketButton", "Watch video", new Vector2(230f, 90f), new Vector2(130f, -30f), Palette.Calm, UiKit.Bottom, 32f)
             .SceneObject.AddComponent(new VideoOffer());
-        ticket.SetActive(false);
+        offer.SetActive(false);
 
         var exit = UiKit.Button(canvas, "ExitButton", "Get off", new Vector2(220f, 96f), new Vector2(-30f, -40f), Palette.Back, UiKit.BottomRight, 40f).SceneObject;
         exit.SetActive(false);
@@ -46,7 +47,7 @@ public sealed class RidePanels
 
         return new RidePanels
         {
-            TicketBox = ticket,
+            TicketBox = offer,
             ObjectiveText = objective,
             PriceText = price,
             ExitButton = exit,

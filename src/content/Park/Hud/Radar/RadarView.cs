@@ -58,6 +58,8 @@ public static class RadarView
             radarParent = blips.Placement,
             switchDistance = Range,
             Arrow = arrow,
+            // An icon's width on the rim, and a little air.
+            borderBlipGap = 1.1f * RadarIcons.Size / Range * 180f / MathF.PI,
         });
     }
 
