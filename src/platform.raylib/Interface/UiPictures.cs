@@ -2,7 +2,9 @@
 // layers; on a software renderer those pixels cost more than the rest of a menu. Whatever shows the
 // same thing two frames running is drawn once into a picture of its own, and from then on the picture
 // is copied instead, one quad each. The picture holds the pixels as they would have been drawn into
-// the window. What changes every frame (a pulsing button) is drawn as before.
+// the window. What changes every frame (a pulsing button) is drawn as before. A picture is drawn into
+// a texture to draw into, then copied into a plain texture: a software renderer waits for all the
+// frame's drawing before it samples a texture that can be drawn into, and would do so for each picture.
 using System.Numerics;
 using Raylib_cs;
 using SunnyPark.Platform.Raylib.Hosting;
@@ -33,7 +35,7 @@ internal sealed class UiPictures<TLook>(Func<TLook, UiBox> bounds, Action<TLook>
             var place = new Rectangle((pixels.X - layout.Offset.X) / layout.Scale, (pixels.Y - layout.Offset.Y) / layout.Scale, pixels.Width / layout.Scale, pixels.Height / layout.Scale);
             // The picture holds colours already weighed by their cover.
             BeginBlendMode(BlendMode.AlphaPremultiply);
-            DrawTexturePro(entry.Picture.Texture, new Rectangle(0, 0, pixels.Width, -pixels.Height), place, Vector2.Zero, 0f, Raylib_cs.Color.White);
+            DrawTexturePro(entry.Picture, new Rectangle(0, 0, pixels.Width, -pixels.Height), place, Vector2.Zero, 0f, Raylib_cs.Color.White);
             EndBlendMode();
         }
         else
@@ -83,8 +85,8 @@ internal sealed class UiPictures<TLook>(Func<TLook, UiBox> bounds, Action<TLook>
         var layout = entry.Layout;
         var pixels = layout.ToPixels(bounds(entry.Look));
         if (pixels.Width <= 0 || pixels.Height <= 0) return entry;
-        var picture = MakePicture(pixels.Width, pixels.Height);
-        BeginTextureMode(picture);
+        var target = LoadRenderTexture(pixels.Width, pixels.Height);
+        BeginTextureMode(target);
         ClearBackground(Raylib_cs.Color.Blank);
         // Colour is weighed by cover as it lands; cover itself adds up as it would over an opaque window.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
@@ -94,29 +96,18 @@ internal sealed class UiPictures<TLook>(Func<TLook, UiBox> bounds, Action<TLook>
         EndMode2D();
         EndBlendMode();
         EndTextureMode();
+        // Copied row for row, so the picture stays stored bottom up like the texture it was drawn into.
+        var image = LoadImageFromTexture(target.Texture);
+        var picture = LoadTextureFromImage(image);
+        UnloadImage(image);
+        UnloadRenderTexture(target);
         return entry with { Picture = picture, Pixels = new Rectangle(pixels.X, pixels.Y, pixels.Width, pixels.Height) };
-    }
-
-    // Colour only: the interface needs no depth.
-    private static unsafe RenderTexture2D MakePicture(int width, int height)
-    {
-        var picture = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
-        picture.Texture = new Texture2D
-        {
-            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        Rlgl.FramebufferAttach(picture.Id, picture.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        return picture;
     }
 
     private static void Unload(in Entry entry)
     {
-        if (entry.Picture.Id != 0) UnloadRenderTexture(entry.Picture);
+        if (entry.Picture.Id != 0) UnloadTexture(entry.Picture);
     }
 
-    private readonly record struct Entry(TLook Look, ScreenLayout Layout, bool Made, RenderTexture2D Picture, Rectangle Pixels, int Seen);
+    private readonly record struct Entry(TLook Look, ScreenLayout Layout, bool Made, Texture2D Picture, Rectangle Pixels, int Seen);
 }
