@@ -9,6 +9,9 @@ namespace SunnyPark.Tests.Rendering;
 /// <summary>A piece group's renderers gathered as one item per material, each piece still placed by its own object.</summary>
 public class PieceGroupTests
 {
+    // Frames of 1/60 s it takes a renderer that keeps its place to count as still.
+    private static readonly int StillFrames = TestEngine.FramesOf(DrawItem.StillAfterSeconds);
+
     private static readonly Material Paint = new("paint");
     private static readonly Material Cloth = new("cloth");
 
@@ -120,11 +123,12 @@ public class PieceGroupTests
         var contents = new SceneContents();
         bool[] Still()
         {
+            engine.Frames(1);
             contents.Gather(engine);
             return [.. contents.Items.OrderBy(i => i.Pieces!.Length).Select(i => i.Still)];
         }
 
-        for (int frame = 0; frame < DrawItem.StillAfterFrames; frame++) Assert.Equal([false, false], Still());
+        for (int frame = 0; frame < StillFrames; frame++) Assert.Equal([false, false], Still());
         Assert.Equal([true, true], Still());
         Assert.Equal([1, 2], contents.Items.Select(i => i.Pieces!.Length).Order());
 

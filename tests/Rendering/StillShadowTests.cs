@@ -10,6 +10,9 @@ namespace SunnyPark.Tests.Rendering;
 /// <summary>What lets the still scenery's shadows be drawn once and kept: which items count as still, and a shadow box that stays put.</summary>
 public class StillShadowTests
 {
+    // Frames of 1/60 s it takes a renderer that keeps its place to count as still.
+    private static readonly int StillFrames = TestEngine.FramesOf(DrawItem.StillAfterSeconds);
+
     private static readonly Vector3 Sun = Vector3.Normalize(new Vector3(0.3f, -1f, 0.4f));
 
     [Fact]
@@ -22,14 +25,40 @@ public class StillShadowTests
             box.AddComponent(new MeshRenderer { Mesh = Shapes.Box(Vector3.One), Material = new Material("paint") });
         });
         var contents = new SceneContents();
-        bool Still() { contents.Gather(engine); return contents.Items.Single().Still; }
+        bool Still()
+        {
+            engine.Frames(1);
+            contents.Gather(engine);
+            return contents.Items.Single().Still;
+        }
 
-        for (int frame = 0; frame < DrawItem.StillAfterFrames; frame++) Assert.False(Still(), $"still after {frame} unchanged frames");
+        for (int frame = 0; frame < StillFrames; frame++) Assert.False(Still(), $"still after {frame} unchanged frames");
         Assert.True(Still());
         Assert.True(Still());
 
         box!.Placement.Position += new Vector3(0.01f, 0f, 0f);
         Assert.False(Still());
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void Standing_still_is_counted_in_seconds_whatever_the_frame_rate(int fps)
+    {
+        var engine = TestEngine.WithScene(e => new SceneObject(e, "Box").AddComponent(new MeshRenderer { Mesh = Shapes.Box(Vector3.One), Material = new Material("paint") }));
+        var contents = new SceneContents();
+        bool StillAfter(float seconds)
+        {
+            for (float t = 0f; t < seconds - 1e-4f; t += 1f / fps)
+            {
+                engine.RunFrame(1f / fps);
+                contents.Gather(engine);
+            }
+            return contents.Items.Single().Still;
+        }
+
+        Assert.False(StillAfter(DrawItem.StillAfterSeconds - 0.1f));
+        Assert.True(StillAfter(0.2f));
     }
 
     [Fact]
@@ -52,13 +81,14 @@ public class StillShadowTests
         int Signature()
         {
             mover!.Placement.Position += new Vector3(0.01f, 0f, 0f);
+            engine.Frames(1);
             contents.Gather(engine);
             still.SelectCasters(contents.Items, light, view, still: true);
             moving.SelectCasters(contents.Items, light, view, still: false);
             return still.Signature;
         }
 
-        for (int frame = 0; frame < DrawItem.StillAfterFrames; frame++) Signature();
+        for (int frame = 0; frame < StillFrames; frame++) Signature();
         int signature = Signature();
 
         Assert.Equal([standing], still.Opaque.Select(v => contents.Items[v.Index].Mesh));

@@ -13,6 +13,9 @@ namespace SunnyPark.Tests.Rendering;
 [Collection(GameSingletons.Name)]
 public class TriangleBudgetTests
 {
+    // Frames of 1/60 s it takes a renderer that keeps its place to count as still.
+    private static readonly int StillFrames = TestEngine.FramesOf(DrawItem.StillAfterSeconds);
+
     // Most triangles a whole child may have at each level: close-up, near, across a path, far away, across the park.
     private static readonly int[] ChildBudget = [8500, 1750, 900, 480, 300];
 
@@ -112,7 +115,7 @@ public class TriangleBudgetTests
         var engine = GameRun.Start("Level1");
         var contents = new SceneContents();
         // Long enough for what stands still to count as still, and have its shadow kept.
-        for (int frame = 0; frame <= DrawItem.StillAfterFrames; frame++)
+        for (int frame = 0; frame <= StillFrames; frame++)
         {
             engine.Frames(1);
             contents.Gather(engine);

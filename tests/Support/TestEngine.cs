@@ -21,7 +21,6 @@ public static class TestEngine
     }
 
     /// <summary>Presses a key for one frame and lets it go for the next, as a player taps it.</summary>
-    /// <summary>Presses and lets go of a key, a frame each.</summary>
     public static void Tap(this Engine engine, Key key)
     {
         engine.Input.SetKey(key, true);
@@ -29,6 +28,9 @@ public static class TestEngine
         engine.Input.SetKey(key, false);
         engine.Frames(1);
     }
+
+    /// <summary>How many test frames make <paramref name="seconds"/>.</summary>
+    public static int FramesOf(float seconds) => (int)MathF.Round(seconds / Frame);
 
     public static void Frames(this Engine engine, int count)
     {

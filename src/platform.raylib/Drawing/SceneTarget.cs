@@ -33,9 +33,13 @@ internal sealed class SceneTarget
     {
         if (!drawn) return;
         drawn = false;
+        // Nothing shows through the picture, so it is not blended: a software renderer then skips reading the window.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         // Render textures are stored bottom row first.
         DrawTexturePro(target.Texture, new Rectangle(0, 0, Width, -Height), new Rectangle(0, 0, windowWidth, windowHeight), Vector2.Zero, 0f, Color.White);
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     public void Unload()

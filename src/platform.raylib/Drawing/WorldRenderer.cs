@@ -124,6 +124,9 @@ internal sealed class WorldRenderer
     /// <summary>Puts the frame into the window; the swap then shows it. The interface draws before this.</summary>
     public void ShowFrame() => canvas.Show();
 
+    /// <summary>After drawing into a texture: the window's picture is drawn into again.</summary>
+    public void ResumeWindow() => canvas.Resume();
+
     private void LeaveTexture()
     {
         EndTextureMode();
@@ -234,14 +237,8 @@ internal sealed class WorldRenderer
         var view = CameraView.For(camera, (float)width / height, quality.DrawDistance);
 
         BeginScissorMode(x, y, width, height);
-        // The sky covers every pixel of the viewport, so only depth needs clearing: on a software
-        // renderer a colour clear is a full pass over the picture.
-        depthClear.Run();
-        if (camera.ClearsToSky)
-        {
-            SkyDrawer.Draw(settings, view, x, y, width, height);
-            Rlgl.DrawRenderBatchActive();
-        }
+        if (camera.ClearsToSky) SkyDrawer.Draw(settings, view, x, y, width, height);
+        else depthClear.Run();
 
         Rlgl.Viewport(x, frameHeight - y - height, width, height);
         matrices.Begin(view.View, view.Projection);

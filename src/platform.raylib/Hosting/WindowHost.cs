@@ -74,14 +74,15 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         }
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(640, 360);
-        // Statistics measure what the machine can do, so they lift the frame cap.
-        SetTargetFPS(options.Stats ? 0 : 60);
+        // Statistics measure what the machine can do, so they lift the frame cap; otherwise no frame is
+        // drawn that the display cannot show, which spares a laptop's battery in the menus.
+        SetTargetFPS(options.Stats ? 0 : DisplayRate());
 
         var audio = RaylibAudioOutput.Open(engine.Log);
         var previousOutput = engine.Audio.Output;
         engine.Audio.Output = audio;
         var world = new WorldRenderer();
-        var ui = new UiRenderer(world.Targets);
+        var ui = new UiRenderer(world.Targets, world.ResumeWindow);
         world.Load(engine.Log, OpenGl.IsSoftware(renderer));
         ui.Load(engine.Log);
         engine.Photos.Available = true;
@@ -99,6 +100,13 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             CloseWindow();
         }
         return ExitCodes.ForRun(engine, options);
+    }
+
+    // Some displays (a virtual one among them) do not say their rate; 60 is the common one.
+    private static int DisplayRate()
+    {
+        int rate = GetMonitorRefreshRate(GetCurrentMonitor());
+        return rate > 0 ? rate : 60;
     }
 
     private bool OpenWindow(bool smoothEdges)

@@ -21,42 +21,74 @@ internal sealed class TextDrawer(UiFonts fonts)
 
     private readonly List<(int Start, int End, float Width)> lines = [];
 
+    private string laidOut = "";
+    private Font font;
+    private float size, top, outlineWidth;
+    private Vector2[] offsets = OutlineOffsets;
+    private UiBox area;
+    private TextAlignment align;
+
     /// <summary>Draws <paramref name="text"/> inside <paramref name="box"/> (reference units) scaled by <paramref name="scale"/> pixels per unit.</summary>
     public void Draw(string text, UiBox box, float fontSize, TextAlignment alignment, Raylib_cs.Color color, bool outline, float scale)
     {
-        if (string.IsNullOrEmpty(text) || fontSize <= 0f) return;
-        var font = fonts.For(fontSize * scale);
+        if (Lay(text, box, fontSize, alignment, scale)) DrawLaidOut(color, outline);
+    }
+
+    /// <summary>Lays the text out for <see cref="DrawLaidOut"/>; false when there is nothing to draw.</summary>
+    public bool Lay(string text, UiBox box, float fontSize, TextAlignment alignment, float scale)
+    {
+        if (string.IsNullOrEmpty(text) || fontSize <= 0f) return false;
+        font = fonts.For(fontSize * scale);
         // Laid out with one font's metrics at every window size, so lines break the same way everywhere.
         var metrics = fonts.Metrics;
-        float size = fontSize;
         for (float shrink = 1f; ; shrink -= 0.1f)
         {
             size = fontSize * shrink;
             Layout(metrics, text, size, box.Width);
             if (shrink <= SmallestShrink || (Widest() <= box.Width && lines.Count * size <= box.Height + 0.5f)) break;
         }
-        float lineHeight = size;
-        float top = box.Y + (box.Height - lines.Count * lineHeight) / 2f;
+        (laidOut, area, align) = (text, box, alignment);
+        top = box.Y + (box.Height - lines.Count * size) / 2f;
+        outlineWidth = MathF.Max(1.2f, size * 0.06f);
+        offsets = outlineWidth * scale > WideOutline ? WideOutlineOffsets : OutlineOffsets;
+        return true;
+    }
+
+    /// <summary>What the laid-out text covers, outline and the glyphs' overhang included, in reference units.</summary>
+    public UiBox LaidOutBounds()
+    {
+        float left = float.MaxValue, right = float.MinValue;
+        for (int l = 0; l < lines.Count; l++)
+        {
+            float start = LineLeft(lines[l].Width);
+            (left, right) = (MathF.Min(left, start), MathF.Max(right, start + lines[l].Width));
+        }
+        float margin = outlineWidth + size * 0.25f;
+        return new UiBox(left - margin, top - margin, right - left + 2 * margin, lines.Count * size + 2 * margin);
+    }
+
+    public void DrawLaidOut(Raylib_cs.Color color, bool outline)
+    {
+        var metrics = fonts.Metrics;
         var outlineColor = new Raylib_cs.Color((byte)40, (byte)40, (byte)70, (byte)(color.A * 0.85f));
-        float outlineWidth = MathF.Max(1.2f, size * 0.06f);
-        var offsets = outlineWidth * scale > WideOutline ? WideOutlineOffsets : OutlineOffsets;
         for (int l = 0; l < lines.Count; l++)
         {
             var (start, end, width) = lines[l];
-            float left = alignment switch
-            {
-                TextAlignment.Left => box.X,
-                TextAlignment.Right => box.X + box.Width - width,
-                _ => box.X + (box.Width - width) / 2f,
-            };
-            var origin = new Vector2(left, top + l * lineHeight);
+            var origin = new Vector2(LineLeft(width), top + l * size);
             if (outline)
             {
-                foreach (var offset in offsets) DrawRun(font, metrics, text, start, end, origin + offset * outlineWidth, size, outlineColor);
+                foreach (var offset in offsets) DrawRun(font, metrics, laidOut, start, end, origin + offset * outlineWidth, size, outlineColor);
             }
-            DrawRun(font, metrics, text, start, end, origin, size, color);
+            DrawRun(font, metrics, laidOut, start, end, origin, size, color);
         }
     }
+
+    private float LineLeft(float width) => align switch
+    {
+        TextAlignment.Left => area.X,
+        TextAlignment.Right => area.X + area.Width - width,
+        _ => area.X + (area.Width - width) / 2f,
+    };
 
     private static Vector2[] Ring(int count)
     {

@@ -23,23 +23,31 @@ internal sealed class UiRenderer
     private readonly TextureCache textures;
     private readonly List<UiBox> clips = [];
     private readonly RenderTargetCache targets;
+    private readonly Action resumeWindow;
     private TextDrawer text = null!;
+    private UiPictures<TextLook> labels = null!;
+    private readonly UiPictures<ShapeLook> shapes;
     private ScreenLayout layout;
 
-    public UiRenderer(RenderTargetCache targets)
+    /// <param name="resumeWindow">Makes the window's picture the place drawn into again after drawing into a texture.</param>
+    public UiRenderer(RenderTargetCache targets, Action resumeWindow)
     {
-        this.targets = targets;
+        (this.targets, this.resumeWindow) = (targets, resumeWindow);
         textures = new TextureCache(clock);
+        shapes = new UiPictures<ShapeLook>(ShapeBounds, DrawShapeLook, resumeWindow);
     }
 
     public void Load(Log log)
     {
         fonts.Load(log);
         text = new TextDrawer(fonts);
+        labels = new UiPictures<TextLook>(TextBounds, DrawTextLook, resumeWindow);
     }
 
     public void Unload()
     {
+        labels.Unload();
+        shapes.Unload();
         textures.Unload();
         fonts.Unload();
     }
@@ -49,7 +57,11 @@ internal sealed class UiRenderer
         layout = screen;
         if (clock.Advance(GetFrameTime())) textures.ForgetUnused();
         var canvases = engine.Ui.LiveCanvases();
-        if (canvases.Count == 0) return;
+        if (canvases.Count == 0)
+        {
+            EndPictures();
+            return;
+        }
         BeginMode2D(new Camera2D(screen.Offset, Vector2.Zero, 0f, screen.Scale));
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -58,6 +70,13 @@ internal sealed class UiRenderer
         }
         if (engine.Ui.FocusBox is { } focus) DrawFocusRing(focus);
         EndMode2D();
+        EndPictures();
+    }
+
+    private void EndPictures()
+    {
+        labels.EndFrame();
+        shapes.EndFrame();
     }
 
     private void Visit(SceneObject obj)
@@ -70,7 +89,10 @@ internal sealed class UiRenderer
             if (obj.GetComponent<Image>() is { IsLive: true } image) DrawImage(image, box, obj.GetComponent<Button>() is { IsLive: true });
             if (obj.GetComponent<Slider>() is { IsLive: true } slider) DrawSlider(slider, box);
             if (obj.GetComponent<Label>() is { IsLive: true } label)
-                text.Draw(label.Text, box, label.FontSize, label.Alignment, Colors.ToRaylib(label.Color), label.Outline, layout.Scale);
+            {
+                if (!string.IsNullOrEmpty(label.Text))
+                    labels.Draw(label, new TextLook(label.Text, box, label.FontSize, label.Alignment, Pack(Colors.ToRaylib(label.Color)), label.Outline, layout.Scale), layout);
+            }
         }
         bool clipping = rect is { IsLive: true } && obj.GetComponent<ScrollView>() is { IsLive: true };
         if (clipping) PushClip(rect!.ComputeBox());
@@ -104,8 +126,25 @@ internal sealed class UiRenderer
             DrawArc(image, box, color);
             return;
         }
-        float roundness = Roundness(image);
-        if (isButton && color.A > 0)
+        var border = Colors.ToRaylib(image.Border);
+        if (color.A == 0 && border.A == 0) return;
+        shapes.Draw(image, new ShapeLook(box, Roundness(image), Pack(color), Pack(border), isButton), layout);
+    }
+
+    private static UiBox ShapeBounds(ShapeLook look)
+    {
+        // The shadows reach a few units below and aside; the border is drawn outwards from the edge.
+        float margin = BorderThickness(look.Box) + 8f;
+        var box = look.Box;
+        return new UiBox(box.X - margin, box.Y - margin, box.Width + 2 * margin, box.Height + 2 * margin);
+    }
+
+    private static void DrawShapeLook(ShapeLook look)
+    {
+        var rec = new Rectangle(look.Box.X, look.Box.Y, look.Box.Width, look.Box.Height);
+        var color = Unpack(look.Color);
+        float roundness = look.Roundness;
+        if (look.Button && color.A > 0)
         {
             // A soft shadow under buttons lifts them off the screen.
             byte shade = (byte)(color.A * 0.22f);
@@ -113,15 +152,26 @@ internal sealed class UiRenderer
             DrawShape(new Rectangle(rec.X - 1, rec.Y + 3, rec.Width + 2, rec.Height + 2), roundness, new Raylib_cs.Color((byte)20, (byte)30, (byte)60, shade));
         }
         DrawShape(rec, roundness, color);
-        if (isButton && color.A > 0 && rec.Height > 16f)
+        if (look.Button && color.A > 0 && rec.Height > 16f)
         {
             // A light band on the upper half reads as a glossy, pressable surface.
             var gloss = new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)(color.A * 0.18f));
             float inset = MathF.Min(rec.Height, rec.Width) * 0.08f;
             DrawShape(new Rectangle(rec.X + inset, rec.Y + inset * 0.6f, rec.Width - 2 * inset, rec.Height * 0.42f), roundness, gloss);
         }
-        DrawBorder(image, rec);
+        DrawBorder(Unpack(look.Border), roundness, rec, plain: false);
     }
+
+    private UiBox TextBounds(TextLook look) =>
+        text.Lay(look.Text, look.Box, look.FontSize, look.Alignment, look.Scale) ? text.LaidOutBounds() : default;
+
+    private void DrawTextLook(TextLook look) =>
+        text.Draw(look.Text, look.Box, look.FontSize, look.Alignment, Unpack(look.Color), look.Outline, look.Scale);
+
+    // Packed, so that comparing looks boxes nothing.
+    private static uint Pack(Raylib_cs.Color color) => color.R | (uint)color.G << 8 | (uint)color.B << 16 | (uint)color.A << 24;
+
+    private static Raylib_cs.Color Unpack(uint color) => new((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
 
     private static void DrawArc(Image image, UiBox box, Raylib_cs.Color color)
     {
@@ -147,15 +197,18 @@ internal sealed class UiRenderer
         else DrawRectangleRounded(rec, roundness, CornerSegments, color);
     }
 
-    private static void DrawBorder(Image image, Rectangle rec)
+    private static void DrawBorder(Image image, Rectangle rec) =>
+        DrawBorder(Colors.ToRaylib(image.Border), Roundness(image), rec, plain: image.Texture is not null || image.RenderTexture is not null);
+
+    private static void DrawBorder(Raylib_cs.Color color, float roundness, Rectangle rec, bool plain)
     {
-        if (image.Border.A == 0) return;
-        float thickness = MathF.Max(2f, MathF.Min(rec.Width, rec.Height) * 0.04f);
-        var color = Colors.ToRaylib(image.Border);
-        float roundness = Roundness(image);
-        if (roundness <= 0f || image.Texture is not null || image.RenderTexture is not null) DrawRectangleLinesEx(rec, thickness, color);
+        if (color.A == 0) return;
+        float thickness = BorderThickness(new UiBox(rec.X, rec.Y, rec.Width, rec.Height));
+        if (roundness <= 0f || plain) DrawRectangleLinesEx(rec, thickness, color);
         else DrawRectangleRoundedLinesEx(rec, roundness, CornerSegments, thickness, color);
     }
+
+    private static float BorderThickness(UiBox box) => MathF.Max(2f, MathF.Min(box.Width, box.Height) * 0.04f);
 
     // A thick sunny ring with a dark edge just outside the button, readable on every colour of the screens.
     // The library draws rounded lines outwards from the rectangle's edge.
@@ -203,4 +256,8 @@ internal sealed class UiRenderer
         var (x, y, width, height) = layout.ToPixels(box);
         BeginScissorMode(x, y, width, height);
     }
+
+    private readonly record struct TextLook(string Text, UiBox Box, float FontSize, TextAlignment Alignment, uint Color, bool Outline, float Scale);
+
+    private readonly record struct ShapeLook(UiBox Box, float Roundness, uint Color, uint Border, bool Button);
 }

@@ -14,5 +14,5 @@ public sealed class MeshRenderer : Component
     internal System.Numerics.Matrix4x4 LastWorld;
     internal Mesh? LastMesh;
     internal int LastMeshVersion;
-    internal int UnchangedFrames;
+    internal float UnchangedSeconds;
 }

@@ -7,16 +7,17 @@ namespace SunnyPark.Platform.Rendering.Frame;
 
 internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 World, Vector3 Center, float Radius, int Layer, bool CastShadows, bool Still = false, Matrix4x4[]? Pieces = null)
 {
-    /// <summary>Frames a renderer must keep its place and form to count as still: half a second, so that
-    /// something that stops for a moment does not have the still shadows drawn again twice.</summary>
-    public const int StillAfterFrames = 30;
+    /// <summary>How long in seconds a renderer must keep its place and form to count as still: half a
+    /// second, so that something that stops for a moment does not have the still shadows drawn again twice.</summary>
+    public const float StillAfterSeconds = 0.5f;
 
-    public static DrawItem For(MeshRenderer renderer, Mesh mesh, Material material, int layer, Matrix4x4 world)
+    /// <summary>The item of a renderer drawn <paramref name="seconds"/> after the frame before.</summary>
+    public static DrawItem For(MeshRenderer renderer, Mesh mesh, Material material, int layer, Matrix4x4 world, float seconds)
     {
         var (center, radius) = mesh.Bounds.SphereAfter(world);
         bool unchanged = world == renderer.LastWorld && mesh == renderer.LastMesh && mesh.Version == renderer.LastMeshVersion;
-        renderer.UnchangedFrames = unchanged ? Math.Min(renderer.UnchangedFrames + 1, StillAfterFrames) : 0;
+        renderer.UnchangedSeconds = unchanged ? Math.Min(renderer.UnchangedSeconds + seconds, StillAfterSeconds) : 0f;
         (renderer.LastWorld, renderer.LastMesh, renderer.LastMeshVersion) = (world, mesh, mesh.Version);
-        return new DrawItem(mesh, material, world, center, radius, layer, renderer.CastShadows, renderer.UnchangedFrames >= StillAfterFrames);
+        return new DrawItem(mesh, material, world, center, radius, layer, renderer.CastShadows, renderer.UnchangedSeconds >= StillAfterSeconds);
     }
 }

@@ -15,7 +15,7 @@ internal sealed class MergedPieces
     private readonly Mesh mesh;
     private readonly PieceKey key;
     private readonly Matrix4x4[] placements;
-    private int unchangedFrames = -1;
+    private float unchangedSeconds;
 
     private MergedPieces(int[] members, Mesh mesh, PieceKey key)
     {
@@ -45,7 +45,7 @@ internal sealed class MergedPieces
     }
 
     /// <summary>The merged mesh placed by its pieces as they stand now; still once none has moved for a while.</summary>
-    public DrawItem Place(List<GroupPiece> pieces)
+    public DrawItem Place(List<GroupPiece> pieces, float seconds)
     {
         bool moved = false;
         for (int i = 0; i < members.Length; i++)
@@ -54,10 +54,10 @@ internal sealed class MergedPieces
             moved |= world != placements[i];
             placements[i] = world;
         }
-        unchangedFrames = moved ? 0 : Math.Min(unchangedFrames + 1, DrawItem.StillAfterFrames);
+        unchangedSeconds = moved ? 0f : Math.Min(unchangedSeconds + seconds, DrawItem.StillAfterSeconds);
         var (center, radius) = Sphere(pieces);
         return new DrawItem(mesh, key.Material, Matrix4x4.Identity, center, radius, key.Layer, key.CastShadows,
-            unchangedFrames >= DrawItem.StillAfterFrames, placements);
+            unchangedSeconds >= DrawItem.StillAfterSeconds, placements);
     }
 
     // Around every piece's sphere: the middle of their box, out to the farthest sphere's edge.

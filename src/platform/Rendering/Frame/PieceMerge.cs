@@ -34,14 +34,14 @@ internal sealed class PieceMerge
 
     /// <summary>Adds one item per merged mesh, placed by its pieces as they stand now; pieces smaller on screen
     /// than <paramref name="smallest"/> drop out of the simpler forms, as they would not be drawn alone.</summary>
-    public void End(List<DrawItem> items, float smallest)
+    public void End(List<DrawItem> items, float smallest, float seconds)
     {
         if (smallest != builtSmallest || !SameAsBuilt())
         {
             builtSmallest = smallest;
             Build();
         }
-        for (int i = 0; i < draws.Count; i++) items.Add(draws[i].Place(pieces));
+        for (int i = 0; i < draws.Count; i++) items.Add(draws[i].Place(pieces, seconds));
     }
 
     private bool SameAsBuilt()

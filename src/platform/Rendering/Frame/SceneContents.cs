@@ -15,6 +15,7 @@ internal sealed class SceneContents
     public bool SimplifyInBackground { get; init; }
 
     private float smallest;
+    private float seconds;
     private Diagnostics.Log? log;
 
     public Light? Sun { get; private set; }
@@ -28,6 +29,8 @@ internal sealed class SceneContents
         var roots = engine.Objects.Roots;
         smallest = engine.Quality.SmallestOnScreen;
         log = engine.Log;
+        // What keeps still counts by the clock, whatever the frame rate.
+        seconds = engine.Time.UnscaledDeltaTime;
         for (int i = 0; i < roots.Count; i++) Visit(roots[i], null, null);
         // Insertion sort: stable, and the handful of cameras is usually in order already.
         for (int i = 1; i < Cameras.Count; i++)
@@ -56,7 +59,7 @@ internal sealed class SceneContents
                 case MeshRenderer { IsLive: true, Mesh: { } mesh, Material: { } material } renderer:
                     if (mesh.TakeFormFailure() is { } failure) log!.Error(failure);
                     var world = drawn is { } moved ? renderer.Placement.LocalToWorldMatrix * moved : renderer.Placement.LocalToWorldMatrix;
-                    if (group is null || !group.TryAdd(renderer, mesh, material, obj.Layer, world, SimplifyInBackground)) Items.Add(DrawItem.For(renderer, mesh, material, obj.Layer, world));
+                    if (group is null || !group.TryAdd(renderer, mesh, material, obj.Layer, world, SimplifyInBackground)) Items.Add(DrawItem.For(renderer, mesh, material, obj.Layer, world, seconds));
                     break;
                 case Camera { IsLive: true } camera:
                     Cameras.Add(camera);
@@ -71,7 +74,7 @@ internal sealed class SceneContents
         }
         var children = obj.Placement.Children;
         for (int i = 0; i < children.Count; i++) Visit(children[i].SceneObject, group, drawn);
-        starts?.End(Items, smallest);
+        starts?.End(Items, smallest, seconds);
     }
 
     private static PieceMerge? GroupOf(IReadOnlyList<Component> components)
