@@ -5,6 +5,7 @@
 using System.Numerics;
 using SunnyPark.Content.Attractions.Driving;
 using SunnyPark.Content.Park;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Content.Physics;
 using SunnyPark.Platform;
@@ -65,7 +66,8 @@ public static class BoatDock
         var exit = AttractionPieces.Marker(dock, "BoatExitPoint", shore + new Vector3(-1f, 0.1f, -2.5f), Pad.StartYaw);
         var camera = DrivingSite.Camera(dock, "BoatRideCamera", 7.5f, 3.5f);
         return DrivingSite.Offer(dock, Attraction, Price, "Take the boat out on the lake!", camera, vehicle, seat, exit,
-            shore + new Vector3(-3f, 1f, 0f), new Vector3(2.4f, 2f, 4f));
+            shore + new Vector3(-3f, 1f, 0f), new Vector3(2.4f, 2f, 4f),
+            Pad.StartYaw, new EntranceLooks(Color.FromHex("#bfe6ff"), Color.FromHex("#38a8ff"), RadarIcons.Boat), boothSide: -1f);
     }
 
     /// <summary>The boat's sounds, seven sources under "All Audio Sources": the motor plays while the boat is out; the

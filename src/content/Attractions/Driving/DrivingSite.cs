@@ -29,9 +29,10 @@ public static class DrivingSite
 
     /// <summary>The zone in front of the start point, the parts it hands to the park manager, and the parts the park keeps.</summary>
     public static AttractionParts Offer(SceneObject site, string attraction, int price, string message, SceneObject camera,
-        VehicleController vehicle, Placement seat, Placement exit, Vector3 zoneCentre, Vector3 zoneSize)
+        VehicleController vehicle, Placement seat, Placement exit, Vector3 zoneCentre, Vector3 zoneSize, float facing, EntranceLooks looks, float boothSide = 1f)
     {
         var zone = AttractionPieces.Volume(site, attraction + "Zone", zoneCentre, zoneSize);
+        Entrance.Mark(zone, facing, looks, boothSide);
         zone.AddComponent(new DataScript
         {
             curentObjectName = attraction,
