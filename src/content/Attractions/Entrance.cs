@@ -21,8 +21,9 @@ public static class Entrance
 
     /// <summary>Marks <paramref name="zone"/> (a box trigger) as an entrance. <paramref name="facing"/> is the yaw a
     /// child looks along while walking into the zone; the booth stands at the zone's side
-    /// (<paramref name="boothSide"/> +1 on the right, −1 on the left) with its sign towards the child.</summary>
-    public static SceneObject Mark(SceneObject zone, float facing, EntranceLooks looks, float boothSide = 1f)
+    /// (<paramref name="boothSide"/> −1 on the left, clear of the park's signs on the right; +1 on the right)
+    /// with its sign towards the child.</summary>
+    public static SceneObject Mark(SceneObject zone, float facing, EntranceLooks looks, float boothSide = -1f)
     {
         var size = zone.GetComponent<BoxCollider>()!.Size;
         var centre = zone.Placement.Position;

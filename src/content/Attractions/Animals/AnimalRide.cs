@@ -69,7 +69,7 @@ public static class AnimalRide
             _sceneObject = animal,
             AnimalName = looks.Name,
         });
-        Entrance.Mark(zone, area.StartYaw, new EntranceLooks(looks.Skin, looks.Accent, RadarIcons.Animal), boothSide: -1f);
+        Entrance.Mark(zone, area.StartYaw, new EntranceLooks(looks.Skin, looks.Accent, RadarIcons.Animal));
         var exitPoint = zone.GetComponent<AnimalScript>()!.PlayerExitPosition;
         return new AttractionParts(zone, rideCamera, animal, seat.Placement, exitPoint, Marker(site, looks.Name + "RadarAnchor", padCentre));
     }

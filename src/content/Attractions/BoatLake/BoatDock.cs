@@ -67,7 +67,7 @@ public static class BoatDock
         var camera = DrivingSite.Camera(dock, "BoatRideCamera", 7.5f, 3.5f);
         return DrivingSite.Offer(dock, Attraction, Price, "Take the boat out on the lake!", camera, vehicle, seat, exit,
             shore + new Vector3(-3f, 1f, 0f), new Vector3(2.4f, 2f, 4f),
-            Pad.StartYaw, new EntranceLooks(Color.FromHex("#bfe6ff"), Color.FromHex("#38a8ff"), RadarIcons.Boat), boothSide: -1f);
+            Pad.StartYaw, new EntranceLooks(Color.FromHex("#bfe6ff"), Color.FromHex("#38a8ff"), RadarIcons.Boat));
     }
 
     /// <summary>The boat's sounds, seven sources under "All Audio Sources": the motor plays while the boat is out; the

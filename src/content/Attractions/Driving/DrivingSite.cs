@@ -29,10 +29,10 @@ public static class DrivingSite
 
     /// <summary>The zone in front of the start point, the parts it hands to the park manager, and the parts the park keeps.</summary>
     public static AttractionParts Offer(SceneObject site, string attraction, int price, string message, SceneObject camera,
-        VehicleController vehicle, Placement seat, Placement exit, Vector3 zoneCentre, Vector3 zoneSize, float facing, EntranceLooks looks, float boothSide = 1f)
+        VehicleController vehicle, Placement seat, Placement exit, Vector3 zoneCentre, Vector3 zoneSize, float facing, EntranceLooks looks)
     {
         var zone = AttractionPieces.Volume(site, attraction + "Zone", zoneCentre, zoneSize);
-        Entrance.Mark(zone, facing, looks, boothSide);
+        Entrance.Mark(zone, facing, looks);
         zone.AddComponent(new DataScript
         {
             curentObjectName = attraction,

@@ -55,7 +55,7 @@ public static class SlideTower
             FakeCharacterPosition = SlideLift.Seat(lift),
             ObjeciveText = "Ride the lift up to slide " + number + "!",
         });
-        Entrance.Mark(zone, area.StartYaw, new EntranceLooks(Color.FromHex("#8fd3ff"), Color.FromHex("#4cc9c0"), RadarIcons.Lift), boothSide: -1f);
+        Entrance.Mark(zone, area.StartYaw, new EntranceLooks(Color.FromHex("#8fd3ff"), Color.FromHex("#4cc9c0"), RadarIcons.Lift));
         var parts = new AttractionParts(zone, lift.LiftCam, lift.SceneObject, SlideLift.Seat(lift), exitPoint, Marker(tower, "LiftRadarAnchor", liftFoot));
         return (parts, tubes);
     }
