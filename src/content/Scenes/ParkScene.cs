@@ -21,6 +21,7 @@ using SunnyPark.Game.Park;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Audio;
+using SunnyPark.Platform.Kits.Cameras;
 using SunnyPark.Platform.Kits.Joystick;
 using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Rendering;
@@ -123,7 +124,7 @@ public static class ParkScene
         // Behind the child, looking the way its start point faces (the orbit takes its first angles from here).
         rig.Placement.Rotation = Angles.ToRotation(16f, start.EulerAngles.Y, 0f);
         rig.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ParkLayers.WorldMask(engine.Layers) });
-        rig.AddComponent(new MyCameraRotator
+        var orbit = rig.AddComponent(new MyCameraRotator
         {
             distance = 6.5f,
             xSpeed = 60f,
@@ -135,6 +136,7 @@ public static class ParkScene
             distanceMin = 2.5f,
             distanceMax = 12f,
         });
+        rig.AddComponent(new ClearSight { Focus = () => orbit.target });
         return rig;
     }
 

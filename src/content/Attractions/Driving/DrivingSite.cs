@@ -5,6 +5,7 @@ using SunnyPark.Content.Attractions.Coins;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Kits.Cameras;
 using SunnyPark.Platform.Kits.Vehicles;
 
 namespace SunnyPark.Content.Attractions.Driving;
@@ -15,7 +16,8 @@ public static class DrivingSite
     public static SceneObject Camera(SceneObject site, string name, float distance, float height)
     {
         var camera = AttractionPieces.RideCamera(site, name, Vector3.Zero, Vector3.Zero);
-        camera.AddComponent(new VehicleFollowCamera { Distance = distance, Height = height, LookHeight = 0.8f });
+        var follow = camera.AddComponent(new VehicleFollowCamera { Distance = distance, Height = height, LookHeight = 0.8f });
+        camera.AddComponent(new ClearSight { Focus = () => follow.Target, FocusHeight = follow.LookHeight });
         return camera;
     }
 

@@ -5,6 +5,7 @@ using System.Numerics;
 using SunnyPark.Content.Park;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Kits.Cameras;
 using SunnyPark.Platform.Kits.Paths;
 using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Physics;
@@ -47,5 +48,6 @@ public static class TubeBuilder
         cam.Placement.LocalPosition = new Vector3(0f, 2.2f, -2.9f);
         cam.Placement.LocalRotation = Angles.ToRotation(28f, 0f, 0f);
         cam.AddComponent(new Camera { FieldOfView = 65f, Far = 400f, Depth = 1f, CullingMask = ParkLayers.WorldMask(tube.Engine.Layers) });
+        cam.AddComponent(new ClearSight { Focus = () => tube.Placement, FocusHeight = 0.9f });
     }
 }

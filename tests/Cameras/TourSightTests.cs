@@ -1,0 +1,23 @@
+using Xunit.Abstractions;
+using SunnyPark.Tests.Frontend;
+using SunnyPark.Tests.Support;
+
+namespace SunnyPark.Tests.Cameras;
+
+[Collection(GameSingletons.Name)]
+public class TourSightTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void Over_the_tour_the_camera_that_draws_the_park_never_loses_the_child_behind_a_solid()
+    {
+        var engine = GameRun.Start("Launch", tour: true);
+        var watch = new SightWatch(engine);
+        Assert.True(engine.RunUntil(() =>
+        {
+            watch.Look();
+            return engine.Tour.Finished;
+        }, 60 * 240), "the tour did not end; last step: " + engine.Tour.Step);
+        output.WriteLine($"frames with the child hidden: {watch.BadFrames}");
+        Assert.True(watch.BadFrames == 0, $"{watch.BadFrames} frames with the child hidden:\n" + string.Join("\n", watch.Incidents));
+    }
+}
