@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using SunnyPark.Content.Attractions.WaterSlides;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Kits.Paths;
 using SunnyPark.Platform.Physics;
 using SunnyPark.Platform.Rendering;
 
@@ -9,7 +11,8 @@ namespace SunnyPark.Tests.Cameras;
 
 /// <summary>Watches, frame by frame, whether the camera that draws the park keeps the child's head in
 /// sight: a frame counts as bad once something solid has stood between them for more than half a second
-/// (a camera inside a solid sees the head through that solid's wall, so it counts too).</summary>
+/// (a camera inside a solid sees the head through that solid's wall, so it counts too), and at once
+/// while the camera is inside the shell of a water slide's chute.</summary>
 public sealed class SightWatch(Engine engine)
 {
     public const float Patience = 0.5f;
@@ -30,6 +33,11 @@ public sealed class SightWatch(Engine engine)
             hiddenFor = 0f;
             return;
         }
+        if (InChute(camera.Placement.Position) is { } chute)
+        {
+            Count(camera, $"inside the chute of {chute}");
+            return;
+        }
         var head = Find(child.Placement, "Head") ?? child.Placement;
         var blocker = Blocker(head.Position, camera.Placement.Position, child);
         if (blocker is null)
@@ -38,10 +46,34 @@ public sealed class SightWatch(Engine engine)
             return;
         }
         hiddenFor += engine.Time.DeltaTime;
-        if (hiddenFor <= Patience) return;
+        if (hiddenFor > Patience) Count(camera, $"cannot see {child.Name} past {blocker}");
+    }
+
+    private void Count(Camera camera, string what)
+    {
         BadFrames++;
         if (Incidents.Count < 12)
-            Incidents.Add(string.Create(CultureInfo.InvariantCulture, $"{engine.Time.Now:0.0}s {engine.Tour.Step}: {camera.Name} at {camera.Placement.Position} cannot see {child.Name} past {blocker}"));
+            Incidents.Add(string.Create(CultureInfo.InvariantCulture, $"{engine.Time.Now:0.0}s {engine.Tour.Step}: {camera.Name} at {camera.Placement.Position} {what}"));
+    }
+
+    // The trough's wall, from its bottom up to its lip, a few centimetres either side.
+    private string? InChute(Vector3 at)
+    {
+        foreach (var path in engine.Objects.FindAll<PointPath>())
+        {
+            if (!path.Name.StartsWith("SlidePath", StringComparison.Ordinal)) continue;
+            for (int k = 0; k < path.PointCount; k++)
+            {
+                var point = path.Point(k);
+                if (Vector3.DistanceSquared(point, at) > 4f) continue;
+                var (across, up) = ChuteMeshes.Frame(Enumerable.Range(Math.Max(k - 1, 0), Math.Min(3, path.PointCount - Math.Max(k - 1, 0))).Select(path.Point).ToArray(), Math.Min(k, 1));
+                var off = at - (point + up * (ChuteMeshes.Radius - ChuteMeshes.RideHeight));
+                float x = Vector3.Dot(off, across), y = Vector3.Dot(off, up);
+                float fromAxis = MathF.Sqrt(x * x + y * y);
+                if (y < 0.25f && fromAxis > ChuteMeshes.Radius - 0.05f && fromAxis < ChuteMeshes.Radius + 0.15f) return path.Name;
+            }
+        }
+        return null;
     }
 
     /// <summary>The full-window camera drawn last, the one whose picture the player sees.</summary>
