@@ -1,6 +1,7 @@
 // What every slide tube carries: a kinematic body moved along the slide by its path follower, a
 // collider that meets the coins and the slide's volumes, the slide behaviour, a camera target as
-// its first child, the steerable part holding the seat and the model, and its own chase camera.
+// its first child, the steerable part holding the seat and the model, its own chase camera, and a
+// look-alike that floats away when the tube goes at the slide's end.
 using System.Numerics;
 using SunnyPark.Content.Park;
 using SunnyPark.Game.Park;
@@ -38,6 +39,7 @@ public static class TubeBuilder
 
         ChaseCamera(root);
         root.AddComponent(new SlideScript { PlayerPos = seat.Placement, TubeController = steer });
+        root.AddComponent<TubeDrift>();
         return root;
     }
 
