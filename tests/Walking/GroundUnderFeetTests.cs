@@ -49,7 +49,7 @@ public class GroundUnderFeetTests
         Assert.True(watch.DeepestBelow <= FeetWatch.Tolerance, string.Join("\n", watch.Incidents));
     }
 
-    // Along the pool's tiled rim, or a little way out from the lake's edge, every few metres.
+    // Along the pool's tiled rim, or round the lake on the sand beyond its rocks and the dock's landward end.
     private static Vector3[] Round(string shore)
     {
         if (shore == "pool rim")
@@ -70,7 +70,7 @@ public class GroundUnderFeetTests
         return [.. Enumerable.Range(0, Steps).Select(i =>
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / Steps);
-            return Flat(ParkLayout.LakeCentre + new Vector2(cos, sin) * (ParkLayout.LakeRadius + 1f), 0.2f);
+            return Flat(ParkLayout.LakeCentre + new Vector2(cos, sin) * (ParkLayout.LakeRadius + 3.3f), 0.2f);
         })];
     }
 

@@ -42,6 +42,9 @@ public static class BoatDock
         float length = Vector2.Distance(start, end);
         dock.AddComponent(new MeshRenderer { Mesh = Deck(length), Material = ParkMaterials.Painted });
         ColliderPieces.Box(dock, "DockDeck", dock.Placement.TransformPoint(new Vector3(0f, DeckHeight / 2f, length / 2f)), new Vector3(2f, DeckHeight, length), yaw);
+        // The railings hold a walking child on the planks.
+        foreach (float x in new[] { -0.9f, 0.9f })
+            ColliderPieces.Box(dock, "DockRailing", dock.Placement.TransformPoint(new Vector3(x, DeckHeight + 0.35f, length / 2f + 0.2f)), new Vector3(0.15f, 0.7f, length - 0.4f), yaw);
 
         var boat = new SceneObject(engine, "RideBoat");
         var moored = end + Outward * 2.6f + new Vector2(Outward.Y, -Outward.X) * 0.2f;
