@@ -35,7 +35,7 @@ public static class Entrance
         entrance.Placement.SetPositionAndRotation(ground, Quaternion.CreateFromRotationMatrix(across));
         var booth = new SceneObject(zone.Engine, "EntranceBooth", entrance.Placement);
         booth.Placement.LocalPosition = sideways * boothSide;
-        // Booth and sign in one draw per material.
+        // Booth and sign in one draw.
         booth.AddComponent<PieceGroup>();
         Piece(booth, "Booth", BoothMesh(looks.Main, looks.Accent), Vector3.Zero);
         Solid(booth, "BoothCollider", new Vector3(0f, 1.2f, 0f), new Vector3(1.3f, 2.4f, 1f));
@@ -46,6 +46,8 @@ public static class Entrance
         sign.Placement.LocalPosition = new Vector3(0f, 3.05f, -0.12f);
         sign.Placement.LocalRotation = Quaternion.Identity;
         sign.Placement.LocalScale = new Vector3(1.1f);
+        // Painted like the booth, the sign joins the booth's draw.
+        sign.GetComponent<MeshRenderer>()!.Material = ParkMaterials.Painted;
 
         float radius = MathF.Min(size.X, size.Z) / 2f - 0.1f;
         var ring = new SceneObject(zone.Engine, "EntranceRing", entrance.Placement);
@@ -82,8 +84,8 @@ public static class Entrance
         {
             if (Rings.TryGetValue(accent, out var mesh)) return mesh;
             var b = new MeshBuilder("entrance ring");
-            b.Append(Shapes.Torus(0.86f, 0.14f, 40, 4, accent), Matrix4x4.CreateScale(1f, 0.2f, 1f));
-            b.Append(Shapes.Torus(1.03f, 0.04f, 40, 4, Color.White), Matrix4x4.CreateScale(1f, 0.25f, 1f));
+            b.Append(Shapes.Torus(0.86f, 0.14f, 28, 3, accent), Matrix4x4.CreateScale(1f, 0.2f, 1f));
+            b.Append(Shapes.Torus(1.03f, 0.04f, 28, 3, Color.White), Matrix4x4.CreateScale(1f, 0.25f, 1f));
             return Rings[accent] = b.Build();
         }
     }
