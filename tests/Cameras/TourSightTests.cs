@@ -1,6 +1,6 @@
 using Xunit.Abstractions;
 using SunnyPark.Tests.Frontend;
-using SunnyPark.Tests.Support;
+using SunnyPark.Tests.Park;
 
 namespace SunnyPark.Tests.Cameras;
 
@@ -10,13 +10,8 @@ public class TourSightTests(ITestOutputHelper output)
     [Fact(Skip = "45 frames left, all while the child swims back under the low open end of slide 1's chute, its head inside the chute's floor")]
     public void Over_the_tour_the_camera_that_draws_the_park_never_loses_the_child_behind_a_solid()
     {
-        var engine = GameRun.Start("Launch", tour: true);
-        var watch = new SightWatch(engine);
-        Assert.True(engine.RunUntil(() =>
-        {
-            watch.Look();
-            return engine.Tour.Finished;
-        }, 60 * 240), "the tour did not end; last step: " + engine.Tour.Step);
+        SightWatch watch = null!;
+        TourRun.Play(engine => (watch = new SightWatch(engine)).Look);
         output.WriteLine($"frames with the child hidden: {watch.BadFrames}");
         Assert.True(watch.BadFrames == 0, $"{watch.BadFrames} frames with the child hidden:\n" + string.Join("\n", watch.Incidents));
     }

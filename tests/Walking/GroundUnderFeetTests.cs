@@ -14,13 +14,8 @@ public class GroundUnderFeetTests
     [Fact]
     public void Over_the_tour_the_walking_childs_feet_stay_on_the_ground()
     {
-        var engine = GameRun.Start("Launch", tour: true);
-        var watch = new FeetWatch(engine);
-        Assert.True(engine.RunUntil(() =>
-        {
-            watch.Look();
-            return engine.Tour.Finished;
-        }, 60 * 240), "the tour did not end; last step: " + engine.Tour.Step);
+        FeetWatch watch = null!;
+        TourRun.Play(engine => (watch = new FeetWatch(engine)).Look);
         Assert.True(watch.DeepestBelow <= FeetWatch.Tolerance, string.Join("\n", watch.Incidents));
     }
 

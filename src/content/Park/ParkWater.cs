@@ -71,7 +71,8 @@ public static class ParkWater
             var spot = ParkLayout.LakeCentre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * (ParkLayout.LakeRadius + 1.6f);
             return (spot, 0.5f + 0.3f * Scatter.Hash01(i, 9));
         })
-        .Where(rock => DistanceToDock(rock.spot) > rock.Item2 + 1.4f)];
+        // Gaps at the four sides, where a child walks straight out of the lake's middle.
+        .Where((rock, i) => i % 7 != 0 && DistanceToDock(rock.spot) > rock.Item2 + 1.4f)];
 
     // The dock runs from the boat's pad towards the lake's middle.
     private static float DistanceToDock(Vector2 p)
