@@ -68,6 +68,8 @@ public sealed class SightWatch(Engine engine)
                 if (Vector3.DistanceSquared(point, at) > 4f) continue;
                 var (across, up) = ChuteMeshes.Frame(Enumerable.Range(Math.Max(k - 1, 0), Math.Min(3, path.PointCount - Math.Max(k - 1, 0))).Select(path.Point).ToArray(), Math.Min(k, 1));
                 var off = at - (point + up * (ChuteMeshes.Radius - ChuteMeshes.RideHeight));
+                // Only across the chute at this point, not past its open end.
+                if (MathF.Abs(Vector3.Dot(off, Vector3.Cross(across, up))) > 0.3f) continue;
                 float x = Vector3.Dot(off, across), y = Vector3.Dot(off, up);
                 float fromAxis = MathF.Sqrt(x * x + y * y);
                 if (y < 0.25f && fromAxis > ChuteMeshes.Radius - 0.05f && fromAxis < ChuteMeshes.Radius + 0.15f) return path.Name;

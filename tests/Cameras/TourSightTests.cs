@@ -7,7 +7,7 @@ namespace SunnyPark.Tests.Cameras;
 [Collection(GameSingletons.Name)]
 public class TourSightTests(ITestOutputHelper output)
 {
-    [Fact(Skip = "45 frames left, all while the child swims back under the low open end of slide 1's chute, its head inside the chute's floor")]
+    [Fact]
     public void Over_the_tour_the_camera_that_draws_the_park_never_loses_the_child_behind_a_solid()
     {
         SightWatch watch = null!;

@@ -1,7 +1,6 @@
 // The chute as solids: its floor and its two sides in short straight pieces, just outside the
 // trough the tube glides in (and the child in it), so a camera is kept out of the chute's wall and a
-// walking or swimming child cannot pass through it. The floor of the last stretch over the pool stays
-// open: the child thrown off the tube comes up there.
+// walking or swimming child cannot pass through it.
 using System.Numerics;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Maths;
@@ -13,10 +12,9 @@ public static class ChuteSolids
 {
     private const int PointsPerPiece = 4;
     private const float Thickness = 0.12f;
-    // Above the axis the trough's lip reaches; below it the sides meet the floor.
+    // Above the axis the trough's lip reaches; below it the sides come down to the floor.
     private const float LipRise = 0.25f;
-    private const float SideDrop = 0.6f;
-    private const float OpenFloor = 2.5f;
+    private const float SideDrop = ChuteMeshes.Radius + Thickness;
 
     public static void Build(SceneObject slide, IReadOnlyList<Vector3> path)
     {
@@ -31,7 +29,7 @@ public static class ChuteSolids
             var rotation = Angles.LookRotation(b - a, up);
             float length = Vector3.Distance(a, b) + 0.05f;
             float outside = ChuteMeshes.Radius + Thickness;
-            if (k < path.Count - 1 - OpenFloor / 0.5f) Piece(solids, axis - up * outside, rotation, new Vector3(2f * outside, Thickness, length));
+            Piece(solids, axis - up * outside, rotation, new Vector3(2f * outside, Thickness, length));
             float height = LipRise + SideDrop;
             foreach (float side in new[] { -1f, 1f })
                 Piece(solids, axis + across * side * outside + up * (LipRise - height / 2f), rotation, new Vector3(Thickness, height, length));
