@@ -66,26 +66,25 @@ public static class Entrance
             if (Booths.TryGetValue((main, accent), out var mesh)) return mesh;
             var b = new MeshBuilder("entrance booth");
             b.Append(Shapes.Box(1.3f, 1.1f, 1f, main, 0.08f), Matrix4x4.CreateTranslation(0f, 0.55f, 0f));
-            b.Append(Shapes.Box(1.4f, 0.1f, 1.1f, Color.FromHex("#fff4d6"), 0.03f), Matrix4x4.CreateTranslation(0f, 1.12f, 0f));
+            b.Append(Shapes.Box(1.4f, 0.1f, 1.1f, Color.FromHex("#fff4d6")), Matrix4x4.CreateTranslation(0f, 1.12f, 0f));
             foreach (float x in new[] { -0.55f, 0.55f })
                 b.Append(Shapes.Cylinder(0.06f, 0.9f, 6, Color.White), Matrix4x4.CreateTranslation(x, 1.6f, 0.35f));
             for (int i = 0; i < 5; i++)
-                b.Append(Shapes.Box(0.32f, 0.14f, 1.3f, i % 2 == 0 ? accent : Color.White, 0.03f),
+                b.Append(Shapes.Box(0.32f, 0.14f, 1.3f, i % 2 == 0 ? accent : Color.White),
                     Matrix4x4.CreateRotationX(-0.25f) * Matrix4x4.CreateTranslation(-0.64f + i * 0.32f, 2.1f, 0.05f));
             b.Append(Shapes.Cylinder(0.07f, 0.6f, 8, accent), Matrix4x4.CreateTranslation(0f, 2.45f, 0f));
             return Booths[(main, accent)] = b.Build();
         }
     }
 
-    // A band of unit radius with a white rim, flat on the ground.
+    // A band of unit radius, flat on the ground.
     private static Mesh RingMesh(Color accent)
     {
         lock (Rings)
         {
             if (Rings.TryGetValue(accent, out var mesh)) return mesh;
             var b = new MeshBuilder("entrance ring");
-            b.Append(Shapes.Torus(0.86f, 0.14f, 28, 3, accent), Matrix4x4.CreateScale(1f, 0.2f, 1f));
-            b.Append(Shapes.Torus(1.03f, 0.04f, 28, 3, Color.White), Matrix4x4.CreateScale(1f, 0.25f, 1f));
+            b.Append(Shapes.Torus(0.86f, 0.14f, 24, 3, accent), Matrix4x4.CreateScale(1f, 0.2f, 1f));
             return Rings[accent] = b.Build();
         }
     }
