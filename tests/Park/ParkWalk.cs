@@ -3,7 +3,6 @@ using SunnyPark.Content.Tour;
 using SunnyPark.Game.Park;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
-using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Persistence;
 using SunnyPark.Tests.Frontend;
 using SunnyPark.Tests.Support;
@@ -21,9 +20,6 @@ public static class ParkWalk
             prefs.SetInt(PrefKeys.Cash, cash);
             stored?.Invoke(prefs);
         });
-        // Look the way the start point faces, as a player would turn the camera.
-        var start = GameManagerScript.instance!.CharacterPositions[mode];
-        GameManagerScript.instance.PlayerCam.Placement.Rotation = Angles.ToRotation(16f, start.EulerAngles.Y, 0f);
         engine.Frames(2);
         return engine;
     }

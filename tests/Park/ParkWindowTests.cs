@@ -1,5 +1,7 @@
 using SunnyPark.Content;
 using SunnyPark.Content.Scenes;
+using SunnyPark.Game.Frontend;
+using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Hosting;
 using SunnyPark.Platform.Rendering;
@@ -18,6 +20,8 @@ public class ParkWindowTests
     private static void Park(Engine engine)
     {
         ParkLayers.Define(engine.Layers);
+        // From the entrance, looking north over the park.
+        engine.Preferences.SetInt(PrefKeys.ModeNo, ModeSelectinScript.EntranceMode);
         ParkScene.Build(engine);
     }
 

@@ -36,7 +36,7 @@ public static class ParkLayout
         new(8, new(44f, -28f), new(24f, 16f), Color.FromHex("#b8b8c8"), new(28f, -28f), 90f), // Car track
         new(9, new(-44f, 29f), new(8f, 4f), Color.FromHex("#c8a070"), new(-34f, 28f), 270f), // Boat lake
         new(10, new(44f, 0f), new(18f, 14f), Color.FromHex("#ffd0a0"), new(30f, 0f), 90f), // Bumper cars
-        new(11, new(-18f, 14f), new(12f, 12f), Color.FromHex("#ffe0a0"), new(-8f, 8f), 300f), // Big wheel
+        new(11, new(-18f, 14f), new(12f, 12f), Color.FromHex("#ffe0a0"), new(-5.9f, 7f), 300f), // Big wheel
         new(12, new(16f, 14f), new(12f, 12f), Color.FromHex("#c8f0c8"), new(8f, 8f), 60f), // Spinning cups
         new(EntranceMode, new(0f, -64f), new(16f, 6f), Color.FromHex("#f0e0c0"), new(0f, -58f), 0f), // Entrance
     ];

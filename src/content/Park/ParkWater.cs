@@ -56,12 +56,30 @@ public static class ParkWater
         var lake = ParkLayout.LakeCentre;
         var shore = new MeshBuilder("lake shore");
         shore.Append(Shapes.Disc(ParkLayout.LakeRadius + 2.5f, 40, Color.FromHex("#f2d59a")), Matrix4x4.CreateTranslation(lake.X, 0.02f, lake.Y));
-        for (int i = 0; i < 28; i++)
+        foreach (var (spot, radius) in ShoreRocks)
+            shore.Append(Shapes.IcoSphere(radius, 0, Color.FromHex("#b8b0a8")), Matrix4x4.CreateTranslation(spot.X, RockHeight, spot.Y));
+        return shore.Build();
+    }
+
+    public const float RockHeight = 0.15f;
+
+    /// <summary>The rocks round the lake, where they stand and how big; none where the boat's dock runs out.</summary>
+    public static readonly (Vector2 Spot, float Radius)[] ShoreRocks = [.. Enumerable.Range(0, 28)
+        .Select(i =>
         {
             float a = i * MathF.Tau / 28f;
-            var p = lake + new Vector2(MathF.Cos(a), MathF.Sin(a)) * (ParkLayout.LakeRadius + 1.6f);
-            shore.Append(Shapes.IcoSphere(0.5f + 0.3f * Scatter.Hash01(i, 9), 0, Color.FromHex("#b8b0a8")), Matrix4x4.CreateTranslation(p.X, 0.15f, p.Y));
-        }
-        return shore.Build();
+            var spot = ParkLayout.LakeCentre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * (ParkLayout.LakeRadius + 1.6f);
+            return (spot, 0.5f + 0.3f * Scatter.Hash01(i, 9));
+        })
+        // Gaps at the four sides, where a child walks straight out of the lake's middle.
+        .Where((rock, i) => i % 7 != 0 && DistanceToDock(rock.spot) > rock.Item2 + 1.4f)];
+
+    // The dock runs from the boat's pad towards the lake's middle.
+    private static float DistanceToDock(Vector2 p)
+    {
+        var from = ParkLayout.Areas[9].Centre;
+        var way = ParkLayout.LakeCentre - from;
+        float t = Math.Clamp(Vector2.Dot(p - from, way) / way.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, from + way * t);
     }
 }

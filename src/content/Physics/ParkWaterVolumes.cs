@@ -5,6 +5,7 @@
 using System.Numerics;
 using SunnyPark.Content.Park;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Physics;
 
 namespace SunnyPark.Content.Physics;
 
@@ -65,6 +66,13 @@ public static class ParkWaterVolumes
             var exit = ColliderPieces.Box(colliders, "LakeExit" + i, new Vector3(spot.X, 0.6f, spot.Y), new Vector3(1.4f, 1.2f, MathF.Tau * r / Segments + 1.5f),
                 yaw: -a * 180f / MathF.PI, trigger: true);
             exit.Tag = ExitTag;
+        }
+        // The shore's rocks are solid: a child walks round them, not through.
+        foreach (var (spot, radius) in ParkWater.ShoreRocks)
+        {
+            var rock = new SceneObject(colliders.Engine, "ShoreRock", colliders.Placement);
+            rock.Placement.Position = new Vector3(spot.X, ParkWater.RockHeight, spot.Y);
+            rock.AddComponent(new SphereCollider { Radius = radius * 0.9f });
         }
     }
 

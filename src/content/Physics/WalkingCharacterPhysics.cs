@@ -14,8 +14,8 @@ public static class WalkingCharacterPhysics
 {
     public static void Wire(SceneObject character, float height)
     {
-        // The children's swim pose lies flat at hip height, so they float with their feet not far under.
-        character.GetComponent<ThirdPersonController>()!.FloatDepth = height * 0.45f;
+        // The children's swim pose lies flat at hip height: floating this high keeps head and shoulders out of the water.
+        character.GetComponent<ThirdPersonController>()!.FloatDepth = height * 0.2f;
         var swimming = character.GetComponent<Swimming>()!;
         // The trigger handler enters and leaves water, so the swimming component's own tags stay unset.
         character.AddComponent(new TriggersScript { coinParticle = CoinBurstTemplate.Burst });

@@ -22,6 +22,7 @@ using SunnyPark.Game.Park;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Audio;
+using SunnyPark.Platform.Kits.Cameras;
 using SunnyPark.Platform.Kits.Joystick;
 using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Rendering;
@@ -34,7 +35,8 @@ public static class ParkScene
     {
         SunnySky.Apply(engine.Render);
         SunnySky.AddSun(engine);
-        var playerCam = WalkingCameraRig(engine);
+        var startPoints = StartPoints(engine);
+        var playerCam = WalkingCameraRig(engine, ChosenStart(engine, startPoints));
         var trainSecondCam = new SceneObject(engine, "TrainSecondCam");
         trainSecondCam.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, Depth = 1f, CullingMask = ParkLayers.WorldMask(engine.Layers) });
         trainSecondCam.SetActive(false);
@@ -103,7 +105,7 @@ public static class ParkScene
             aiCars = BumperCarTemplates.All,
             aiSpawnPositions = driving.Bumper.Spawns,
             Tubes = TubeTemplates.All,
-            CharacterPositions = StartPoints(engine),
+            CharacterPositions = startPoints,
             SwingCharacters = SwingChildTemplates.All,
             TubePrices = TubeTemplates.Prices,
             coinParticle = CoinBurstTemplate.Burst,
@@ -124,12 +126,13 @@ public static class ParkScene
 
     /// <summary>The walking camera: it orbits the walking character's camera target (which the
     /// character points it at when created); the park manager puts it on the character at start.</summary>
-    private static SceneObject WalkingCameraRig(Engine engine)
+    private static SceneObject WalkingCameraRig(Engine engine, Placement start)
     {
         var rig = new SceneObject(engine, "PlayerCam");
-        rig.Placement.Rotation = Angles.ToRotation(16f, 0f, 0f);
+        // Behind the child, looking the way its start point faces (the orbit takes its first angles from here).
+        rig.Placement.Rotation = Angles.ToRotation(16f, start.EulerAngles.Y, 0f);
         rig.AddComponent(new Camera { FieldOfView = 60f, Far = 400f, CullingMask = ParkLayers.WorldMask(engine.Layers) });
-        rig.AddComponent(new MyCameraRotator
+        var orbit = rig.AddComponent(new MyCameraRotator
         {
             distance = 6.5f,
             xSpeed = 60f,
@@ -141,6 +144,7 @@ public static class ParkScene
             distanceMin = 2.5f,
             distanceMax = 12f,
         });
+        rig.AddComponent(new ClearSight { Focus = () => orbit.target });
         return rig;
     }
 
@@ -156,6 +160,13 @@ public static class ParkScene
             points[area.ModeNo] = point.Placement;
         }
         return points;
+    }
+
+    /// <summary>The start point the park manager will choose: the stored mode's, or the entrance's for any other number.</summary>
+    private static Placement ChosenStart(Engine engine, Placement[] points)
+    {
+        int mode = engine.Preferences.GetInt(PrefKeys.ModeNo);
+        return points[mode >= 0 && mode < points.Length ? mode : ModeSelectinScript.EntranceMode];
     }
 
     private static void Sounds(Engine engine)

@@ -1,7 +1,8 @@
 // "Elephant" and "Horse": an animal on its pad that walks a closed path round the pad with the
-// child on its back. Its zone is on the path in front of the pad, with a small ticket booth.
+// child on its back. Its zone is at the waiting animal's side, marked by the animal's entrance.
 using System.Numerics;
 using SunnyPark.Content.Park;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Kits.Paths;
@@ -37,10 +38,13 @@ public static class AnimalRide
         var animal = new SceneObject(engine, looks.Name);
         animal.Placement.SetPositionAndRotation(loop[0], Quaternion.Identity);
         animal.Placement.LookAt(loop[1]);
-        float back = AnimalModel.Build(animal, looks);
+        float saddle = AnimalModel.Build(animal, looks);
         // Clear of the ground, so the moving body never keeps contacts with it.
         float tall = looks.LegLength + looks.BodyHeight - 0.4f;
-        animal.AddComponent(new BoxCollider { Size = new Vector3(looks.BodyHeight, tall, looks.BodyLength + 0.6f), Center = new Vector3(0f, 0.4f + tall / 2f, 0.3f) });
+        // Head, ears and trunk included, so a child walking up never stands inside them.
+        float back = -looks.BodyLength / 2f, front = looks.BodyLength * 0.55f + (looks.Elephant ? 1.1f : 0.7f);
+        float wide = looks.Elephant ? 2f : looks.BodyHeight;
+        animal.AddComponent(new BoxCollider { Size = new Vector3(wide, tall, front - back), Center = new Vector3(0f, 0.4f + tall / 2f, (front + back) / 2f) });
         animal.AddComponent(new RigidBody { IsKinematic = true, UseGravity = false });
         animal.AddComponent(new AnimationPlayer { Rig = AnimalModel.Rig, Controller = AnimalModel.Controller });
         var follower = animal.AddComponent(new PathFollower { Speed = 1.4f, LookAhead = 1.2f });
@@ -48,12 +52,14 @@ public static class AnimalRide
         follower.Distance = 0f;
 
         var seat = new SceneObject(engine, "AnimalSeat", animal.Placement);
-        seat.Placement.LocalPosition = new Vector3(0f, back, -0.05f);
-        var rideCamera = RideCamera(animal, looks.Name + "Cam", new Vector3(-2.4f, back + 1.8f, -4.2f), Vector3.Zero);
-        rideCamera.Placement.LookAt(animal.Placement.TransformPoint(new Vector3(0f, back + 0.4f, 1.5f)));
+        seat.Placement.LocalPosition = new Vector3(0f, saddle, -0.05f);
+        var rideCamera = RideCamera(animal, looks.Name + "Cam", new Vector3(-2.4f, saddle + 1.8f, -4.2f), Vector3.Zero);
+        rideCamera.Placement.LookAt(animal.Placement.TransformPoint(new Vector3(0f, saddle + 0.4f, 1.5f)));
 
         var start = new Vector3(area.Start.X, 0f, area.Start.Y);
-        var zone = Volume(site, looks.Name + "Zone", start + new Vector3(0f, 1f, 3f), new Vector3(3f, 2f, 2f));
+        // At the waiting animal's side, between it and the path, so walking up to the animal offers the ride.
+        var side = new Vector3(loop[0].X, 1f, loop[0].Z - wide / 2f - 1f);
+        var zone = Volume(site, looks.Name + "Zone", side, new Vector3(3f, 2f, 2f));
         zone.AddComponent(new AnimalScript
         {
             price = Price,
@@ -63,7 +69,7 @@ public static class AnimalRide
             _sceneObject = animal,
             AnimalName = looks.Name,
         });
-        TicketBooth.Add(site, start + new Vector3(2.4f, 0f, 3f), looks.Accent);
+        Entrance.Mark(zone, area.StartYaw, new EntranceLooks(looks.Skin, looks.Accent, RadarIcons.Animal));
         var exitPoint = zone.GetComponent<AnimalScript>()!.PlayerExitPosition;
         return new AttractionParts(zone, rideCamera, animal, seat.Placement, exitPoint, Marker(site, looks.Name + "RadarAnchor", padCentre));
     }

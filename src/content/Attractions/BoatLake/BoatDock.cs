@@ -5,6 +5,7 @@
 using System.Numerics;
 using SunnyPark.Content.Attractions.Driving;
 using SunnyPark.Content.Park;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Content.Physics;
 using SunnyPark.Platform;
@@ -41,6 +42,9 @@ public static class BoatDock
         float length = Vector2.Distance(start, end);
         dock.AddComponent(new MeshRenderer { Mesh = Deck(length), Material = ParkMaterials.Painted });
         ColliderPieces.Box(dock, "DockDeck", dock.Placement.TransformPoint(new Vector3(0f, DeckHeight / 2f, length / 2f)), new Vector3(2f, DeckHeight, length), yaw);
+        // The railings hold a walking child on the planks.
+        foreach (float x in new[] { -0.9f, 0.9f })
+            ColliderPieces.Box(dock, "DockRailing", dock.Placement.TransformPoint(new Vector3(x, DeckHeight + 0.35f, length / 2f + 0.2f)), new Vector3(0.15f, 0.7f, length - 0.4f), yaw);
 
         var boat = new SceneObject(engine, "RideBoat");
         var moored = end + Outward * 2.6f + new Vector2(Outward.Y, -Outward.X) * 0.2f;
@@ -65,7 +69,8 @@ public static class BoatDock
         var exit = AttractionPieces.Marker(dock, "BoatExitPoint", shore + new Vector3(-1f, 0.1f, -2.5f), Pad.StartYaw);
         var camera = DrivingSite.Camera(dock, "BoatRideCamera", 7.5f, 3.5f);
         return DrivingSite.Offer(dock, Attraction, Price, "Take the boat out on the lake!", camera, vehicle, seat, exit,
-            shore + new Vector3(-3f, 1f, 0f), new Vector3(2.4f, 2f, 4f));
+            shore + new Vector3(-3f, 1f, 0f), new Vector3(2.4f, 2f, 4f),
+            Pad.StartYaw, new EntranceLooks(Color.FromHex("#bfe6ff"), Color.FromHex("#38a8ff"), RadarIcons.Boat));
     }
 
     /// <summary>The boat's sounds, seven sources under "All Audio Sources": the motor plays while the boat is out; the

@@ -6,6 +6,7 @@ using System.Numerics;
 using SunnyPark.Content.Attractions.Coins;
 using SunnyPark.Content.Attractions.Driving;
 using SunnyPark.Content.Park;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Kits.Vehicles;
@@ -79,7 +80,8 @@ public sealed class BumperArena
         // Close and under the roof: from the start corner a longer trail would sit behind the hall's corner post.
         var camera = DrivingSite.Camera(root, "BumperCarRideCamera", 3.5f, 4.2f);
         var ride = DrivingSite.Offer(root, Attraction, Price, "Bump the bumper cars!", camera, vehicle, seat, exit,
-            new Vector3(pad.X - Pad.PadSize.X / 2f - 2f, 1f, pad.Y), new Vector3(2.4f, 2f, 4f));
+            new Vector3(pad.X - Pad.PadSize.X / 2f - 2f, 1f, pad.Y), new Vector3(2.4f, 2f, 4f),
+            Pad.StartYaw, new EntranceLooks(Color.FromHex("#ffd23f"), Color.FromHex("#ff5a4e"), RadarIcons.Car));
         return new BumperArena { Ride = ride, Spawns = spawns };
     }
 

@@ -4,6 +4,7 @@ using System.Numerics;
 using SunnyPark.Content.Attractions.Coins;
 using SunnyPark.Content.Attractions.Driving;
 using SunnyPark.Content.Park;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Content.Physics;
 using SunnyPark.Platform;
@@ -55,7 +56,8 @@ public static class CarTrack
         var exit = AttractionPieces.Marker(root, "CarExitPoint", start + new Vector3(1f, 0.1f, 2.5f), Pad.StartYaw);
         var camera = DrivingSite.Camera(root, "CarRideCamera", 6.5f, 3f);
         return DrivingSite.Offer(root, Attraction, Price, "Drive the little red car!", camera, vehicle, seat, exit,
-            new Vector3(pad.X - half.X - 1.6f, 1f, pad.Y), new Vector3(2.4f, 2f, 4f));
+            new Vector3(pad.X - half.X - 1.6f, 1f, pad.Y), new Vector3(2.4f, 2f, 4f),
+            Pad.StartYaw, new EntranceLooks(Color.FromHex("#9be37a"), Color.FromHex("#ff5a4e"), RadarIcons.Car));
     }
 
     private static void Fences(SceneObject root, Vector2 half)

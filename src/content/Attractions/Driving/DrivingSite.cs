@@ -5,6 +5,7 @@ using SunnyPark.Content.Attractions.Coins;
 using SunnyPark.Content.Park.Props;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Kits.Cameras;
 using SunnyPark.Platform.Kits.Vehicles;
 
 namespace SunnyPark.Content.Attractions.Driving;
@@ -15,7 +16,8 @@ public static class DrivingSite
     public static SceneObject Camera(SceneObject site, string name, float distance, float height)
     {
         var camera = AttractionPieces.RideCamera(site, name, Vector3.Zero, Vector3.Zero);
-        camera.AddComponent(new VehicleFollowCamera { Distance = distance, Height = height, LookHeight = 0.8f });
+        var follow = camera.AddComponent(new VehicleFollowCamera { Distance = distance, Height = height, LookHeight = 0.8f });
+        camera.AddComponent(new ClearSight { Focus = () => follow.Target, FocusHeight = follow.LookHeight });
         return camera;
     }
 
@@ -29,9 +31,10 @@ public static class DrivingSite
 
     /// <summary>The zone in front of the start point, the parts it hands to the park manager, and the parts the park keeps.</summary>
     public static AttractionParts Offer(SceneObject site, string attraction, int price, string message, SceneObject camera,
-        VehicleController vehicle, Placement seat, Placement exit, Vector3 zoneCentre, Vector3 zoneSize)
+        VehicleController vehicle, Placement seat, Placement exit, Vector3 zoneCentre, Vector3 zoneSize, float facing, EntranceLooks looks)
     {
         var zone = AttractionPieces.Volume(site, attraction + "Zone", zoneCentre, zoneSize);
+        Entrance.Mark(zone, facing, looks);
         zone.AddComponent(new DataScript
         {
             curentObjectName = attraction,

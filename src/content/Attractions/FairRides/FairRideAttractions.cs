@@ -1,8 +1,9 @@
-// The fairground rides as attractions: a ticket zone and booth before each gate, the exit point
+// The fairground rides as attractions: a ticket zone marked as an entrance before each gate, the exit point
 // on the way to the path, a watcher camera outside the fence, the child's seat on a moving part
 // with its hand and foot markers and a seat camera, and the fair organ on the ride's own source.
 using System.Numerics;
 using SunnyPark.Content.Attractions.Fairground;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Content.Sounds;
 using SunnyPark.Game.Camera;
 using SunnyPark.Game.Park;
@@ -17,7 +18,7 @@ public static class FairRideAttractions
 {
     private const float ZoneOut = 1.6f;
     private const float ExitOut = 3.4f;
-    private static readonly Color Accent = Color.FromHex("#ffd23f");
+    private static readonly EntranceLooks Looks = new(Color.FromHex("#ff7eb6"), Color.FromHex("#ffd23f"), RadarIcons.Swing);
 
     /// <summary>Builds every entrance on its ride; <paramref name="rides"/> holds the rides' roots by attraction name.</summary>
     public static Dictionary<string, AttractionParts> Build(Engine engine, IReadOnlyDictionary<string, SceneObject> rides)
@@ -33,7 +34,8 @@ public static class FairRideAttractions
         var gate = e.GateOnGround;
         var aside = new Vector3(e.Out.Z, 0f, -e.Out.X);
         var zone = Volume(site, e.Name + "Zone", gate + e.Out * ZoneOut + new Vector3(0f, 1f, 0f), new Vector3(2.4f, 2f, 2.4f));
-        TicketBooth.Add(site, gate + e.Out * ZoneOut + aside * 2.3f, Accent);
+        // Walked into from the path, against the way out; the booth on the child's left, away from the watcher.
+        Entrance.Mark(zone, e.Yaw + 180f, Looks);
         var exitPoint = Marker(site, e.Name + "ExitPoint", gate + e.Out * ExitOut + new Vector3(0f, 0.1f, 0f), e.Yaw);
 
         // The watcher stands on the other side of the gate from the booth, which would hide the ride.

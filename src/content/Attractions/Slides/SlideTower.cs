@@ -3,6 +3,7 @@
 using System.Globalization;
 using System.Numerics;
 using SunnyPark.Content.Park;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Physics;
@@ -54,6 +55,7 @@ public static class SlideTower
             FakeCharacterPosition = SlideLift.Seat(lift),
             ObjeciveText = "Ride the lift up to slide " + number + "!",
         });
+        Entrance.Mark(zone, area.StartYaw, new EntranceLooks(Color.FromHex("#8fd3ff"), Color.FromHex("#4cc9c0"), RadarIcons.Lift));
         var parts = new AttractionParts(zone, lift.LiftCam, lift.SceneObject, SlideLift.Seat(lift), exitPoint, Marker(tower, "LiftRadarAnchor", liftFoot));
         return (parts, tubes);
     }
@@ -71,7 +73,8 @@ public static class SlideTower
     {
         float half = Footprint / 2f;
         var b = new MeshBuilder("slide tower");
-        b.Append(Shapes.Box(Footprint - 0.6f, DeckHeight, Footprint - 0.6f, colour, 0.15f), Matrix4x4.CreateTranslation(0f, DeckHeight / 2f, 0.3f));
+        // The column stops under the deck: a top face level with the deck's would flicker through it.
+        b.Append(Shapes.Box(Footprint - 0.6f, DeckHeight - 0.3f, Footprint - 0.6f, colour, 0.15f), Matrix4x4.CreateTranslation(0f, (DeckHeight - 0.3f) / 2f, 0.3f));
         b.Append(Shapes.Box(Footprint, 0.3f, Footprint, Color.FromHex("#fff4d6"), 0.06f), Matrix4x4.CreateTranslation(0f, DeckHeight - 0.15f, 0f));
         b.Append(Shapes.Cone(3.4f, 1.6f, 12, colour), Matrix4x4.CreateTranslation(0f, DeckHeight + 2.6f, 0f));
         foreach (float x in new[] { -half + 0.2f, half - 0.2f })

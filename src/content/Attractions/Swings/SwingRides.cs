@@ -4,6 +4,7 @@
 using System.Numerics;
 using SunnyPark.Content.Attractions.Fairground;
 using SunnyPark.Content.Park;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Rendering;
@@ -46,7 +47,7 @@ public static class SwingRides
         var start = new Vector3(area.Start.X, 0f, area.Start.Y);
         var ahead = Vector3.Normalize(new Vector3(area.Centre.X - area.Start.X, 0f, area.Centre.Y - area.Start.Y));
         var zone = Volume(site, name + "Zone", start + ahead * (zoneAhead - 0.5f) + new Vector3(0f, 1f, 0f), new Vector3(2.4f, 2f, 2.4f));
-        TicketBooth.Add(site, start + ahead * (zoneAhead - 0.5f) + new Vector3(ahead.Z, 0f, -ahead.X) * 2.3f, Color.FromHex("#ff5fa8"));
+        Entrance.Mark(zone, area.StartYaw, new EntranceLooks(Color.FromHex("#ffd23f"), Color.FromHex("#ff5fa8"), RadarIcons.Swing));
         var exitPoint = Marker(site, name + "ExitPoint", start - ahead * 0.8f + new Vector3(0f, 0.1f, 0f), area.StartYaw);
         // Watching from outside the fence, where the whole ride is in view.
         var centre = new Vector3(area.Centre.X, 0f, area.Centre.Y);

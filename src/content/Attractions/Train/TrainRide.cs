@@ -4,6 +4,7 @@
 using System.Globalization;
 using System.Numerics;
 using SunnyPark.Content.Park;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Game.Park;
 using SunnyPark.Game.Rides;
 using SunnyPark.Platform;
@@ -71,7 +72,7 @@ public static class TrainRide
 
         var start = new Vector3(area.Start.X, 0f, area.Start.Y);
         var zone = Volume(site, "TrainZone", start + new Vector3(0f, 1f, -3.5f), new Vector3(5f, 2f, 3f));
-        TicketBooth.Add(site, start + new Vector3(3.4f, 0f, -3.5f), Color.FromHex("#ff7a59"));
+        Entrance.Mark(zone, area.StartYaw, new EntranceLooks(Color.FromHex("#ff7a59"), Color.FromHex("#9b6dff"), RadarIcons.Train));
         var exitPoint = Marker(site, "TrainExitPoint", start + new Vector3(0f, 0.1f, 1f), area.StartYaw);
         zone.AddComponent(new DataScript
         {

@@ -21,7 +21,7 @@ public static class ChuteMeshes
 
     private const float Wall = 0.08f;
     private const float LipDegrees = 105f;
-    private const float RoofHalfWidth = Radius + 0.15f;
+    public const float RoofHalfWidth = Radius + 0.15f;
     private const int Steps = 12;
     // The sweep skips path points that a straight piece passes this close to (metres), up to the
     // longest piece: the tube needs the dense path, the chute's surface does not.

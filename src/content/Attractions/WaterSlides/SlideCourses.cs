@@ -9,8 +9,8 @@ namespace SunnyPark.Content.Attractions.WaterSlides;
 
 public static class SlideCourses
 {
-    /// <summary>The tube's height as it flies off the chute's end.</summary>
-    public const float EndHeight = 1.1f;
+    /// <summary>The tube's height as it flies off the chute's end: high enough for a swimming child's head to pass under the chute.</summary>
+    public const float EndHeight = 1.7f;
 
     public static readonly SlideCourse[] All =
     [

@@ -1,5 +1,6 @@
 // Slide 2's tunnel: an arched roof over a stretch of the chute, and a solid ceiling under its
-// crown for the tube's roof test, which brings the follow camera down while the tube is inside.
+// crown for the tube's roof test, which brings the follow camera down while the tube is inside, and
+// solid sides down to the tube.
 using System.Numerics;
 using SunnyPark.Content.Park;
 using SunnyPark.Platform;
@@ -38,5 +39,12 @@ public static class SlideRoof
         var panel = new SceneObject(roof.Engine, "Ceiling", roof.Placement);
         panel.Placement.SetPositionAndRotation((a + b) / 2f + up * (ChuteMeshes.RoofClearance + Thickness / 2f), rotation);
         panel.AddComponent(new BoxCollider { Size = new Vector3(2f * ChuteMeshes.Radius, Thickness, way.Length() + 0.05f) });
+        // Solid sides as well, so a camera following round the bends is kept inside the tunnel.
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var wall = new SceneObject(roof.Engine, "TunnelWall", panel.Placement);
+            wall.Placement.LocalPosition = new Vector3(side * (ChuteMeshes.RoofHalfWidth + Thickness), -(ChuteMeshes.RoofClearance + Thickness) / 2f, 0f);
+            wall.AddComponent(new BoxCollider { Size = new Vector3(Thickness, ChuteMeshes.RoofClearance + Thickness, way.Length() + 0.05f) });
+        }
     }
 }

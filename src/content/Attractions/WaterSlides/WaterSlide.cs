@@ -1,6 +1,6 @@
 // One water slide built from its course: the chute on its posts, the path the tubes follow, the
 // volumes along it (skating stretch, the end over the water), the exit push and the splash view,
-// all handed to the tube-selector zone on its tower's deck, where the tubes start. Slide 2 also
+// the chute's solids, all handed to the tube-selector zone on its tower's deck, where the tubes start. Slide 2 also
 // gets its roof.
 using System.Numerics;
 using SunnyPark.Content.Attractions.Coins;
@@ -34,6 +34,7 @@ public static class WaterSlide
         var colour = Colours[course.SlideNo - 1];
         Piece(root, "Chute", ChuteMeshes.Trough(points, colour.Lighter(0.25f), colour));
         Piece(root, "Posts", SlidePosts.Mesh(points));
+        ChuteSolids.Build(root, points);
         if (course.Roof is { } roof) SlideRoof.Build(root, points, roof.From, roof.To, colour);
 
         Coins(root, path);

@@ -5,6 +5,7 @@ using SunnyPark.Content.Park;
 using SunnyPark.Game.Camera;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Kits.Cameras;
 using SunnyPark.Platform.Rendering;
 
 namespace SunnyPark.Content.Attractions.WaterSlides;
@@ -24,7 +25,9 @@ public static class WaterSlides
     {
         var cam = new SceneObject(engine, "Slide2FollowCamera");
         cam.AddComponent(new Camera { FieldOfView = 68f, Far = 400f, Depth = 2f, CullingMask = ParkLayers.WorldMask(engine.Layers), Enabled = false });
-        cam.AddComponent(new SmoothFollow { distance = 3f, heightDamping = 4f, rotationDamping = 3f, Enabled = false });
+        var follow = cam.AddComponent(new SmoothFollow { distance = 3f, heightDamping = 4f, rotationDamping = 3f, Enabled = false });
+        // Round the tunnel's bends the trail would leave the tunnel; it stays inside, close behind the tube.
+        cam.AddComponent(new ClearSight { Focus = () => follow.Enabled ? follow.target : null, Radius = 0.15f, Nearest = 0.6f });
     }
 
     // Right beside the chute's end, in the way of the follow camera as the tube flies off.

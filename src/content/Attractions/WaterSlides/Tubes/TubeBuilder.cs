@@ -1,10 +1,12 @@
 // What every slide tube carries: a kinematic body moved along the slide by its path follower, a
 // collider that meets the coins and the slide's volumes, the slide behaviour, a camera target as
-// its first child, the steerable part holding the seat and the model, and its own chase camera.
+// its first child, the steerable part holding the seat and the model, its own chase camera, and a
+// look-alike that floats away when the tube goes at the slide's end.
 using System.Numerics;
 using SunnyPark.Content.Park;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
+using SunnyPark.Platform.Kits.Cameras;
 using SunnyPark.Platform.Kits.Paths;
 using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Physics;
@@ -37,6 +39,7 @@ public static class TubeBuilder
 
         ChaseCamera(root);
         root.AddComponent(new SlideScript { PlayerPos = seat.Placement, TubeController = steer });
+        root.AddComponent<TubeDrift>();
         return root;
     }
 
@@ -47,5 +50,6 @@ public static class TubeBuilder
         cam.Placement.LocalPosition = new Vector3(0f, 2.2f, -2.9f);
         cam.Placement.LocalRotation = Angles.ToRotation(28f, 0f, 0f);
         cam.AddComponent(new Camera { FieldOfView = 65f, Far = 400f, Depth = 1f, CullingMask = ParkLayers.WorldMask(tube.Engine.Layers) });
+        cam.AddComponent(new ClearSight { Focus = () => tube.Placement, FocusHeight = 0.9f });
     }
 }
