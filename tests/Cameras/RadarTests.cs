@@ -15,7 +15,7 @@ public class RadarTests
 
     private sealed record Fixture(Engine Engine, RadarScript Radar, SceneObject Player, SceneObject[] Tracked);
 
-    private static Fixture Build(bool tracked = true, float switchDistance = 35f, float borderBlipGap = 0f)
+    private static Fixture Build(bool tracked = true, float switchDistance = 35f, float borderBlipGap = 0f, params string[] ownIcons)
     {
         RadarScript radar = null!;
         SceneObject player = null!;
@@ -24,7 +24,7 @@ public class RadarTests
         {
             e.Layers.Define(12, RadarScript.RadarLayer);
             e.Layers.Define(13, RadarScript.InvisibleLayer);
-            var icons = IconNames.Select(n => new Template("Icon" + n, en => new SceneObject(en, "Icon" + n))).ToArray();
+            var icons = IconNames.Select(Icon).ToArray();
             for (int i = 0; i < attractions.Length; i++)
             {
                 attractions[i] = new SceneObject(e, "Attraction" + i);
@@ -49,10 +49,13 @@ public class RadarTests
                 switchDistance = switchDistance,
                 Arrow = arrow,
                 borderBlipGap = borderBlipGap,
+                ownIcons = [.. ownIcons.Select(n => n.Length == 0 ? null : Icon(n))],
             });
         });
         return new Fixture(engine, radar, player, attractions);
     }
+
+    private static Template Icon(string name) => new("Icon" + name, e => new SceneObject(e, "Icon" + name));
 
     private static string Layer(SceneObject blip) => blip.Engine.Layers.NameOf(blip.Layer)!;
 
@@ -70,6 +73,18 @@ public class RadarTests
         Assert.Equal(new Vector3(160f, 0f, 0f), f.Radar.Blips[13].Placement.Position);
         Assert.All(f.Radar.Blips.Concat(f.Radar.BorderBlips), b => Assert.Equal("RadarBlips", b.Placement.Parent!.SceneObject.Name));
         Assert.Equal(90f, f.Radar.Blips[0].Placement.EulerAngles.X, 2);
+    }
+
+    [Fact]
+    public void An_index_with_an_icon_of_its_own_is_built_with_it_and_the_others_keep_their_table_icon()
+    {
+        // Index 1 has a null entry and 3 lies past the end of the list.
+        var f = Build(ownIcons: ["", "", "Wheel"]);
+        (int Index, string Icon)[] icons = [(0, "Swing"), (1, "Swing"), (2, "Wheel"), (3, "Swing"), (8, "Lift")];
+        foreach (var (index, icon) in icons) Assert.Equal("Icon" + icon, f.Radar.IconFor(index).Name);
+        Assert.Equal("IconWheel(Clone)", f.Radar.Blips[2].Name);
+        Assert.Equal("IconWheel(Clone)", f.Radar.BorderBlips[2].Name);
+        Assert.Single(f.Radar.Blips, b => b.Name == "IconWheel(Clone)");
     }
 
     [Fact]

@@ -69,4 +69,44 @@ public class ParkRadarTests
             }
         }
     }
+
+    [Fact]
+    public void Each_fairground_ride_has_a_drawing_of_its_own_and_the_two_swings_keep_the_swing()
+    {
+        var engine = ParkWalk.Open(mode: 10, cash: 0);
+        var radar = RadarScript.instance!;
+        Assert.Same(RadarIcons.Swing, radar.IconFor(0));
+        Assert.Same(RadarIcons.Swing, radar.IconFor(1));
+        // The breakdancer, octopus, topscan, topspin, frisbee and steam carousel, the big wheel and the cups.
+        int[] fair = [2, 3, 4, 5, 6, 7, 16, 17];
+        var drawings = fair.Select(i => (Index: i, Ink: InkOf(RadarIcons.PictureOf(radar.IconFor(i))))).Prepend((Index: 0, Ink: InkOf(RadarIcons.PictureOf(RadarIcons.Swing)))).ToArray();
+        foreach (var a in drawings)
+        {
+            foreach (var b in drawings.Where(b => b.Index > a.Index))
+            {
+                // Told apart by the drawing, not only by the badge's colour.
+                int differ = a.Ink.Zip(b.Ink).Count(p => p.First != p.Second);
+                Assert.True(differ > a.Ink.Length / 20, $"attractions {a.Index} and {b.Index}: their drawings differ in {differ} pixels");
+            }
+        }
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    // Which pixels inside the badge's white rim are the drawing's white ink.
+    private static bool[] InkOf(Texture picture)
+    {
+        var middle = new System.Numerics.Vector2(picture.Width, picture.Height) / 2f;
+        float inside = 0.42f * picture.Width;
+        var ink = new List<bool>();
+        for (int y = 0; y < picture.Height; y++)
+        {
+            for (int x = 0; x < picture.Width; x++)
+            {
+                if (System.Numerics.Vector2.Distance(new(x + 0.5f, y + 0.5f), middle) > inside) continue;
+                var c = picture.GetPixel(x, y);
+                ink.Add(Math.Min(c.R, Math.Min(c.G, c.B)) > 200);
+            }
+        }
+        return [.. ink];
+    }
 }

@@ -24,6 +24,11 @@ public class RadarScript : Behaviour
     public Template radarIconLift = null!;
     public Template radarIconAnimal = null!;
     public Template radarIconTrain = null!;
+
+    /// <summary>Icons of their own for some tracked indices, in place of the table's (the fairground rides that
+    /// the table shows as swings); an index past its end or a null entry keeps the table's icon.</summary>
+    public Template?[] ownIcons = [];
+
     public Placement radarParent = null!;
     public float switchDistance;
     public SceneObject Arrow = null!;
@@ -86,9 +91,9 @@ public class RadarScript : Behaviour
         borderObjects.Clear();
     }
 
-    /// <summary>The icon of a tracked index: 0-7 swings, 8-10 lifts, 11 animals, 12 boat, 13-14 cars, 15 train, and
-    /// the fairground rides added after those sixteen swings again.</summary>
-    public Template IconFor(int index) => index switch
+    /// <summary>The icon of a tracked index: its own icon if it has one, else 0-7 swings, 8-10 lifts, 11 animals,
+    /// 12 boat, 13-14 cars, 15 train, and the fairground rides added after those sixteen swings again.</summary>
+    public Template IconFor(int index) => index < ownIcons.Length && ownIcons[index] is { } own ? own : index switch
     {
         <= 7 => radarIconSwing,
         <= 10 => radarIconLift,

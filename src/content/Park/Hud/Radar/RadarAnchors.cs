@@ -38,4 +38,12 @@ public static class RadarAnchors
         anchors[17] = fair["Cups"].RadarAnchor.SceneObject;
         return anchors;
     }
+
+    /// <summary>The fairground rides' own icons by the index of their anchor; the swing and the swing
+    /// carousel keep the swing icon.</summary>
+    public static Template?[] OwnIcons() =>
+    [
+        null, null, RadarIcons.Breakdancer, RadarIcons.Octopus, RadarIcons.Topscan, RadarIcons.Topspin, RadarIcons.Frisbee, RadarIcons.SteamCarousel,
+        null, null, null, null, null, null, null, null, RadarIcons.BigWheel, RadarIcons.Cups,
+    ];
 }

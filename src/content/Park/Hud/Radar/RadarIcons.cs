@@ -1,11 +1,13 @@
-// The six radar icons, drawn by our own code: a round coloured badge with a white picture on it,
-// built upright in the x-y plane facing -z, so that the radar's turn of 90 degrees about x lays
-// it flat facing up with its top to the north. Each is one object with one renderer: the radar
-// switches that object's layer to show or hide it.
+// The radar icons, drawn by our own code: a round coloured badge with a white picture on it, built
+// upright in the x-y plane facing -z, so that the radar's turn of 90 degrees about x lays it flat
+// facing up with its top to the north. Each is one object with one renderer: the radar switches
+// that object's layer to show or hide it. Each fairground ride has a picture of its own, so that a
+// child who cannot read still finds the one it wants.
 using System.Numerics;
 using SunnyPark.Content.Ui;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Rendering;
+using static SunnyPark.Content.Park.Hud.Radar.RadarGlyph;
 
 namespace SunnyPark.Content.Park.Hud.Radar;
 
@@ -14,32 +16,96 @@ public static class RadarIcons
     /// <summary>Metres across an icon on the radar.</summary>
     public const float Size = 8f;
 
-    private static readonly Color Ink = Color.White;
+    private static readonly Color Rim = Color.White;
     private static readonly Material Flat = new("radar icon") { Unlit = true };
 
-    private static readonly Glyph[] SwingPicture =
+    private static readonly RadarGlyph[] SwingPicture =
     [
         Bar(-0.16f, 0f, 0.05f, 0.62f, -0.3f), Bar(0.16f, 0f, 0.05f, 0.62f, 0.3f), Bar(0f, 0.28f, 0.3f, 0.05f),
         Bar(-0.06f, 0.1f, 0.02f, 0.36f), Bar(0.06f, 0.1f, 0.02f, 0.36f), Bar(0f, -0.08f, 0.18f, 0.05f),
     ];
 
-    private static readonly Glyph[] CarPicture = [Bar(0f, -0.02f, 0.56f, 0.16f), Bar(-0.02f, 0.11f, 0.3f, 0.12f), Dot(-0.16f, -0.12f, 0.07f), Dot(0.16f, -0.12f, 0.07f)];
+    private static readonly RadarGlyph[] CarPicture = [Bar(0f, -0.02f, 0.56f, 0.16f), Bar(-0.02f, 0.11f, 0.3f, 0.12f), Dot(-0.16f, -0.12f, 0.07f), Dot(0.16f, -0.12f, 0.07f)];
 
-    private static readonly Glyph[] BoatPicture =
+    private static readonly RadarGlyph[] BoatPicture =
     [
         Shape(new(-0.3f, -0.06f), new(0.3f, -0.06f), new(0.2f, -0.18f), new(-0.2f, -0.18f)),
         Shape(new(0.02f, -0.02f), new(0.22f, -0.02f), new(0.02f, 0.3f)),
         Bar(-0.01f, 0.1f, 0.03f, 0.34f),
     ];
 
-    private static readonly Glyph[] LiftPicture = [Bar(0f, -0.12f, 0.3f, 0.2f), Shape(new(-0.17f, 0.04f), new(0.17f, 0.04f), new(0f, 0.3f))];
+    private static readonly RadarGlyph[] LiftPicture = [Bar(0f, -0.12f, 0.3f, 0.2f), Shape(new(-0.17f, 0.04f), new(0.17f, 0.04f), new(0f, 0.3f))];
 
-    private static readonly Glyph[] AnimalPicture = [Dot(0f, 0.04f, 0.17f), Dot(-0.2f, 0.1f, 0.11f), Dot(0.2f, 0.1f, 0.11f), Bar(0f, -0.17f, 0.08f, 0.24f)];
+    private static readonly RadarGlyph[] AnimalPicture = [Dot(0f, 0.04f, 0.17f), Dot(-0.2f, 0.1f, 0.11f), Dot(0.2f, 0.1f, 0.11f), Bar(0f, -0.17f, 0.08f, 0.24f)];
 
-    private static readonly Glyph[] TrainPicture =
+    private static readonly RadarGlyph[] TrainPicture =
     [
         Bar(-0.04f, -0.02f, 0.44f, 0.16f), Bar(-0.16f, 0.12f, 0.16f, 0.16f), Bar(0.1f, 0.11f, 0.05f, 0.12f),
         Dot(-0.14f, -0.13f, 0.06f), Dot(0.08f, -0.13f, 0.06f), Shape(new(0.18f, -0.1f), new(0.3f, -0.16f), new(0.18f, 0.06f)),
+    ];
+
+    // A wheel with cabins round its rim on two legs.
+    private static readonly RadarGlyph[] BigWheelPicture =
+    [
+        Line(0f, 0.05f, -0.17f, -0.31f, 0.05f), Line(0f, 0.05f, 0.17f, -0.31f, 0.05f),
+        Ring(0f, 0.05f, 0.23f, 0.045f), Bar(0f, 0.05f, 0.46f, 0.03f), Bar(0f, 0.05f, 0.03f, 0.46f), Dot(0f, 0.05f, 0.05f),
+        .. Around(0f, 0.05f, 0.23f, 6, 0.06f, MathF.PI / 6f),
+    ];
+
+    // A teacup with its handle on a saucer.
+    private static readonly RadarGlyph[] CupsPicture =
+    [
+        Ring(0.2f, 0.04f, 0.09f, 0.05f),
+        Shape(new(-0.27f, 0.16f), new(0.21f, 0.16f), new(0.15f, -0.08f), new(0.06f, -0.15f), new(-0.12f, -0.15f), new(-0.21f, -0.08f)),
+        Bar(-0.03f, -0.2f, 0.5f, 0.06f),
+    ];
+
+    // From above: a hub with four arms, a cluster of cars at each arm's end.
+    private static readonly RadarGlyph[] BreakdancerPicture =
+    [
+        Bar(0f, 0f, 0.44f, 0.05f, MathF.PI / 4f), Bar(0f, 0f, 0.44f, 0.05f, -MathF.PI / 4f), Dot(0f, 0f, 0.08f),
+        .. Cluster(0.16f, 0.16f), .. Cluster(-0.16f, 0.16f), .. Cluster(0.16f, -0.16f), .. Cluster(-0.16f, -0.16f),
+    ];
+
+    // A round head on a stand with four arms that hold a car each.
+    private static readonly RadarGlyph[] OctopusPicture =
+    [
+        Dot(0f, 0.15f, 0.15f), Bar(0f, 0f, 0.26f, 0.08f),
+        Line(0f, 0f, -0.26f, -0.1f, 0.055f), Line(0f, 0f, 0.26f, -0.1f, 0.055f), Line(0f, 0f, -0.12f, -0.26f, 0.055f), Line(0f, 0f, 0.12f, -0.26f, 0.055f),
+        Dot(-0.26f, -0.12f, 0.065f), Dot(0.26f, -0.12f, 0.065f), Dot(-0.12f, -0.28f, 0.065f), Dot(0.12f, -0.28f, 0.065f),
+    ];
+
+    // A tall tower with a beam across its top: a star of seats at one end, the weight at the other.
+    private static readonly RadarGlyph[] TopscanPicture =
+    [
+        Shape(new(-0.09f, -0.32f), new(0.09f, -0.32f), new(0.03f, 0.02f), new(-0.03f, 0.02f)),
+        Line(-0.22f, -0.06f, 0.14f, 0.14f, 0.05f), Bar(-0.22f, -0.06f, 0.1f, 0.1f, 0.5f), Dot(0f, 0.02f, 0.05f),
+        Dot(0.14f, 0.14f, 0.045f), .. Around(0.14f, 0.14f, 0.11f, 6, 0.045f, 0f),
+    ];
+
+    // Two towers with a long bench of riders held between them.
+    private static readonly RadarGlyph[] TopspinPicture =
+    [
+        Bar(-0.25f, -0.06f, 0.06f, 0.46f), Bar(0.25f, -0.06f, 0.06f, 0.46f), Bar(0f, -0.3f, 0.64f, 0.05f),
+        Dot(-0.25f, 0.17f, 0.055f), Dot(0.25f, 0.17f, 0.055f), Line(-0.25f, 0.17f, -0.17f, 0.02f, 0.04f), Line(0.25f, 0.17f, 0.17f, 0.02f, 0.04f),
+        Bar(0f, 0.02f, 0.4f, 0.08f), Dot(-0.13f, 0.12f, 0.045f), Dot(-0.045f, 0.12f, 0.045f), Dot(0.045f, 0.12f, 0.045f), Dot(0.13f, 0.12f, 0.045f),
+    ];
+
+    // A pendulum swung out to the side from its stand, a disc of seats at its end.
+    private static readonly RadarGlyph[] FrisbeePicture =
+    [
+        Line(0f, 0.28f, -0.22f, -0.3f, 0.045f), Line(0f, 0.28f, 0.22f, -0.3f, 0.045f),
+        Line(0f, 0.28f, 0.17f, -0.06f, 0.075f), Dot(0f, 0.28f, 0.05f),
+        Shape(new(0.03f, -0.05f), new(0.09f, -0.15f), new(0.19f, -0.2f), new(0.3f, -0.15f), new(0.33f, -0.06f), new(0.28f, 0.01f)),
+    ];
+
+    // A carousel: a pointed roof on poles over a round floor, a horse on each pole.
+    private static readonly RadarGlyph[] SteamCarouselPicture =
+    [
+        Shape(new(-0.32f, 0.1f), new(0.32f, 0.1f), new(0f, 0.32f)), Bar(0f, 0.09f, 0.6f, 0.06f), Dot(0f, 0.33f, 0.04f),
+        Bar(-0.21f, -0.07f, 0.035f, 0.3f), Bar(0f, -0.07f, 0.035f, 0.3f), Bar(0.21f, -0.07f, 0.035f, 0.3f),
+        Bar(-0.21f, -0.04f, 0.11f, 0.07f), Bar(0f, -0.12f, 0.11f, 0.07f), Bar(0.21f, -0.04f, 0.11f, 0.07f),
+        Bar(0f, -0.24f, 0.62f, 0.06f),
     ];
 
     private static readonly Dictionary<Template, Texture> Pictures = [];
@@ -50,17 +116,36 @@ public static class RadarIcons
     public static readonly Template Lift = For("RadarIconLift", Color.FromHex("#4cc9c0"), LiftPicture);
     public static readonly Template Animal = For("RadarIconAnimal", Color.FromHex("#c08040"), AnimalPicture);
     public static readonly Template Train = For("RadarIconTrain", Color.FromHex("#9b6dff"), TrainPicture);
+    public static readonly Template BigWheel = For("RadarIconBigWheel", Color.FromHex("#ff8c1a"), BigWheelPicture);
+    public static readonly Template Cups = For("RadarIconCups", Color.FromHex("#3d5afe"), CupsPicture);
+    public static readonly Template Breakdancer = For("RadarIconBreakdancer", Color.FromHex("#d63cc8"), BreakdancerPicture);
+    public static readonly Template Octopus = For("RadarIconOctopus", Color.FromHex("#1e8e4e"), OctopusPicture);
+    public static readonly Template Topscan = For("RadarIconTopscan", Color.FromHex("#d08c00"), TopscanPicture);
+    public static readonly Template Topspin = For("RadarIconTopspin", Color.FromHex("#8e2a5e"), TopspinPicture);
+    public static readonly Template Frisbee = For("RadarIconFrisbee", Color.FromHex("#c62828"), FrisbeePicture);
+    public static readonly Template SteamCarousel = For("RadarIconSteamCarousel", Color.FromHex("#34495e"), SteamCarouselPicture);
 
     /// <summary>The flat picture of a radar icon (the minimap's markers): the same badge and white drawing.</summary>
     public static Texture PictureOf(Template icon) => Pictures[icon];
 
-    private static Template For(string name, Color badge, Glyph[] picture)
+    // Dots evenly round a circle, the first at the given angle from the right.
+    private static IEnumerable<RadarGlyph> Around(float x, float y, float radius, int count, float dotRadius, float first) =>
+        Enumerable.Range(0, count).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(first + i * MathF.Tau / count);
+            return Dot(x + radius * cos, y + radius * sin, dotRadius);
+        });
+
+    // A breakdancer's cross of four cars.
+    private static IEnumerable<RadarGlyph> Cluster(float x, float y) => Around(x, y, 0.065f, 4, 0.045f, MathF.PI / 4f);
+
+    private static Template For(string name, Color badge, RadarGlyph[] picture)
     {
         var mesh = new Lazy<Mesh>(() =>
         {
             var icon = new MeshBuilder(name);
             var upright = Matrix4x4.CreateRotationX(MathF.PI / 2f);
-            icon.Append(Shapes.Cylinder(0.5f, 0.04f, 24, Ink), upright);
+            icon.Append(Shapes.Cylinder(0.5f, 0.04f, 24, Rim), upright);
             icon.Append(Shapes.Cylinder(0.44f, 0.04f, 24, badge), upright * Matrix4x4.CreateTranslation(0f, 0f, -0.02f));
             var glyph = new MeshBuilder(name + " picture");
             foreach (var piece in picture) piece.AddTo(glyph);
@@ -74,49 +159,8 @@ public static class RadarIcons
             blip.AddComponent(new MeshRenderer { Mesh = mesh.Value, Material = Flat, CastShadows = false });
             return blip;
         });
-        IconShape[] flat = [IconShape.Circle(0.5f, 0.5f, 1f, Ink), IconShape.Circle(0.5f, 0.5f, 0.88f, badge), .. picture.Select(piece => piece.Flat())];
+        IconShape[] flat = [IconShape.Circle(0.5f, 0.5f, 1f, Rim), IconShape.Circle(0.5f, 0.5f, 0.88f, badge), .. picture.Select(piece => piece.Flat())];
         Pictures[template] = IconPainter.Paint(name + " picture", Color.Clear, flat, 64);
         return template;
-    }
-
-    private static Glyph Bar(float x, float y, float width, float height, float turn = 0f) => new(GlyphKind.Bar, x, y, width, height, turn, []);
-
-    private static Glyph Dot(float x, float y, float radius) => new(GlyphKind.Dot, x, y, 2f * radius, 2f * radius, 0f, []);
-
-    private static Glyph Shape(params Vector2[] corners) => new(GlyphKind.Shape, 0f, 0f, 0f, 0f, 0f, corners);
-
-    private enum GlyphKind
-    {
-        Bar,
-        Dot,
-        Shape,
-    }
-
-    // One white piece of an icon's drawing, x right and y up from the badge's middle, the badge 1 across.
-    private sealed record Glyph(GlyphKind Kind, float X, float Y, float Width, float Height, float Turn, Vector2[] Corners)
-    {
-        public void AddTo(MeshBuilder glyph)
-        {
-            switch (Kind)
-            {
-                case GlyphKind.Bar:
-                    glyph.Append(Shapes.Box(Width, Height, 0.03f, Ink), Matrix4x4.CreateRotationZ(Turn) * Matrix4x4.CreateTranslation(X, Y, 0f));
-                    break;
-                case GlyphKind.Dot:
-                    glyph.Append(Shapes.Cylinder(Width / 2f, 0.03f, 16, Ink), Matrix4x4.CreateRotationX(MathF.PI / 2f) * Matrix4x4.CreateTranslation(X, Y, 0f));
-                    break;
-                default:
-                    glyph.Append(Shapes.Extrude(Corners, 0.03f, Ink), Matrix4x4.Identity);
-                    break;
-            }
-        }
-
-        // The same piece in a picture's square: y grows downwards there, so turns go the other way.
-        public IconShape Flat() => Kind switch
-        {
-            GlyphKind.Bar => IconShape.Box(0.5f + X, 0.5f - Y, Width, Height, Ink, -Turn),
-            GlyphKind.Dot => IconShape.Circle(0.5f + X, 0.5f - Y, Width, Ink),
-            _ => IconShape.Polygon([.. Corners.Select(c => new Vector2(0.5f + c.X, 0.5f - c.Y))], Ink),
-        };
     }
 }

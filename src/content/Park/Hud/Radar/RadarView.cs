@@ -55,6 +55,7 @@ public static class RadarView
             radarIconLift = RadarIcons.Lift,
             radarIconAnimal = RadarIcons.Animal,
             radarIconTrain = RadarIcons.Train,
+            ownIcons = RadarAnchors.OwnIcons(),
             radarParent = blips.Placement,
             switchDistance = Range,
             Arrow = arrow,
