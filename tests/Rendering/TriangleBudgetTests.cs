@@ -20,8 +20,9 @@ public class TriangleBudgetTests
     private static readonly int[] ChildBudget = [8500, 1750, 900, 480, 300];
 
     // The main pass and the shadows of what moves, from any of the fixed viewpoints in the park: the
-    // still scenery's shadows are drawn once and kept, so a steady frame does not pay for them.
-    private const int ParkFrameBudget = 45000;
+    // still scenery's shadows are drawn once and kept, so a steady frame does not pay for them. It grew
+    // from 45k with the entrances of nineteen attractions and the fairground rides' gates.
+    private const int ParkFrameBudget = 47000;
 
     [Fact]
     public void Every_child_gets_cheaper_at_each_level_and_stays_within_its_budget()

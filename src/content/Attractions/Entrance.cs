@@ -15,6 +15,9 @@ public sealed record EntranceLooks(Color Main, Color Accent, Template Icon);
 
 public static class Entrance
 {
+    // A booth smaller than this share of the screen's height takes its far form.
+    private const float FarBelowScreenSize = 0.1f;
+
     private static readonly Dictionary<(Color, Color), Mesh> Booths = [];
     private static readonly Dictionary<Color, Mesh> Rings = [];
     private static readonly Material RingPaint = new("entrance ring") { Unlit = true };
@@ -58,23 +61,37 @@ public static class Entrance
         return entrance;
     }
 
-    // A counter in the main colour under a striped awning, and a post that carries the sign.
+    // A counter in the main colour under a striped awning, and a post that carries the sign; far away the
+    // counter and the awning are plain boxes without the awning's poles.
     private static Mesh BoothMesh(Color main, Color accent)
     {
         lock (Booths)
         {
             if (Booths.TryGetValue((main, accent), out var mesh)) return mesh;
-            var b = new MeshBuilder("entrance booth");
-            b.Append(Shapes.Box(1.3f, 1.1f, 1f, main, 0.08f), Matrix4x4.CreateTranslation(0f, 0.55f, 0f));
-            b.Append(Shapes.Box(1.4f, 0.1f, 1.1f, Color.FromHex("#fff4d6")), Matrix4x4.CreateTranslation(0f, 1.12f, 0f));
-            foreach (float x in new[] { -0.55f, 0.55f })
-                b.Append(Shapes.Cylinder(0.06f, 0.9f, 6, Color.White), Matrix4x4.CreateTranslation(x, 1.6f, 0.35f));
-            for (int i = 0; i < 5; i++)
-                b.Append(Shapes.Box(0.32f, 0.14f, 1.3f, i % 2 == 0 ? accent : Color.White),
-                    Matrix4x4.CreateRotationX(-0.25f) * Matrix4x4.CreateTranslation(-0.64f + i * 0.32f, 2.1f, 0.05f));
-            b.Append(Shapes.Cylinder(0.07f, 0.6f, 8, accent), Matrix4x4.CreateTranslation(0f, 2.45f, 0f));
-            return Booths[(main, accent)] = b.Build();
+            mesh = Booth(main, accent, far: false);
+            mesh.AddLevelOfDetail(Booth(main, accent, far: true), FarBelowScreenSize);
+            return Booths[(main, accent)] = mesh;
         }
+    }
+
+    private static Mesh Booth(Color main, Color accent, bool far)
+    {
+        var b = new MeshBuilder("entrance booth");
+        b.Append(Shapes.Box(1.3f, 1.1f, 1f, main, far ? 0f : 0.08f), Matrix4x4.CreateTranslation(0f, 0.55f, 0f));
+        b.Append(Shapes.Box(1.4f, 0.1f, 1.1f, Color.FromHex("#fff4d6")), Matrix4x4.CreateTranslation(0f, 1.12f, 0f));
+        if (far)
+        {
+            b.Append(Shapes.Box(1.6f, 0.14f, 1.3f, accent), Matrix4x4.CreateRotationX(-0.25f) * Matrix4x4.CreateTranslation(0f, 2.1f, 0.05f));
+            b.Append(Shapes.Box(0.12f, 0.6f, 0.12f, accent), Matrix4x4.CreateTranslation(0f, 2.45f, 0f));
+            return b.Build();
+        }
+        foreach (float x in new[] { -0.55f, 0.55f })
+            b.Append(Shapes.Cylinder(0.06f, 0.9f, 6, Color.White), Matrix4x4.CreateTranslation(x, 1.6f, 0.35f));
+        for (int i = 0; i < 5; i++)
+            b.Append(Shapes.Box(0.32f, 0.14f, 1.3f, i % 2 == 0 ? accent : Color.White),
+                Matrix4x4.CreateRotationX(-0.25f) * Matrix4x4.CreateTranslation(-0.64f + i * 0.32f, 2.1f, 0.05f));
+        b.Append(Shapes.Cylinder(0.07f, 0.6f, 8, accent), Matrix4x4.CreateTranslation(0f, 2.45f, 0f));
+        return b.Build();
     }
 
     // A band of unit radius, flat on the ground.

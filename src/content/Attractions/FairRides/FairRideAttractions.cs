@@ -3,7 +3,6 @@
 // with its hand and foot markers and a seat camera, and the fair organ on the ride's own source.
 using System.Numerics;
 using SunnyPark.Content.Attractions.Fairground;
-using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Content.Sounds;
 using SunnyPark.Game.Camera;
 using SunnyPark.Game.Park;
@@ -18,7 +17,8 @@ public static class FairRideAttractions
 {
     private const float ZoneOut = 1.6f;
     private const float ExitOut = 3.4f;
-    private static readonly EntranceLooks Looks = new(Color.FromHex("#ff7eb6"), Color.FromHex("#ffd23f"), RadarIcons.Swing);
+    private static readonly Color Main = Color.FromHex("#ff7eb6");
+    private static readonly Color Accent = Color.FromHex("#ffd23f");
 
     /// <summary>Builds every entrance on its ride; <paramref name="rides"/> holds the rides' roots by attraction name.</summary>
     public static Dictionary<string, AttractionParts> Build(Engine engine, IReadOnlyDictionary<string, SceneObject> rides)
@@ -35,7 +35,7 @@ public static class FairRideAttractions
         var aside = new Vector3(e.Out.Z, 0f, -e.Out.X);
         var zone = Volume(site, e.Name + "Zone", gate + e.Out * ZoneOut + new Vector3(0f, 1f, 0f), new Vector3(2.4f, 2f, 2.4f));
         // Walked into from the path, against the way out; the booth on the child's left, away from the watcher.
-        Entrance.Mark(zone, e.Yaw + 180f, Looks);
+        Entrance.Mark(zone, e.Yaw + 180f, new EntranceLooks(Main, Accent, e.Icon));
         var exitPoint = Marker(site, e.Name + "ExitPoint", gate + e.Out * ExitOut + new Vector3(0f, 0.1f, 0f), e.Yaw);
 
         // The watcher stands on the other side of the gate from the booth, which would hide the ride.
