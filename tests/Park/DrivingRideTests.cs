@@ -2,12 +2,14 @@ using System.Numerics;
 using SunnyPark.Platform.Maths;
 using SunnyPark.Content.Attractions.BoatLake;
 using SunnyPark.Content.Attractions.BumperCars;
+using SunnyPark.Content.Attractions.Fairground;
 using SunnyPark.Content.Park;
 using SunnyPark.Game.Camera;
 using SunnyPark.Game.Park;
 using SunnyPark.Game.State;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Input;
+using SunnyPark.Platform.Kits.Cameras;
 using SunnyPark.Platform.Kits.Vehicles;
 using SunnyPark.Platform.Kits.Walking;
 using SunnyPark.Platform.Services.Analytics;
@@ -121,6 +123,28 @@ public class DrivingRideTests
         Assert.True(child.GetComponent<ThirdPersonController>()!.IsGrounded);
         var events = engine.Analytics.Events.Where(e => e.Event == AnalyticsEvent.ProgressionEvent && e.Name != "Mode 1").Select(e => (e.Status, e.Name)).ToArray();
         Assert.Equal([(ProgressionStatus.Start, "Ticket " + ride), (ProgressionStatus.Complete, "Ticket " + ride)], events);
+        Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
+    public void The_bumper_cars_trailing_camera_passes_under_the_halls_bunting_wherever_the_car_drives()
+    {
+        // The camera trails the car out across the hall's rim, where the bunting hangs; above it, a pennant fills the view.
+        var (engine, car, _) = Buy(10, "BumperArena/BumperCarZone");
+        var camera = GameManagerScript.CameraObj!.Placement;
+        var sight = GameManagerScript.CameraObj!.GetComponent<ClearSight>()!;
+        Hold(engine, "GasButton", down: true);
+        float highest = float.MinValue;
+        bool crossedRim = false;
+        for (int i = 0; i < 1200; i++)
+        {
+            engine.Input.SetAxis(AxisNames.Horizontal, i % 300 < 200 ? 0.5f : -1f);
+            engine.Frames(1);
+            highest = MathF.Max(highest, camera.Position.Y + sight.Radius);
+            crossedRim |= !Within(BumperArena.Pad, camera.Position);
+        }
+        Assert.True(crossedRim, "the camera never went out over the rim");
+        Assert.True(highest < BumperHall.BuntingBottom, $"the camera rose to {highest} m, into the bunting from {BumperHall.BuntingBottom} m");
         Assert.Equal(0, engine.Exceptions());
     }
 

@@ -11,7 +11,12 @@ namespace SunnyPark.Content.Attractions.Fairground;
 
 public static class BumperHall
 {
-    private const float RoofHeight = 5f;
+    // High enough that the bumper ride's trailing camera, which crosses the rim, passes under the bunting.
+    private const float RoofHeight = 6.2f;
+    private const float BuntingLength = 0.6f;
+
+    /// <summary>The lowest point of the bunting under the roof's rim, above the hall's root.</summary>
+    public const float BuntingBottom = RoofHeight - 0.25f - BuntingLength;
     private const float PostRadius = 0.25f;
 
     private static readonly Lazy<Mesh> Crown = new(() =>
@@ -62,7 +67,7 @@ public static class BumperHall
             for (int k = 0; k < 8; k++)
             {
                 var spot = Vector3.Lerp(from, to, (k + 0.5f) / 8f);
-                look.Append(Shapes.Cone(0.3f, 0.6f, 3, Bright[(i + k) % Bright.Length]), Matrix4x4.CreateRotationX(MathF.PI) * Matrix4x4.CreateTranslation(spot - new Vector3(0f, 0.55f, 0f)));
+                look.Append(Shapes.Cone(0.3f, BuntingLength, 3, Bright[(i + k) % Bright.Length]), Matrix4x4.CreateRotationX(MathF.PI) * Matrix4x4.CreateTranslation(spot.X, BuntingBottom + BuntingLength / 2f, spot.Z));
             }
         }
         RideFence.Box(root, hx, hz);
