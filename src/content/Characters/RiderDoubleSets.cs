@@ -6,6 +6,8 @@ using SunnyPark.Game.Camera;
 using SunnyPark.Game.Frontend;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Animation;
+using SunnyPark.Platform.Kits.Walking;
+using SunnyPark.Content.Physics;
 
 namespace SunnyPark.Content.Characters;
 
@@ -27,6 +29,8 @@ public static class RiderDoubleSets
             var skin = ChildDisplay.Animated(engine, $"{name}Skin{i}", child.Skins[i], ChildControllers.Idle, set.Placement);
             skin.Placement.LocalScale = new Vector3(WalkingChildTemplate.ParkScale);
             skin.AddComponent(new IKScript { animator = skin.GetComponent<AnimationPlayer>(), ikActive = true, Enabled = false });
+            // Thrown off the slide's end into the pool, the double floats where the swimming child takes over.
+            skin.AddComponent(new SplashLanding { FloatDepth = WalkingCharacterPhysics.FloatDepth(WalkingChildTemplate.Height) });
             skin.SetActive(false);
             skins[i] = skin;
         }

@@ -12,10 +12,12 @@ namespace SunnyPark.Content.Physics;
 
 public static class WalkingCharacterPhysics
 {
+    /// <summary>How deep a child of this walking height floats: the swim pose lies flat at hip height, so this keeps head and shoulders out of the water.</summary>
+    public static float FloatDepth(float height) => height * 0.2f;
+
     public static void Wire(SceneObject character, float height)
     {
-        // The children's swim pose lies flat at hip height: floating this high keeps head and shoulders out of the water.
-        character.GetComponent<ThirdPersonController>()!.FloatDepth = height * 0.2f;
+        character.GetComponent<ThirdPersonController>()!.FloatDepth = FloatDepth(height);
         var swimming = character.GetComponent<Swimming>()!;
         // The trigger handler enters and leaves water, so the swimming component's own tags stay unset.
         character.AddComponent(new TriggersScript { coinParticle = CoinBurstTemplate.Burst });

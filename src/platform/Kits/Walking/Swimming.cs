@@ -61,18 +61,9 @@ public sealed class Swimming : Behaviour
     private float FindSurface(Collider? volume)
     {
         var feet = Placement.Position;
-        if (SurfaceBelow(feet, out float surface)) return surface;
-        if (volume is not null && SurfaceBelow(volume.Placement.Position, out surface)) return surface;
+        if (WaterSurface.Below(Engine, feet, out float surface)) return surface;
+        if (volume is not null && WaterSurface.Below(Engine, volume.Placement.Position, out surface)) return surface;
         // No water volume: float where the character stands.
         return feet.Y + (controller?.FloatDepth ?? 1f);
-    }
-
-    private bool SurfaceBelow(Vector3 point, out float surface)
-    {
-        surface = 0f;
-        int water = Engine.Layers.IndexOf("Water");
-        if (water < 0 || !Engine.Physics.Raycast(point + Vectors.Up * 20f, Vectors.Down, 40f, out var hit, 1 << water, includeTriggers: true)) return false;
-        surface = hit.Point.Y;
-        return true;
     }
 }
