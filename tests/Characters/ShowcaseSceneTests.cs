@@ -1,5 +1,7 @@
+using System.Numerics;
 using SunnyPark.Content.Characters;
 using SunnyPark.Platform.Animation;
+using SunnyPark.Platform.Rendering;
 using SunnyPark.Tests.Frontend;
 using SunnyPark.Tests.Support;
 
@@ -18,6 +20,35 @@ public class ShowcaseSceneTests
         Assert.Equal(children, engine.Animation.LiveCount);
         Assert.All(engine.Objects.FindAll<AnimationPlayer>(), p => Assert.NotEqual("", p.CurrentStateName));
         Assert.Equal(0, engine.Exceptions());
+    }
+
+    [Fact]
+    public void On_the_riding_showcase_the_girl_grips_the_bench_bar_and_no_other_part_of_her_goes_into_it()
+    {
+        var engine = GameRun.Start(RidingPoseScene.Name);
+        var ride = engine.Object("BarSeat").Placement;
+        var girl = engine.Objects.FindAll<AnimationPlayer>().Single(a => a.Placement.IsChildOf(ride));
+        float closest = float.MaxValue, farthestWrist = 0f;
+        string closestPart = "";
+        // Across the happy animation's sway: distances are measured across the bar, within its length.
+        for (int frame = 0; frame < 240; frame++)
+        {
+            engine.Frames(1);
+            foreach (var limb in new[] { Bone.LeftHand, Bone.RightHand })
+                farthestWrist = MathF.Max(farthestWrist, Across(ride.InverseTransformPoint(girl.GetBone(limb)!.Position)));
+            foreach (var part in girl.SceneObject.GetComponentsInChildren<MeshRenderer>().Where(r => !r.Name.Contains("Hand")))
+                foreach (var p in part.Mesh!.Positions)
+                {
+                    var onRide = ride.InverseTransformPoint(part.Placement.TransformPoint(p));
+                    if (MathF.Abs(onRide.X) > 0.25f || Across(onRide) >= closest) continue;
+                    (closest, closestPart) = (Across(onRide), part.Name);
+                }
+        }
+        Assert.True(farthestWrist < 0.06f, $"a wrist came {farthestWrist:0.00} m from the bar: the hands do not hold it");
+        Assert.True(closest > RidingPoseScene.BarRadius + 0.005f, $"the girl's {closestPart} comes {closest:0.000} m from the bar's middle line");
+        Assert.Equal(0, engine.Exceptions());
+
+        static float Across(Vector3 onRide) => new Vector2(onRide.Y - RidingPoseScene.BarCentre.Y, onRide.Z - RidingPoseScene.BarCentre.Z).Length();
     }
 
     [Fact]

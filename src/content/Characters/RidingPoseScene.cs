@@ -11,6 +11,12 @@ public static class RidingPoseScene
 {
     public const string Name = "CharacterRiding";
 
+    /// <summary>The bench ride's hand bar, on the ride: in front of the seated girl's tummy, within her arms' reach,
+    /// so her fists close round it and nothing else of her touches it.</summary>
+    public static readonly Vector3 BarCentre = new(0f, 0.68f, 0.21f);
+
+    public const float BarRadius = 0.018f;
+
     public static void Build(Engine engine)
     {
         var camera = new SceneObject(engine, "Camera");
@@ -61,10 +67,10 @@ public static class RidingPoseScene
         mesh.Append(Shapes.Box(0.55f, 0.08f, 0.45f, Color.Sky, 0.03f), Matrix4x4.CreateTranslation(0f, 0.36f, 0f));
         mesh.Append(Shapes.Box(0.55f, 0.4f, 0.08f, Color.Sky, 0.03f), Matrix4x4.CreateTranslation(0f, 0.58f, -0.2f));
         mesh.Append(Shapes.Cylinder(0.1f, 0.32f, 12, Color.Purple), Matrix4x4.CreateTranslation(0f, 0.16f, 0f));
-        mesh.Append(Shapes.Cylinder(0.018f, 0.5f, 8, Color.Yellow), Matrix4x4.CreateRotationZ(MathF.PI / 2f) * Matrix4x4.CreateTranslation(0f, 0.68f, 0.3f));
+        mesh.Append(Shapes.Cylinder(BarRadius, 0.5f, 8, Color.Yellow), Matrix4x4.CreateRotationZ(MathF.PI / 2f) * Matrix4x4.CreateTranslation(BarCentre));
         ride.AddComponent(new MeshRenderer { Mesh = mesh.Build(), Material = ChildMaterials.Plain });
-        barLeft = Marker(engine, ride, new Vector3(-0.12f, 0.68f, 0.3f), new Vector3(0f, 0f, -90f));
-        barRight = Marker(engine, ride, new Vector3(0.12f, 0.68f, 0.3f), new Vector3(0f, 0f, 90f));
+        barLeft = Marker(engine, ride, BarCentre - new Vector3(0.12f, 0f, 0f), new Vector3(0f, 0f, -90f));
+        barRight = Marker(engine, ride, BarCentre + new Vector3(0.12f, 0f, 0f), new Vector3(0f, 0f, 90f));
         seat = Marker(engine, ride, new Vector3(0f, 0.4f, -0.04f), Vector3.Zero);
     }
 
