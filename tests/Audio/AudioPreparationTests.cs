@@ -67,6 +67,22 @@ public class AudioPreparationTests
         Assert.Equal(["prepare ding", "prepare dong", "prepare splash", "prepare tune"], later.Calls.Order());
     }
 
+    [Fact]
+    public void A_loop_and_its_layer_are_streamed_and_not_prepared()
+    {
+        var output = new Recording();
+        var engine = TestEngine.Create();
+        engine.Audio.Output = output;
+        engine.Scenes.Register("Ride", e =>
+        {
+            new SceneObject(e, "Organ").AddComponent(new AudioSource { Clip = new AudioClip("organ", new float[64]) { Layer = Clip("bells") }, Loop = true });
+            new SceneObject(e, "Shout").AddComponent<AudioSource>().Clip = Clip("yahoo");
+        });
+        engine.Scenes.LoadNow("Ride");
+
+        Assert.Equal(["prepare yahoo"], output.Calls);
+    }
+
     [Theory]
     [InlineData(1000)]
     [InlineData(100)]

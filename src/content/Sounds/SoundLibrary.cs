@@ -1,9 +1,10 @@
+using System.Runtime;
 using SunnyPark.Platform.Audio;
 
 namespace SunnyPark.Content.Sounds;
 
 /// <summary>
-/// Every sound of the game, synthesised side by side on the thread pool as soon as the library is made,
+/// Every sound of the game, synthesised two at a time on the thread pool as soon as the library is made,
 /// and kept: a clip never changes, so all scenes share <see cref="Shared"/>. Asking for a clip waits for
 /// it alone. The ride loops repeat seamlessly; the others play once.
 /// </summary>
@@ -41,7 +42,37 @@ public sealed class SoundLibrary
     private readonly Task<AudioClip> audience = Build(VoiceSounds.AudienceSound);
     private readonly Task<AudioClip> swimming = Build(WaterSounds.SwimmingSound);
 
-    private static Task<AudioClip> Build(Func<AudioClip> make) => Task.Run(make);
+    // Two at a time (a tune's parts are made side by side within it): each thread that makes sounds
+    // leaves the collector holding memory of its own, and all at once took the park's resident memory
+    // from 130 to 340 MB.
+    private static readonly SemaphoreSlim Makers = new(2);
+
+    private static Task<AudioClip> Build(Func<AudioClip> make) => Task.Run(async () =>
+    {
+        await Makers.WaitAsync();
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            Makers.Release();
+        }
+    });
+
+    public SoundLibrary()
+    {
+        // Making the clips leaves large scratch arrays behind, which only a full collection frees; the
+        // game's frames allocate too little to ever start one, so it is asked for once, when the last
+        // clip is made (at the launch screen).
+        Task.WhenAll(menuMusic, parkMusic, coin, click, shutter, purchase, refused, cheer, splash, footstep, slideEnd, yahoo, whistle, toot,
+                train, slide, swing, carousel, fairBeat, bigWheel, elephant, horse, car, boat, bumperCar, lift, audience, swimming)
+            .ContinueWith(_ =>
+            {
+                GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            }, TaskScheduler.Default);
+    }
 
     /// <summary>The library the game's scenes use.</summary>
     public static SoundLibrary Shared { get; } = new();

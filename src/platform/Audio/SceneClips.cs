@@ -1,5 +1,6 @@
-// Finds the clips a scene may play: those of its audio sources and those its behaviours hold in
-// fields (one-shots such as the coin sound), so the sound device can prepare them at load.
+// Finds the clips a scene may play once: those of its audio sources that do not loop and those its
+// behaviours hold in fields (one-shots such as the coin sound), so the sound device can prepare them
+// at load. A loop is streamed from its own samples and needs no copy on the device.
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -20,10 +21,10 @@ internal static class SceneClips
     {
         foreach (var component in obj.Components)
         {
-            if (component is AudioSource { Clip: { } clip })
+            if (component is AudioSource source)
             {
-                clips.Add(clip);
-                if (clip.Layer is { } layer) clips.Add(layer);
+                if (source is { Clip: { } clip, Loop: false }) clips.Add(clip);
+                continue;
             }
             foreach (var field in ClipFields.GetOrAdd(component.GetType(), FieldsHoldingClips))
             {

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using SunnyPark.Platform.Audio;
 
@@ -21,6 +20,7 @@ public sealed class SoundBuffer
     public const float Ceiling = 0.8f;
 
     private readonly float[] samples;
+    private float[] scratch = [];
 
     private SoundBuffer(double seconds, bool loops, int sampleRate)
     {
@@ -78,17 +78,12 @@ public sealed class SoundBuffer
         where T : ISoundEvent
     {
         var count = sound.SampleCount(SampleRate);
-        var scratch = ArrayPool<float>.Shared.Rent(count);
-        try
-        {
-            var block = scratch.AsSpan(0, count);
-            sound.Render(block, SampleRate);
-            Mix(block, at);
-        }
-        finally
-        {
-            ArrayPool<float>.Shared.Return(scratch);
-        }
+        // The buffer's own scratch, grown to its longest note: it goes with the buffer, where a shared
+        // pool would keep arrays of every size for the game's whole life, on every thread that made sounds.
+        if (scratch.Length < count) scratch = new float[count];
+        var block = scratch.AsSpan(0, count);
+        sound.Render(block, SampleRate);
+        Mix(block, at);
     }
 
     /// <summary>Adds <paramref name="block"/> starting <paramref name="at"/> seconds in.</summary>
@@ -140,18 +135,12 @@ public sealed class SoundBuffer
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddNoiseBed(double lowCut, double highCut, uint seed, Func<double, double> level, bool steep = false)
     {
-        var scratch = ArrayPool<float>.Shared.Rent(samples.Length);
-        try
-        {
-            var noise = scratch.AsSpan(0, samples.Length);
-            Noise.Band(noise, lowCut, highCut, seed, SampleRate, circular: Loops, steep);
-            var levels = Levels(level);
-            for (var i = 0; i < samples.Length; i++) samples[i] += noise[i] * levels[i];
-        }
-        finally
-        {
-            ArrayPool<float>.Shared.Return(scratch);
-        }
+        // A bed is as long as the loop: a pooled array that size would be kept by the pool for the
+        // game's whole life, once per thread that ever made one.
+        var noise = new float[samples.Length];
+        Noise.Band(noise, lowCut, highCut, seed, SampleRate, circular: Loops, steep);
+        var levels = Levels(level);
+        for (var i = 0; i < samples.Length; i++) samples[i] += noise[i] * levels[i];
     }
 
     /// <summary>
