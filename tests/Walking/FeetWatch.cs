@@ -4,6 +4,7 @@ using SunnyPark.Content.Characters;
 using SunnyPark.Game.Park;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Kits.Walking;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Physics;
 
 namespace SunnyPark.Tests.Walking;
@@ -25,17 +26,17 @@ public sealed class FeetWatch(Engine engine)
         if (child.GetComponent<Swimming>() is { IsSwimming: true }) return;
         var feet = child.Placement.Position;
         var body = child.GetComponent<RigidBody>();
-        var from = feet + Vector3.UnitY * (WalkingChildTemplate.Height + 0.1f);
+        var from = feet + Vectors.Up * (WalkingChildTemplate.Height + 0.1f);
         float? ground = null;
         // Past the child's own collider, to the first solid beneath.
-        for (int tries = 0; tries < 4 && engine.Physics.Raycast(from, -Vector3.UnitY, 4f, out var hit); tries++)
+        for (int tries = 0; tries < 4 && engine.Physics.Raycast(from, -Vectors.Up, 4f, out var hit); tries++)
         {
             if (hit.Collider.AttachedRigidBody != body || body is null)
             {
                 ground = hit.Point.Y;
                 break;
             }
-            from = hit.Point - Vector3.UnitY * 0.01f;
+            from = hit.Point - Vectors.Up * 0.01f;
         }
         if (ground is not { } top) return;
         float below = top - feet.Y;

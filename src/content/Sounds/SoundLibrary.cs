@@ -65,13 +65,13 @@ public sealed class SoundLibrary
         // Making the clips leaves large scratch arrays behind, which only a full collection frees; the
         // game's frames allocate too little to ever start one, so it is asked for once, when the last
         // clip is made (at the launch screen).
-        Task.WhenAll(menuMusic, parkMusic, coin, click, shutter, purchase, refused, cheer, splash, footstep, slideEnd, yahoo, whistle, toot,
-                train, slide, swing, carousel, fairBeat, bigWheel, elephant, horse, car, boat, bumperCar, lift, audience, swimming)
-            .ContinueWith(_ =>
-            {
-                GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-            }, TaskScheduler.Default);
+        Task.Run(() =>
+        {
+            // Every clip is listed once or the other way; reading them waits for the last.
+            _ = OneShots.Count + Loops.Count;
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        });
     }
 
     /// <summary>The library the game's scenes use.</summary>

@@ -8,7 +8,7 @@ namespace SunnyPark.Platform.Raylib.Hosting;
 
 internal static unsafe class GlContextCheck
 {
-    // GLX attribute names and values, from the GLX 1.4 and GLX_ARB_create_context specifications.
+    // The attribute names and values the display's GLX library takes for a framebuffer and a context.
     private const int DoubleBuffer = 5, RedSize = 8, GreenSize = 9, BlueSize = 10, DepthSize = 12;
     private const int DrawableType = 0x8010, RenderType = 0x8011, XRenderable = 0x8012;
     private const int WindowBit = 1, RgbaBit = 1;

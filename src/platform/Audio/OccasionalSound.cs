@@ -6,6 +6,7 @@ namespace SunnyPark.Platform.Audio;
 public sealed class OccasionalSound : Behaviour
 {
     private float untilNext = -1f;
+    private AudioSource? loop;
 
     public AudioClip? Clip;
 
@@ -19,9 +20,10 @@ public sealed class OccasionalSound : Behaviour
     /// <summary>How loud the call plays, on the loop's volume.</summary>
     public float Volume = 1f;
 
+    protected override void OnFirstFrame() => loop = GetComponent<AudioSource>();
+
     protected override void OnFrame()
     {
-        var loop = GetComponent<AudioSource>();
         if (Clip is null || loop is not { IsPlaying: true })
         {
             untilNext = -1f;

@@ -2,6 +2,7 @@
 // sphere the camera's size is swept from the focus out to the camera, and the camera is drawn in to
 // just short of the first solid it meets, so it is never inside a wall nor behind one.
 using System.Numerics;
+using SunnyPark.Platform.Maths;
 using SunnyPark.Platform.Physics;
 
 namespace SunnyPark.Platform.Kits.Cameras;
@@ -43,7 +44,7 @@ public sealed class ClearSight : Behaviour
         if (pulledLocal is { } pulled && Placement.LocalPosition == pulled) Placement.LocalPosition = wantedLocal;
         wantedLocal = Placement.LocalPosition;
         var wanted = Placement.Position;
-        var point = focus.Position + Vector3.UnitY * FocusHeight;
+        var point = focus.Position + Vectors.Up * FocusHeight;
         var clear = Pull(Engine.Physics, point, wanted, Radius, Nearest, focus.SceneObject.GetComponentInParent<RigidBody>());
         if (clear == wanted)
         {

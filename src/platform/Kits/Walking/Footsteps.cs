@@ -7,6 +7,8 @@ namespace SunnyPark.Platform.Kits.Walking;
 public sealed class Footsteps : Behaviour
 {
     private float sinceStep;
+    private ThirdPersonController? walker;
+    private AudioSource? feet;
 
     public AudioClip? Step;
 
@@ -16,9 +18,10 @@ public sealed class Footsteps : Behaviour
     /// <summary>Steps sit well under everything else: a child hears them, and does not notice them.</summary>
     public float Volume = 0.35f;
 
+    protected override void OnFirstFrame() => (walker, feet) = (GetComponent<ThirdPersonController>(), GetComponent<AudioSource>());
+
     protected override void OnFrame()
     {
-        var walker = GetComponent<ThirdPersonController>();
         if (Step is null || walker is not { IsGrounded: true, IsSwimming: false } || walker.Speed < 0.2f)
         {
             // A child setting off steps out at once.
@@ -29,6 +32,6 @@ public sealed class Footsteps : Behaviour
         sinceStep += walker.Speed * Engine.Time.DeltaTime;
         if (sinceStep < Stride) return;
         sinceStep -= Stride;
-        GetComponent<AudioSource>()?.PlayOneShot(Step, Volume);
+        feet?.PlayOneShot(Step, Volume);
     }
 }
