@@ -32,7 +32,7 @@ internal sealed class ViewSelection
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if ((cullingMask & (1 << item.Layer)) == 0 || !frustum.Touches(item.Center, item.Radius)) continue;
+            if ((cullingMask & (1 << item.Layer)) == 0 || !Touches(frustum, item)) continue;
             var mesh = Form(item, view, smallest);
             if (mesh is null) continue;
             float distance = System.Numerics.Vector3.DistanceSquared(item.Center, view.Eye);
@@ -56,7 +56,7 @@ internal sealed class ViewSelection
         {
             var item = items[i];
             if (!item.CastShadows || item.Material.Transparent || item.Material.Unlit || (still is { } wanted && item.Still != wanted)
-                || !light.Touches(item.Center, item.Radius)) continue;
+                || !Touches(light, item)) continue;
             var mesh = Form(item, view, SmallestCaster, CasterDetail);
             if (mesh is null) continue;
             Opaque.Add(new VisibleItem(i, mesh, 0f));
@@ -65,6 +65,10 @@ internal sealed class ViewSelection
         }
         Signature = signature.ToHashCode();
     }
+
+    // The sphere first, as it is cheaper; a group's merged mesh has no box of its own in the world.
+    private static bool Touches(in Frustum frustum, in DrawItem item) =>
+        frustum.Touches(item.Center, item.Radius) && (item.Pieces is not null || frustum.Touches(item.Mesh.Bounds, item.World));
 
     private Mesh? Form(in DrawItem item, in CameraView view, float smallest, float detail = 1f)
     {
