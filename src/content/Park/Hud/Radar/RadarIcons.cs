@@ -1,6 +1,6 @@
-// The radar icons, drawn by our own code: a round coloured badge with a white picture on it, built
-// upright in the x-y plane facing -z, so that the radar's turn of 90 degrees about x lays it flat
-// facing up with its top to the north. Each is one object with one renderer: the radar switches
+// The radar icons, drawn by our own code: a round coloured badge with a white drawing on it, painted
+// into a picture on a square upright in the x-y plane facing -z, so that the radar's turn of 90 degrees
+// about x lays it flat facing up with its top to the north. Each is one object with one renderer: the radar switches
 // that object's layer to show or hide it. Each fairground ride has a picture of its own, so that a
 // child who cannot read still finds the one it wants.
 using System.Numerics;
@@ -17,7 +17,6 @@ public static class RadarIcons
     public const float Size = 8f;
 
     private static readonly Color Rim = Color.White;
-    private static readonly Material Flat = new("radar icon") { Unlit = true };
 
     private static readonly RadarGlyph[] SwingPicture =
     [
@@ -141,26 +140,29 @@ public static class RadarIcons
 
     private static Template For(string name, Color badge, RadarGlyph[] picture)
     {
-        var mesh = new Lazy<Mesh>(() =>
-        {
-            var icon = new MeshBuilder(name);
-            var upright = Matrix4x4.CreateRotationX(MathF.PI / 2f);
-            icon.Append(Shapes.Cylinder(0.5f, 0.04f, 24, Rim), upright);
-            icon.Append(Shapes.Cylinder(0.44f, 0.04f, 24, badge), upright * Matrix4x4.CreateTranslation(0f, 0f, -0.02f));
-            var glyph = new MeshBuilder(name + " picture");
-            foreach (var piece in picture) piece.AddTo(glyph);
-            icon.Append(glyph.Build(), Matrix4x4.CreateTranslation(0f, 0f, -0.06f));
-            return icon.Build();
-        });
+        IconShape[] flat = [IconShape.Circle(0.5f, 0.5f, 1f, Rim), IconShape.Circle(0.5f, 0.5f, 0.88f, badge), .. picture.Select(piece => piece.Flat())];
+        // Transparent white round the badge, so that the picture's smaller copies fade its rim out without darkening it.
+        var texture = IconPainter.Paint(name + " picture", Rim with { A = 0 }, flat, 64);
+        // Some twenty pixels across on the radar: one picture on a square draws what hundreds of triangles did.
+        var material = new Material(name) { Unlit = true, Transparent = true, MainTexture = texture };
+        var mesh = new Lazy<Mesh>(() => Square(name));
         var template = new Template(name, engine =>
         {
             var blip = new SceneObject(engine, name) { Layer = engine.Layers.IndexOf(ParkLayers.Invisible) };
             blip.Placement.LocalScale = new Vector3(Size);
-            blip.AddComponent(new MeshRenderer { Mesh = mesh.Value, Material = Flat, CastShadows = false });
+            blip.AddComponent(new MeshRenderer { Mesh = mesh.Value, Material = material, CastShadows = false });
             return blip;
         });
-        IconShape[] flat = [IconShape.Circle(0.5f, 0.5f, 1f, Rim), IconShape.Circle(0.5f, 0.5f, 0.88f, badge), .. picture.Select(piece => piece.Flat())];
-        Pictures[template] = IconPainter.Paint(name + " picture", Color.Clear, flat, 64);
+        Pictures[template] = texture;
         return template;
+    }
+
+    // A square of side 1 upright in the x-y plane facing -z, the picture's top at +y.
+    private static Mesh Square(string name)
+    {
+        var square = new MeshBuilder(name);
+        square.AddQuad(new(-0.5f, 0.5f, 0f), new(0.5f, 0.5f, 0f), new(0.5f, -0.5f, 0f), new(-0.5f, -0.5f, 0f),
+            Vector2.Zero, new(1f, 0f), Vector2.One, new(0f, 1f));
+        return square.Build();
     }
 }
