@@ -106,6 +106,36 @@ public class TriangleBudgetTests
         Assert.True(FormsAt(16f).Sum(f => f.TriangleCount) < near.Sum(f => f.TriangleCount));
     }
 
+    // A 3D view drawn at half the window's height has half the pixels for the child, so it takes simpler forms
+    // sooner; none is ever more detailed than in the full-size view.
+    [Fact]
+    public void A_smaller_picture_takes_simpler_forms_of_the_same_child_at_the_same_distance()
+    {
+        var engine = TestEngine.WithScene(e =>
+        {
+            new SceneObject(e, "Camera").AddComponent(new Camera { FieldOfView = 60f });
+            ChildModel.Build(e, "Child", ChildCast.Girl.Skins[1]).Placement.LocalScale = new Vector3(WalkingChildTemplate.ParkScale);
+        });
+        var contents = new SceneContents();
+        contents.Gather(engine);
+        var camera = contents.Cameras[0];
+        int TrianglesAt(float distance, float detail)
+        {
+            camera.Placement.Position = new Vector3(0f, 0.8f, -distance);
+            contents.Gather(engine);
+            var selection = new ViewSelection();
+            selection.Select(contents.Items, CameraView.For(camera, 16f / 9f, engine.Quality.DrawDistance), camera.CullingMask, engine.Quality.SmallestOnScreen, detail);
+            return selection.Triangles;
+        }
+
+        float[] distances = [3f, 6.5f, 10f, 16f, 35f];
+        var full = distances.Select(d => TrianglesAt(d, 1f)).ToArray();
+        var half = distances.Select(d => TrianglesAt(d, 0.5f)).ToArray();
+
+        Assert.All(distances.Select((_, i) => half[i] <= full[i]), Assert.True);
+        Assert.True(half.Sum() < full.Sum() * 0.8f, $"full size {string.Join(", ", full)}; half size {string.Join(", ", half)}");
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(90f)]

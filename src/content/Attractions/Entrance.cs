@@ -3,6 +3,7 @@
 // the ground over the zone that breathes while the ride can be started.
 using System.Numerics;
 using SunnyPark.Content.Park;
+using SunnyPark.Content.Park.Hud.Radar;
 using SunnyPark.Platform;
 using SunnyPark.Platform.Physics;
 using SunnyPark.Platform.Rendering;
@@ -42,15 +43,11 @@ public static class Entrance
         booth.AddComponent<PieceGroup>();
         Piece(booth, "Booth", BoothMesh(looks.Main, looks.Accent), Vector3.Zero);
         Solid(booth, "BoothCollider", new Vector3(0f, 1.2f, 0f), new Vector3(1.3f, 2.4f, 1f));
-        var sign = zone.Engine.CreateCopy(looks.Icon);
-        sign.Name = "EntranceSign";
-        sign.Layer = 0;
-        sign.Placement.SetParent(booth.Placement, keepWorldPlacement: false);
+        var sign = new SceneObject(zone.Engine, "EntranceSign", booth.Placement);
         sign.Placement.LocalPosition = new Vector3(0f, 3.05f, -0.12f);
-        sign.Placement.LocalRotation = Quaternion.Identity;
         sign.Placement.LocalScale = new Vector3(1.1f);
         // Painted like the booth, the sign joins the booth's draw.
-        sign.GetComponent<MeshRenderer>()!.Material = ParkMaterials.Painted;
+        sign.AddComponent(new MeshRenderer { Mesh = RadarIcons.SignOf(looks.Icon), Material = ParkMaterials.Painted, CastShadows = false });
 
         float radius = MathF.Min(size.X, size.Z) / 2f - 0.1f;
         var ring = new SceneObject(zone.Engine, "EntranceRing", entrance.Placement);

@@ -252,7 +252,7 @@ internal sealed class WorldRenderer
         // The mirrored view turns every triangle's winding around, so the front faces now wind the other way.
         Rlgl.SetCullFace(CullFront);
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        selection.Select(contents.Items, view, camera.CullingMask, quality.SmallestOnScreen);
+        selection.Select(contents.Items, view, camera.CullingMask, quality.SmallestOnScreen, detail: Math.Min(1f, (float)height / Math.Max(1, layout.Height)));
         int draws = DrawSelection(view);
         Counters.Main.Add(draws, selection.Triangles, start);
         Rlgl.SetCullFace(CullBack);

@@ -24,8 +24,10 @@ internal sealed class ViewSelection
 
     public int Draws => Opaque.Count + Transparent.Count;
 
-    /// <summary>The camera's pass: opaque items near to far (hidden pixels then fail the depth test early), transparent ones far to near.</summary>
-    public void Select(List<DrawItem> items, in CameraView view, int cullingMask, float smallest)
+    /// <summary>The camera's pass: opaque items near to far (hidden pixels then fail the depth test early), transparent ones far to near.
+    /// <paramref name="detail"/> is the picture's height as a share of the window's: a picture drawn smaller, or a view in a
+    /// corner of the window, has fewer pixels for each thing in it, so it takes the simpler forms sooner.</summary>
+    public void Select(List<DrawItem> items, in CameraView view, int cullingMask, float smallest, float detail = 1f)
     {
         Clear();
         var frustum = Frustum.From(view.ViewProjection);
@@ -33,7 +35,7 @@ internal sealed class ViewSelection
         {
             var item = items[i];
             if ((cullingMask & (1 << item.Layer)) == 0 || !Touches(frustum, item)) continue;
-            var mesh = Form(item, view, smallest);
+            var mesh = Form(item, view, smallest, detail);
             if (mesh is null) continue;
             float distance = System.Numerics.Vector3.DistanceSquared(item.Center, view.Eye);
             if (item.Material.Transparent) Transparent.Add(new VisibleItem(i, mesh, -distance));

@@ -1,5 +1,6 @@
 // One white piece of a radar icon's drawing, x right and y up from the badge's middle, the badge 1
-// across, as it goes into the icon's picture (on the radar and on the minimap).
+// across: the same piece goes into the icon's mesh on an entrance's sign and into its flat picture on
+// the radar and the minimap.
 using System.Numerics;
 using SunnyPark.Content.Ui;
 using SunnyPark.Platform.Rendering;
@@ -8,6 +9,7 @@ namespace SunnyPark.Content.Park.Hud.Radar;
 
 internal sealed record RadarGlyph(RadarGlyph.Kind Piece, float X, float Y, float Width, float Height, float Turn, Vector2[] Corners)
 {
+    private const float Thickness = 0.03f;
     private static readonly Color Ink = Color.White;
 
     public enum Kind
@@ -33,6 +35,30 @@ internal sealed record RadarGlyph(RadarGlyph.Kind Piece, float X, float Y, float
 
     /// <summary>A filled convex outline.</summary>
     public static RadarGlyph Shape(params Vector2[] corners) => new(Kind.Shape, 0f, 0f, 0f, 0f, 0f, corners);
+
+    public void AddTo(MeshBuilder glyph)
+    {
+        var upright = Matrix4x4.CreateRotationX(MathF.PI / 2f);
+        switch (Piece)
+        {
+            case Kind.Bar:
+                glyph.Append(Shapes.Box(Width, Height, Thickness, Ink), Matrix4x4.CreateRotationZ(Turn) * Matrix4x4.CreateTranslation(X, Y, 0f));
+                break;
+            case Kind.Dot:
+                glyph.Append(Shapes.Cylinder(Width / 2f, Thickness, 16, Ink), upright * Matrix4x4.CreateTranslation(X, Y, 0f));
+                break;
+            case Kind.Ring:
+                // Flattened to the other pieces' thickness so that it stays in their plane.
+                var tube = Height / 2f;
+                glyph.Append(Shapes.Torus(Width / 2f, tube, 24, 4, Ink), Matrix4x4.CreateScale(1f, Thickness / (2f * tube), 1f) * upright * Matrix4x4.CreateTranslation(X, Y, 0f));
+                break;
+            default:
+                // An extrusion fans out from its origin, so the outline is moved to have its middle there.
+                var middle = Corners.Aggregate(Vector2.Zero, (sum, c) => sum + c) / Corners.Length;
+                glyph.Append(Shapes.Extrude([.. Corners.Select(c => c - middle)], Thickness, Ink), Matrix4x4.CreateTranslation(middle.X, middle.Y, 0f));
+                break;
+        }
+    }
 
     // The same piece in a picture's square: y grows downwards there, so turns go the other way.
     public IconShape Flat() => Piece switch

@@ -1,6 +1,6 @@
 // The radar icons, drawn by our own code: a round coloured badge with a white drawing on it, painted
 // into a picture on a square upright in the x-y plane facing -z, so that the radar's turn of 90 degrees
-// about x lays it flat facing up with its top to the north. Each is one object with one renderer: the radar switches
+// about x lays it flat facing up with its top to the north. An entrance's sign shows the same icon in relief. Each is one object with one renderer: the radar switches
 // that object's layer to show or hide it. Each fairground ride has a picture of its own, so that a
 // child who cannot read still finds the one it wants.
 using System.Numerics;
@@ -108,6 +108,7 @@ public static class RadarIcons
     ];
 
     private static readonly Dictionary<Template, Texture> Pictures = [];
+    private static readonly Dictionary<Template, Lazy<Mesh>> Signs = [];
 
     public static readonly Template Swing = For("RadarIconSwing", Color.FromHex("#ff7eb6"), SwingPicture);
     public static readonly Template Car = For("RadarIconCar", Color.FromHex("#ff5a4e"), CarPicture);
@@ -127,6 +128,9 @@ public static class RadarIcons
     /// <summary>The flat picture of a radar icon (the minimap's markers): the same badge and white drawing.</summary>
     public static Texture PictureOf(Template icon) => Pictures[icon];
 
+    /// <summary>The icon in relief, 1 across and upright like the radar's square, for an entrance's sign.</summary>
+    public static Mesh SignOf(Template icon) => Signs[icon].Value;
+
     // Dots evenly round a circle, the first at the given angle from the right.
     private static IEnumerable<RadarGlyph> Around(float x, float y, float radius, int count, float dotRadius, float first) =>
         Enumerable.Range(0, count).Select(i =>
@@ -145,16 +149,30 @@ public static class RadarIcons
         var texture = IconPainter.Paint(name + " picture", Rim with { A = 0 }, flat, 64);
         // Some twenty pixels across on the radar: one picture on a square draws what hundreds of triangles did.
         var material = new Material(name) { Unlit = true, Transparent = true, MainTexture = texture };
-        var mesh = new Lazy<Mesh>(() => Square(name));
+        var square = new Lazy<Mesh>(() => Square(name));
         var template = new Template(name, engine =>
         {
             var blip = new SceneObject(engine, name) { Layer = engine.Layers.IndexOf(ParkLayers.Invisible) };
             blip.Placement.LocalScale = new Vector3(Size);
-            blip.AddComponent(new MeshRenderer { Mesh = mesh.Value, Material = material, CastShadows = false });
+            blip.AddComponent(new MeshRenderer { Mesh = square.Value, Material = material, CastShadows = false });
             return blip;
         });
         Pictures[template] = texture;
+        Signs[template] = new Lazy<Mesh>(() => Badge(name, badge, picture));
         return template;
+    }
+
+    // The badge and its drawing in relief, for a sign seen close by.
+    private static Mesh Badge(string name, Color badge, RadarGlyph[] picture)
+    {
+        var icon = new MeshBuilder(name);
+        var upright = Matrix4x4.CreateRotationX(MathF.PI / 2f);
+        icon.Append(Shapes.Cylinder(0.5f, 0.04f, 24, Rim), upright);
+        icon.Append(Shapes.Cylinder(0.44f, 0.04f, 24, badge), upright * Matrix4x4.CreateTranslation(0f, 0f, -0.02f));
+        var glyph = new MeshBuilder(name + " picture");
+        foreach (var piece in picture) piece.AddTo(glyph);
+        icon.Append(glyph.Build(), Matrix4x4.CreateTranslation(0f, 0f, -0.06f));
+        return icon.Build();
     }
 
     // A square of side 1 upright in the x-y plane facing -z, the picture's top at +y.
