@@ -70,6 +70,25 @@ public class ParkRadarTests
         }
     }
 
+    // Seen from far above, a blip is its icon's picture on a square; close by, an entrance's sign shows the same
+    // badge in relief, in the booth's paint (a square painted like the booth would be a blank white card).
+    [Fact]
+    public void Radar_blips_show_their_pictures_and_entrance_signs_show_the_badge_in_relief()
+    {
+        var engine = ParkWalk.Open(mode: 10, cash: 0);
+        var radar = RadarScript.instance!;
+        var pictures = Enumerable.Range(0, radar.Blips.Count).Select(i => RadarIcons.PictureOf(radar.IconFor(i))).ToHashSet();
+        foreach (var blip in radar.Blips.Concat(radar.BorderBlips).Select(b => b.GetComponent<MeshRenderer>()!))
+        {
+            Assert.Equal(2, blip.Mesh!.TriangleCount);
+            Assert.Contains(blip.Material!.MainTexture!, pictures);
+        }
+        var signs = engine.Objects.FindAll<MeshRenderer>(includeInactive: true).Where(r => r.Name == "EntranceSign").ToArray();
+        Assert.True(signs.Length >= 16, $"{signs.Length} entrance signs");
+        Assert.All(signs, sign => Assert.Contains(sign.Mesh!.Colors, c => c != Color.White));
+        Assert.Equal(0, engine.Exceptions());
+    }
+
     [Fact]
     public void Each_fairground_ride_has_a_drawing_of_its_own_and_the_two_swings_keep_the_swing()
     {
