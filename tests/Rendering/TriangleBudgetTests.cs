@@ -82,22 +82,8 @@ public class TriangleBudgetTests
     [Fact]
     public void A_child_drawn_in_one_go_keeps_its_form_while_the_walking_camera_follows_it()
     {
-        var engine = TestEngine.WithScene(e =>
-        {
-            new SceneObject(e, "Camera").AddComponent(new Camera { FieldOfView = 60f });
-            ChildModel.Build(e, "Child", ChildCast.Girl.Skins[1]).Placement.LocalScale = new Vector3(WalkingChildTemplate.ParkScale);
-        });
-        var contents = new SceneContents();
-        contents.Gather(engine);
-        var camera = contents.Cameras[0];
-        List<Mesh> FormsAt(float distance)
-        {
-            camera.Placement.Position = new Vector3(0f, 0.8f, -distance);
-            contents.Gather(engine);
-            var selection = new ViewSelection();
-            selection.Select(contents.Items, CameraView.For(camera, 16f / 9f, engine.Quality.DrawDistance), camera.CullingMask, engine.Quality.SmallestOnScreen);
-            return [.. selection.Opaque.Select(v => v.Mesh)];
-        }
+        var passFrom = ChildSeenFrom();
+        List<Mesh> FormsAt(float distance) => [.. passFrom(distance, 1f).Opaque.Select(v => v.Mesh)];
 
         var near = FormsAt(3f);
         Assert.Equal(2, near.Count);
@@ -111,22 +97,8 @@ public class TriangleBudgetTests
     [Fact]
     public void A_smaller_picture_takes_simpler_forms_of_the_same_child_at_the_same_distance()
     {
-        var engine = TestEngine.WithScene(e =>
-        {
-            new SceneObject(e, "Camera").AddComponent(new Camera { FieldOfView = 60f });
-            ChildModel.Build(e, "Child", ChildCast.Girl.Skins[1]).Placement.LocalScale = new Vector3(WalkingChildTemplate.ParkScale);
-        });
-        var contents = new SceneContents();
-        contents.Gather(engine);
-        var camera = contents.Cameras[0];
-        int TrianglesAt(float distance, float detail)
-        {
-            camera.Placement.Position = new Vector3(0f, 0.8f, -distance);
-            contents.Gather(engine);
-            var selection = new ViewSelection();
-            selection.Select(contents.Items, CameraView.For(camera, 16f / 9f, engine.Quality.DrawDistance), camera.CullingMask, engine.Quality.SmallestOnScreen, detail);
-            return selection.Triangles;
-        }
+        var passFrom = ChildSeenFrom();
+        int TrianglesAt(float distance, float detail) => passFrom(distance, detail).Triangles;
 
         float[] distances = [3f, 6.5f, 10f, 16f, 35f];
         var full = distances.Select(d => TrianglesAt(d, 1f)).ToArray();
@@ -180,6 +152,28 @@ public class TriangleBudgetTests
         var far = Count(engine, contents, camera).Main;
 
         Assert.True(far * 3 < near, $"ten children: {near} triangles at 6 m, {far} at 40 m");
+    }
+
+    // A child of the park's size before a camera of 60 degrees, and what the camera's pass picks from a distance
+    // behind it for a picture of a share of the window's height.
+    private static Func<float, float, ViewSelection> ChildSeenFrom()
+    {
+        var engine = TestEngine.WithScene(e =>
+        {
+            new SceneObject(e, "Camera").AddComponent(new Camera { FieldOfView = 60f });
+            ChildModel.Build(e, "Child", ChildCast.Girl.Skins[1]).Placement.LocalScale = new Vector3(WalkingChildTemplate.ParkScale);
+        });
+        var contents = new SceneContents();
+        contents.Gather(engine);
+        var camera = contents.Cameras[0];
+        return (distance, detail) =>
+        {
+            camera.Placement.Position = new Vector3(0f, 0.8f, -distance);
+            contents.Gather(engine);
+            var selection = new ViewSelection();
+            selection.Select(contents.Items, CameraView.For(camera, 16f / 9f, engine.Quality.DrawDistance), camera.CullingMask, engine.Quality.SmallestOnScreen, detail);
+            return selection;
+        };
     }
 
     private const int PartBuilderLevels = 5;
