@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SunnyPark.Platform.Hosting;
 using SunnyPark.Platform.Raylib.Hosting;
 using SunnyPark.Platform.Rendering;
@@ -77,6 +78,48 @@ public class WindowHostTests
             var (exitCode, host) = WindowRun.Run(engine, new CommandLine { Frames = 3, Stats = stats });
             Assert.Equal(ExitCodes.Success, exitCode);
             Assert.Equal(stats ? 3 : null, host.Stats?.Frames);
+        }
+    }
+
+    [WindowFact]
+    public void A_software_renderer_named_before_the_window_opens_gets_a_window_without_edge_smoothing()
+    {
+        Assert.Null(DisplayCheck.WhyNoContext(out string probed));
+        Assert.NotEqual("", probed);
+        var engine = new SunnyPark.Platform.Engine(new SunnyPark.Platform.Diagnostics.Log { WriteToConsole = false });
+        SampleReader? reader = null;
+        engine.Scenes.Register("WindowTest", e =>
+        {
+            WindowTestScene.Build(e);
+            reader = new SunnyPark.Platform.SceneObject(e, "SampleReader").AddComponent<SampleReader>();
+        });
+        engine.Scenes.LoadNow("WindowTest");
+
+        var (exitCode, _) = WindowRun.Run(engine, new CommandLine { Frames = 2 });
+
+        Assert.Equal(ExitCodes.Success, exitCode);
+        bool software = engine.Log.Entries.Any(e => e.Text.Contains("software renderer") && e.Text.Contains(probed));
+        bool smoothingOff = engine.Log.Entries.Any(e => e.Text.EndsWith("edge smoothing is off"));
+        Assert.Equal(software, smoothingOff);
+        if (software) Assert.Equal(0, reader!.Samples);
+        else Assert.True(reader!.Samples > 1, $"the window has {reader.Samples} samples a pixel");
+    }
+
+    // Reads, while the window's context is current, how many samples a pixel of the window's frame buffer holds.
+    private sealed class SampleReader : SunnyPark.Platform.Behaviour
+    {
+        private const uint SampleCount = 0x80A9;
+
+        [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+        private delegate void GetInteger(uint name, out int value);
+
+        public int Samples { get; private set; } = -1;
+
+        protected override void OnFrame()
+        {
+            var read = Marshal.GetDelegateForFunctionPointer<GetInteger>(NativeLibrary.GetExport(NativeLibrary.Load("libGL.so.1"), "glGetIntegerv"));
+            read(SampleCount, out int samples);
+            Samples = samples;
         }
     }
 }

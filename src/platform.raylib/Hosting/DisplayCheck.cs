@@ -40,15 +40,19 @@ public static class DisplayCheck
 
     /// <summary>Why the window's OpenGL context cannot be made on the display, or null when it can
     /// (or where the display is not an X server). Costs a context, so it is asked once, before the window opens.</summary>
-    public static string? WhyNoContext()
+    public static string? WhyNoContext() => WhyNoContext(out _);
+
+    /// <summary>As <see cref="WhyNoContext()"/>, also giving the driver's name for its renderer, or "" where it is not known.</summary>
+    public static string? WhyNoContext(out string renderer)
     {
+        renderer = "";
         string? name = Environment.GetEnvironmentVariable("DISPLAY");
         if (!UsesX11 || string.IsNullOrEmpty(name)) return null;
         nint display = Open(name);
         if (display == 0) return $"no display: cannot connect to the X server at DISPLAY={name}";
         try
         {
-            return GlContextCheck.WhyNoContext(display);
+            return GlContextCheck.WhyNoContext(display, out renderer);
         }
         finally
         {
@@ -56,8 +60,8 @@ public static class DisplayCheck
         }
     }
 
-    /// <summary>Keeps a connection to the display server while a window closes and opens again:
-    /// a virtual display resets when its last client leaves, and a window opened meanwhile fails.</summary>
+    /// <summary>Keeps a connection to the display server while windows open and close: a virtual display
+    /// resets when its last client leaves, and a window opened meanwhile fails.</summary>
     public static IDisposable HoldConnection()
     {
         string? name = Environment.GetEnvironmentVariable("DISPLAY");

@@ -39,7 +39,8 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         // Held for the run: a virtual display resets when its last client leaves, and the window
         // library would connect in the middle of that.
         using var display = DisplayCheck.HoldConnection();
-        string? noWindow = DisplayCheck.WhyNoWindow(out var screen) ?? DisplayCheck.WhyNoContext();
+        string probed = "";
+        string? noWindow = DisplayCheck.WhyNoWindow(out var screen) ?? DisplayCheck.WhyNoContext(out probed);
         if (noWindow is not null)
         {
             Console.Error.WriteLine("SunnyPark: " + noWindow + "; use --headless to run without a window");
@@ -49,7 +50,11 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         if (size != options.WindowSize)
             engine.Log.Info($"window: {options.WindowSize.Width}x{options.WindowSize.Height} is larger than the screen; opening at {size.Width}x{size.Height}");
         SetTraceLogLevel(TraceLogLevel.Warning);
-        if (!OpenWindow(smoothEdges: true))
+        // Edge smoothing costs a processor-drawn picture a third of its frame rate and four times the window's
+        // memory, so it is left out where the probe named such a renderer: the library keeps the smoothing it
+        // was once asked for even when its window is closed and opened again.
+        bool smoothEdges = !OpenGl.IsSoftware(probed);
+        if (!OpenWindow(smoothEdges))
         {
             // Closing a window that never opened crashes inside the library, so it is left alone.
             Console.Error.WriteLine("SunnyPark: the window could not be opened (no usable OpenGL 3.3 driver?); use --headless to run without a window");
@@ -57,21 +62,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         }
         string renderer = OpenGl.Renderer();
         if (OpenGl.IsSoftware(renderer))
-        {
-            // Edge smoothing costs a third of the frame rate on a processor-drawn picture; the window opens again without it.
-            bool reopened;
-            using (DisplayCheck.HoldConnection())
-            {
-                CloseWindow();
-                reopened = OpenWindow(smoothEdges: false);
-            }
-            if (!reopened)
-            {
-                Console.Error.WriteLine("SunnyPark: the window could not be opened again; use --headless to run without a window");
-                return ExitCodes.CannotStart;
-            }
-            engine.Log.Info($"window: software renderer ({renderer}); edge smoothing is off");
-        }
+            engine.Log.Info($"window: software renderer ({renderer}); edge smoothing is {(smoothEdges ? "on, since the display did not name the renderer beforehand" : "off")}");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(640, 360);
         // Statistics measure what the machine can do, so they lift the frame cap; otherwise no frame is
