@@ -21,9 +21,10 @@ public sealed class SoundLevelsBenchmark : IBenchmark
         {
             var clip = (AudioClip)property.GetValue(library)!;
             var loop = loops.Contains(clip);
-            var loudness = LoudnessMeter.Integrated(clip.Samples, clip.SampleRate, loop);
-            var smallSpeakerLoss = 10 * Math.Log10(Energy(HighPass(clip.Samples, clip.SampleRate)) / Energy(clip.Samples));
-            Console.WriteLine($"{clip.Name,-20} {clip.Length,8:0.0} {loudness,7:0.0} {LoudnessMeter.PeakDecibels(clip.Samples),10:0.0} {smallSpeakerLoss,11:0.0}");
+            var samples = clip.ToFloats();
+            var loudness = LoudnessMeter.Integrated(samples, clip.SampleRate, loop);
+            var smallSpeakerLoss = 10 * Math.Log10(Energy(HighPass(samples, clip.SampleRate)) / Energy(samples));
+            Console.WriteLine($"{clip.Name,-20} {clip.Length,8:0.0} {loudness,7:0.0} {LoudnessMeter.PeakDecibels(samples),10:0.0} {smallSpeakerLoss,11:0.0}");
         }
     }
 

@@ -88,10 +88,11 @@ public class AudioPreparationTests
     [InlineData(100)]
     public void A_loop_is_fed_across_its_seam_with_no_gap_and_no_repeated_sample(int length)
     {
-        var samples = Enumerable.Range(0, length).Select(i => i / (float)length).ToArray();
-        var feed = new LoopFeed(new AudioClip("loop", samples));
-        var heard = new List<float>();
-        var chunk = new float[384];
+        var clip = new AudioClip("loop", Enumerable.Range(0, length).Select(i => i / (float)length).ToArray());
+        var samples = clip.Samples.ToArray();
+        var feed = new LoopFeed(clip);
+        var heard = new List<short>();
+        var chunk = new short[384];
         for (int i = 0; i < 14; i++)
         {
             feed.Fill(chunk);

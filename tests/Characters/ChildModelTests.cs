@@ -55,4 +55,22 @@ public class ChildModelTests
         Assert.InRange(top, 0.6f, 1f);
         Assert.Equal(0, engine.Exceptions());
     }
+
+    [Fact]
+    public void Outfits_alike_in_a_part_share_its_mesh_with_its_simpler_forms_and_keep_the_parts_that_differ()
+    {
+        var look = ChildCast.All[0].Skins[0];
+        var shoes = look with { Name = "other shoes", Shoes = look.Shoes == Color.Red ? Color.Blue : Color.Red };
+        Mesh Part(ChildLook outfit, string bone)
+        {
+            Mesh mesh = null!;
+            TestEngine.WithScene(e => mesh = ChildModel.Build(e, "Model", outfit).Placement.Find("Body")!.SceneObject
+                .GetComponentsInChildren<MeshRenderer>().Single(r => r.SceneObject.Name == bone).Mesh!);
+            return mesh;
+        }
+
+        Assert.Same(Part(look, nameof(Bone.Head)), Part(shoes, nameof(Bone.Head)));
+        Assert.NotEmpty(Part(shoes, nameof(Bone.Head)).LevelsOfDetail);
+        Assert.NotSame(Part(look, nameof(Bone.LeftFoot)), Part(shoes, nameof(Bone.LeftFoot)));
+    }
 }

@@ -16,6 +16,22 @@ public class MeshTests
         [0, 1, 2]);
 
     [Fact]
+    public void A_mesh_made_later_makes_its_geometry_once_when_first_read_and_counts_as_built_in_one_go()
+    {
+        int made = 0;
+        var triangle = Triangle();
+        var later = Mesh.Later("later", () => { made++; return triangle; });
+
+        Assert.Equal(0, made);
+        Assert.Equal(1, later.Version);
+        Assert.Equal(triangle.Bounds, later.Bounds);
+        Assert.Same(triangle.Positions, later.Positions);
+        Assert.Equal(1, later.TriangleCount);
+        Assert.Equal(1, made);
+        Assert.Equal(1, later.Version);
+    }
+
+    [Fact]
     public void Every_change_raises_the_version_and_refreshes_the_bounds()
     {
         var mesh = Triangle();

@@ -6,17 +6,18 @@ namespace SunnyPark.Tests.Sounds;
 public sealed class AudioClipTests
 {
     [Fact]
-    public void KeepsItsOwnCopyOfTheSamples()
+    public void KeepsItsOwnCopyOfTheSamplesRoundedToSixteenBits()
     {
-        var samples = new float[] { 0, 0.5f, -0.5f, 1, -1 };
+        var samples = new float[] { 0, 0.5f, -0.5f, 1, -1, 0.25f / AudioClip.FullScale };
         var clip = new AudioClip("beep", samples, 10);
 
         samples[1] = 0.9f;
 
-        Assert.Equal([0, 0.5f, -0.5f, 1, -1], clip.Samples.ToArray());
+        Assert.Equal([0, 16384, -16384, AudioClip.FullScale, -AudioClip.FullScale, 0], clip.Samples.ToArray());
+        Assert.Equal([0, 0.5f, -0.5f, 1, -1, 0], clip.ToFloats(), (a, b) => Math.Abs(a - b) <= 0.5f / AudioClip.FullScale);
         Assert.Equal("beep", clip.Name);
         Assert.Equal(10, clip.SampleRate);
-        Assert.Equal(0.5, clip.Length, 12);
+        Assert.Equal(0.6, clip.Length, 12);
     }
 
     [Fact]

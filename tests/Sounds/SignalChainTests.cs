@@ -109,7 +109,7 @@ public sealed class SignalChainTests
 
         var clip = buffer.ToClip("hum", kind);
 
-        Assert.Equal(lufs, LoudnessMeter.Integrated(clip.Samples, clip.SampleRate, loops: true), 1);
+        Assert.Equal(lufs, LoudnessMeter.Integrated(clip.ToFloats(), clip.SampleRate, loops: true), 1);
         Assert.Throws<InvalidOperationException>(() => SoundBuffer.OneShot(1).ToClip("silence", kind));
     }
 
@@ -123,8 +123,9 @@ public sealed class SignalChainTests
 
         var clip = buffer.ToClip("knock", SoundKind.Effect);
 
-        Assert.True(LoudnessMeter.PeakDecibels(clip.Samples) <= 20 * Math.Log10(SoundBuffer.Ceiling) + 1e-6);
-        Assert.InRange(LoudnessMeter.Integrated(clip.Samples, clip.SampleRate), -19.5, -18.5);
+        var samples = clip.ToFloats();
+        Assert.True(LoudnessMeter.PeakDecibels(samples) <= 20 * Math.Log10(SoundBuffer.Ceiling + 0.5 / AudioClip.FullScale));
+        Assert.InRange(LoudnessMeter.Integrated(samples, clip.SampleRate), -19.5, -18.5);
     }
 
     [Fact]

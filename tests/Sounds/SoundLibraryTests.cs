@@ -36,11 +36,11 @@ public sealed class SoundLibraryTests
     public void EverySoundIsAudibleButNeverLoud(string name)
     {
         var clip = Clip(name);
-        var samples = clip.Samples;
+        var samples = clip.ToFloats();
 
         Assert.Equal(name, clip.Name);
         Assert.Contains(clip.SampleRate, new[] { AudioClip.DefaultSampleRate, SoundBuffer.TuneSampleRate });
-        Assert.NotEqual(0, samples.Length);
+        Assert.NotEmpty(samples);
         var peak = 0f;
         foreach (var x in samples)
         {
@@ -48,7 +48,8 @@ public sealed class SoundLibraryTests
             peak = Math.Max(peak, Math.Abs(x));
         }
 
-        Assert.InRange(peak, 0.05f, 0.8f);
+        // The ceiling of the levelling, give or take the clip's rounding to 16 bits.
+        Assert.InRange(peak, 0.05f, SoundBuffer.Ceiling + 0.5f / AudioClip.FullScale);
     }
 
     private static readonly (double, double) Effect = (-20, -18), Voice = (-21, -19), Tune = (-21, -19), RideLoop = (-26, -24);
@@ -70,9 +71,10 @@ public sealed class SoundLibraryTests
     {
         var clip = Clip(name);
         var (low, high) = LoudnessRanges.GetValueOrDefault(name, RideLoop);
+        var samples = clip.ToFloats();
 
-        Assert.InRange(LoudnessMeter.Integrated(clip.Samples, clip.SampleRate, loops: Library.Loops.Contains(clip)), low, high);
-        Assert.True(LoudnessMeter.PeakDecibels(clip.Samples) <= -1, $"{name} peaks at {LoudnessMeter.PeakDecibels(clip.Samples):0.0} dBFS");
+        Assert.InRange(LoudnessMeter.Integrated(samples, clip.SampleRate, loops: Library.Loops.Contains(clip)), low, high);
+        Assert.True(LoudnessMeter.PeakDecibels(samples) <= -1, $"{name} peaks at {LoudnessMeter.PeakDecibels(samples):0.0} dBFS");
     }
 
     [Theory]
@@ -80,7 +82,7 @@ public sealed class SoundLibraryTests
     public void EverySoundKeepsAwayFromShrillFrequencies(string name)
     {
         var clip = Clip(name);
-        var samples = clip.Samples.ToArray();
+        var samples = clip.ToFloats();
 
         var shrill = Signal.Energy(Signal.HighPass(samples, 5000, clip.SampleRate));
 
@@ -91,7 +93,7 @@ public sealed class SoundLibraryTests
     [MemberData(nameof(OneShotNames))]
     public void OneShotsStartAndEndInSilence(string name)
     {
-        var samples = Clip(name).Samples;
+        var samples = Clip(name).ToFloats();
 
         Assert.True(Math.Abs(samples[0]) < 1e-3);
         Assert.True(Math.Abs(samples[^1]) < 1e-3);
@@ -101,7 +103,7 @@ public sealed class SoundLibraryTests
     [MemberData(nameof(LoopNames))]
     public void LoopsJoinTheirStartWithoutAClick(string name)
     {
-        var ratio = Signal.SeamJumpRatio(Clip(name).Samples);
+        var ratio = Signal.SeamJumpRatio(Clip(name).ToFloats());
 
         Assert.True(ratio < 2, $"{name}: the seam jumps {ratio:0.00} times as far as nearly all steps inside the loop");
     }
@@ -126,7 +128,7 @@ public sealed class SoundLibraryTests
         {
             var (longer, shorter) = (Math.Max(clip.SampleCount, layer.SampleCount), Math.Min(clip.SampleCount, layer.SampleCount));
             Assert.NotEqual(0, longer % shorter);
-            Assert.True(Signal.SeamJumpRatio(layer.Samples) < 2, $"{name}'s layer clicks at its seam");
+            Assert.True(Signal.SeamJumpRatio(layer.ToFloats()) < 2, $"{name}'s layer clicks at its seam");
         }
     }
 
@@ -137,8 +139,9 @@ public sealed class SoundLibraryTests
         var clip = Clip(name);
         if (clip.Layer is not { } layer) return;
 
+        var (loop, along) = (clip.ToFloats(), layer.ToFloats());
         var together = new float[30 * clip.SampleRate];
-        for (var i = 0; i < together.Length; i++) together[i] = clip.Samples[i % clip.SampleCount] + layer.Samples[i % layer.SampleCount];
+        for (var i = 0; i < together.Length; i++) together[i] = loop[i % loop.Length] + along[i % along.Length];
 
         Assert.InRange(LoudnessMeter.Integrated(together, clip.SampleRate), RideLoop.Item1, RideLoop.Item2);
     }
@@ -147,13 +150,13 @@ public sealed class SoundLibraryTests
     public void TheLoudestMomentOfASlideStaysUnderMinusOneDecibel()
     {
         // The shout at the top, over the rushing water and its gurgles, over the park's music bed at half volume.
-        var yahoo = Library.yahooosound.Samples;
-        var water = Library.SlidSound;
-        var music = Library.ParkMusic;
+        var yahoo = Library.yahooosound.ToFloats();
+        var (water, waterLayer) = (Library.SlidSound.ToFloats(), Library.SlidSound.Layer!.ToFloats());
+        var music = Library.ParkMusic.ToFloats();
         var peak = 0.0;
         for (var i = 0; i < yahoo.Length; i++)
         {
-            var mixed = yahoo[i] + water.Samples[i % water.SampleCount] + water.Layer!.Samples[i % water.Layer.SampleCount] + 0.5 * music.Samples[(int)((long)i * music.SampleRate / Library.yahooosound.SampleRate)];
+            var mixed = yahoo[i] + water[i % water.Length] + waterLayer[i % waterLayer.Length] + 0.5 * music[(int)((long)i * Library.ParkMusic.SampleRate / Library.yahooosound.SampleRate)];
             peak = Math.Max(peak, Math.Abs(mixed));
         }
 

@@ -88,6 +88,10 @@ internal sealed class ChildMeshes
             foreach (var (bone, mesh) in near.plain) mesh.AddLevelOfDetail(simpler.plain[bone], PieceBelow(mesh, LevelBelow[level - 1]));
             foreach (var (bone, mesh) in near.cloth) mesh.AddLevelOfDetail(simpler.cloth[bone], PieceBelow(mesh, LevelBelow[level - 1]));
         }
+        foreach (var parts in new[] { near.plain, near.cloth })
+        {
+            foreach (var (bone, mesh) in parts.ToArray()) parts[bone] = SharedParts.Alike(mesh);
+        }
         return near;
     }
 }

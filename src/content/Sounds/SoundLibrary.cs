@@ -1,5 +1,5 @@
-using System.Runtime;
 using SunnyPark.Platform.Audio;
+using SunnyPark.Platform.Hosting;
 
 namespace SunnyPark.Content.Sounds;
 
@@ -69,8 +69,7 @@ public sealed class SoundLibrary
         {
             // Every clip is listed once or the other way; reading them waits for the last.
             _ = OneShots.Count + Loops.Count;
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            ScratchCollector.CollectNow();
         });
     }
 

@@ -125,6 +125,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         Stats?.Start();
         double? firstFrameMs = null;
         int frameLimit = options.Frames ?? (options.Tour ? TourFrameLimit : int.MaxValue);
+        var collection = new ScratchCollector();
         long last = Stopwatch.GetTimestamp();
         for (int frame = 1; frame <= frameLimit && !engine.QuitRequested && !WindowShouldClose(); frame++)
         {
@@ -166,6 +167,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             update += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Stats?.Record(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocated, dt, world.Counters.Draws, world.Counters.Triangles);
             passes?.Add(world.Counters);
+            collection.AfterFrame(engine);
             if (options.Tour && engine.Tour.Finished) break;
         }
         if (Stats is not null)

@@ -10,7 +10,7 @@ public sealed class LoopFeed(AudioClip clip)
     private int position;
 
     /// <summary>Fills the whole chunk with the next samples of the loop.</summary>
-    public void Fill(Span<float> chunk)
+    public void Fill(Span<short> chunk)
     {
         var samples = clip.Samples;
         if (samples.Length == 0)

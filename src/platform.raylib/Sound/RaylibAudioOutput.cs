@@ -19,7 +19,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     private readonly Dictionary<int, Raylib_cs.Sound> oneShots = [];
     private readonly Dictionary<int, LoopingVoice> loops = [];
     private readonly List<int> finished = [];
-    private readonly float[] chunk = new float[ChunkFrames];
+    private readonly short[] chunk = new short[ChunkFrames];
 
     private RaylibAudioOutput() { }
 
@@ -107,7 +107,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 
     private void StartLoop(int voice, AudioClip clip, float volume)
     {
-        var stream = LoadAudioStream((uint)clip.SampleRate, 32, 1);
+        var stream = LoadAudioStream((uint)clip.SampleRate, 16, 1);
         var looping = new LoopingVoice(stream, new LoopFeed(clip));
         SetAudioStreamVolume(stream, volume);
         TopUp(looping);
@@ -120,17 +120,17 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         while (IsAudioStreamProcessed(looping.Stream))
         {
             looping.Feed.Fill(chunk);
-            fixed (float* data = chunk) UpdateAudioStream(looping.Stream, data, ChunkFrames);
+            fixed (short* data = chunk) UpdateAudioStream(looping.Stream, data, ChunkFrames);
         }
     }
 
     private unsafe Raylib_cs.Sound SoundOf(AudioClip clip)
     {
         if (clips.TryGetValue(clip, out var sound)) return sound;
-        fixed (float* samples = clip.Samples)
+        fixed (short* samples = clip.Samples)
         {
-            // 32-bit float mono; the device copies and converts it inside the call.
-            var wave = new Wave { SampleCount = (uint)clip.SampleCount, SampleRate = (uint)clip.SampleRate, SampleSize = 32, Channels = 1, Data = samples };
+            // 16-bit mono; the device copies and converts it inside the call.
+            var wave = new Wave { SampleCount = (uint)clip.SampleCount, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = 1, Data = samples };
             sound = LoadSoundFromWave(wave);
         }
         clips[clip] = sound;

@@ -1,29 +1,35 @@
-// A sound held in memory: mono float samples at a fixed rate, which audio sources play.
-// A clip never changes after it is made, so one clip can be shared by any number of sources.
+// A sound held in memory: mono 16-bit samples at a fixed rate, which audio sources play. Sixteen bits
+// put the rounding 96 dB under full scale, far below hearing, in half the memory of floats: the game's
+// loops and tunes run to minutes. A clip never changes after it is made, so one clip can be shared by
+// any number of sources.
 namespace SunnyPark.Platform.Audio;
 
 public sealed class AudioClip
 {
     public const int DefaultSampleRate = 44100;
 
-    private readonly float[] samples;
+    /// <summary>The value of a sample at full scale, 1.0.</summary>
+    public const short FullScale = short.MaxValue;
 
-    /// <summary>Copies <paramref name="samples"/>; each must be finite and within [-1, 1].</summary>
-    public AudioClip(string name, float[] samples, int sampleRate = DefaultSampleRate)
+    private readonly short[] samples;
+
+    /// <summary>Rounds <paramref name="samples"/> to 16 bits; each must be finite and within [-1, 1].</summary>
+    public AudioClip(string name, ReadOnlySpan<float> samples, int sampleRate = DefaultSampleRate)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
-        ArgumentNullException.ThrowIfNull(samples);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        var rounded = new short[samples.Length];
         for (var i = 0; i < samples.Length; i++)
         {
             // The negated test also catches NaN.
             if (!(Math.Abs(samples[i]) <= 1f))
                 throw new ArgumentException($"clip \"{name}\": sample {i} is {samples[i]}, outside [-1, 1]", nameof(samples));
+            rounded[i] = (short)MathF.Round(samples[i] * FullScale);
         }
 
         Name = name;
         SampleRate = sampleRate;
-        this.samples = (float[])samples.Clone();
+        this.samples = rounded;
     }
 
     public string Name { get; }
@@ -31,7 +37,16 @@ public sealed class AudioClip
     /// <summary>Samples per second.</summary>
     public int SampleRate { get; }
 
-    public ReadOnlySpan<float> Samples => samples;
+    /// <summary>The samples as the sound device takes them, <see cref="FullScale"/> for 1.0.</summary>
+    public ReadOnlySpan<short> Samples => samples;
+
+    /// <summary>The samples within [-1, 1], in a new array: for measuring a clip, not for playing it.</summary>
+    public float[] ToFloats()
+    {
+        var floats = new float[samples.Length];
+        for (var i = 0; i < samples.Length; i++) floats[i] = samples[i] / (float)FullScale;
+        return floats;
+    }
 
     public int SampleCount => samples.Length;
 

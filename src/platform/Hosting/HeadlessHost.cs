@@ -19,12 +19,14 @@ public sealed class HeadlessHost(Engine engine, CommandLine options)
         Stats = options.Stats ? new FrameStats() : null;
         Stats?.Start();
         int frameLimit = options.Frames ?? (options.Tour ? TourFrameLimit : int.MaxValue);
+        var collection = new ScratchCollector();
         for (int frame = 0; frame < frameLimit && !engine.QuitRequested; frame++)
         {
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             engine.RunFrame(FrameTime);
             double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            collection.AfterFrame(engine);
             Stats?.Record(update, 0, GC.GetAllocatedBytesForCurrentThread() - allocated, FrameTime);
             if (options.Tour && engine.Tour.Finished) break;
         }

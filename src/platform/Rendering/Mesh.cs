@@ -18,6 +18,15 @@ public sealed class Mesh
     private bool formsMade;
     private int simplifying; // 0 not yet, 1 being made, 2 done
     private string? formFailure;
+    // A form whose geometry is made the first time anything reads it (see Later).
+    private Func<Mesh>? making;
+    private Vector3[] positions;
+    private Vector3[] normals;
+    private Color[] colors;
+    private Vector2[] texCoords;
+    private ushort[] indices;
+    private byte[] pieces = [];
+    private AxisAlignedBox bounds;
 
     public Mesh(string name)
         : this(name, [], [], [], [], [])
@@ -32,22 +41,26 @@ public sealed class Mesh
 
     public string Name { get; set; }
 
-    public Vector3[] Positions { get; private set; }
+    public Vector3[] Positions => Made().positions;
 
-    public Vector3[] Normals { get; private set; }
+    public Vector3[] Normals => Made().normals;
 
-    public Color[] Colors { get; private set; }
+    public Color[] Colors => Made().colors;
 
-    public Vector2[] TexCoords { get; private set; }
+    public Vector2[] TexCoords => Made().texCoords;
 
     /// <summary>Three per triangle, counter-clockwise seen from the front.</summary>
-    public ushort[] Indices { get; private set; }
+    public ushort[] Indices => Made().indices;
 
-    public AxisAlignedBox Bounds { get; private set; }
+    public AxisAlignedBox Bounds => Made().bounds;
 
     /// <summary>For pieces merged into one draw: which piece each vertex belongs to, in the positions' order;
     /// empty for a mesh of one piece. Its positions are then in each piece's own space.</summary>
-    internal byte[] Pieces { get; init; } = [];
+    internal byte[] Pieces
+    {
+        get => Made().pieces;
+        init => pieces = value;
+    }
 
     /// <summary>Goes up by one at every change of the geometry.</summary>
     public int Version { get; private set; }
@@ -62,8 +75,12 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>A mesh whose geometry <paramref name="make"/> gives the first time it is read: for a form that
+    /// may never be drawn. It counts as built in one go, as the mesh made would.</summary>
+    internal static Mesh Later(string name, Func<Mesh> make) => new(name) { making = make };
+
     /// <summary>Replaces all the geometry at once; the arrays are kept, not copied.</summary>
-    [MemberNotNull(nameof(Positions), nameof(Normals), nameof(Colors), nameof(TexCoords), nameof(Indices))]
+    [MemberNotNull(nameof(positions), nameof(normals), nameof(colors), nameof(texCoords), nameof(indices))]
     public void SetGeometry(Vector3[] positions, Vector3[] normals, Color[] colors, Vector2[] texCoords, ushort[] indices)
     {
         ArgumentNullException.ThrowIfNull(positions);
@@ -81,11 +98,8 @@ public sealed class Mesh
             if (index >= count)
                 throw new ArgumentException($"mesh '{Name}' has index {index} but only {count} vertices", nameof(indices));
         }
-        Positions = positions;
-        Normals = normals;
-        Colors = colors;
-        TexCoords = texCoords;
-        Indices = indices;
+        making = null;
+        (this.positions, this.normals, this.colors, this.texCoords, this.indices) = (positions, normals, colors, texCoords, indices);
         MarkChanged();
     }
 
@@ -103,7 +117,7 @@ public sealed class Mesh
         {
             // Forms made from the old geometry would show it again; the hand-made ones are the author's and stay.
             DropMadeForms();
-            Bounds = AxisAlignedBox.FromPoints(Positions);
+            bounds = AxisAlignedBox.FromPoints(Positions);
             Version++;
         }
     }
@@ -183,6 +197,23 @@ public sealed class Mesh
         if (!formsMade) return;
         levels = [];
         formsMade = false;
+    }
+
+    // Takes the geometry of a mesh made later, keeping the version: nothing has seen another geometry.
+    private Mesh Made()
+    {
+        if (Volatile.Read(ref making) is null) return this;
+        lock (formsGate)
+        {
+            if (making is { } make)
+            {
+                var made = make();
+                (positions, normals, colors, texCoords, indices, pieces, bounds) =
+                    (made.positions, made.normals, made.colors, made.texCoords, made.indices, made.pieces, made.bounds);
+                Volatile.Write(ref making, null);
+            }
+        }
+        return this;
     }
 
     /// <summary>The form to draw for an object covering <paramref name="screenSize"/> of the view's height.</summary>

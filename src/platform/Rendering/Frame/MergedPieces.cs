@@ -27,13 +27,19 @@ internal sealed class MergedPieces
     public static MergedPieces Build(string name, int[] members, List<GroupPiece> pieces, float smallest)
     {
         var key = pieces[members[0]].Key;
+        string mergedName = $"{name} {key.Material.Name}";
         var forms = new Mesh?[members.Length];
         Mesh At(float distance)
         {
             for (int i = 0; i < members.Length; i++) forms[i] = pieces[members[i]].FormAt(distance, smallest);
-            return Merge($"{name} {key.Material.Name}", forms);
+            return Merge(mergedName, forms);
         }
-        var merged = new MergedPieces(members, At(0f), key);
+        // The pieces' own full forms show only where the group fills much of the view, which most groups never
+        // do (a child in the crowd across the park): that form, the largest, is merged when first drawn.
+        var nearest = Array.ConvertAll(members, m => (Mesh?)pieces[m].Key.Mesh);
+        var full = Mesh.Later(mergedName, () => Merge(mergedName, nearest));
+        full.SimplifyWhenSmall = false;
+        var merged = new MergedPieces(members, full, key);
         float radius = merged.Sphere(pieces).Radius;
         if (radius <= 0f) return merged;
         foreach (var (from, to) in Changes(members, pieces, smallest))
