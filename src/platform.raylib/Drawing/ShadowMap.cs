@@ -10,7 +10,7 @@ using SunnyPark.Platform.Rendering.Frame;
 
 namespace SunnyPark.Platform.Raylib.Drawing;
 
-internal sealed class ShadowMap(WindowCanvas canvas)
+internal sealed class ShadowMap
 {
     private readonly MatrixScope matrices = new();
     private readonly InstanceBatches batches = new();
@@ -114,7 +114,6 @@ internal sealed class ShadowMap(WindowCanvas canvas)
         Rlgl.EnableBackfaceCulling();
         matrices.End();
         EndTextureMode();
-        canvas.Resume();
         return draws;
     }
 }

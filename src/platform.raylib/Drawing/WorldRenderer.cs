@@ -28,8 +28,7 @@ internal sealed class WorldRenderer
     private readonly MeshCache meshes;
     private readonly TextureCache textures;
     private readonly MatrixScope matrices = new();
-    private readonly WindowCanvas canvas = new();
-    private readonly ShadowMap shadow;
+    private readonly ShadowMap shadow = new();
     private readonly ViewSelection selection = new() { SimplifyInBackground = true };
     private readonly ViewSelection stillCasters = new() { SimplifyInBackground = true };
     private readonly ViewSelection movingCasters = new() { SimplifyInBackground = true };
@@ -50,7 +49,6 @@ internal sealed class WorldRenderer
 
     public WorldRenderer()
     {
-        shadow = new ShadowMap(canvas);
         meshes = new MeshCache(cacheClock);
         textures = new TextureCache(cacheClock);
         Targets = new RenderTargetCache(cacheClock);
@@ -66,7 +64,6 @@ internal sealed class WorldRenderer
     {
         softwareRenderer = software;
         handOff.Enabled = software;
-        canvas.Enabled = software;
         lit = new LitShader();
         if (!lit.IsValid) log.Error("renderer: the lit shader did not compile (OpenGL 3.3 is needed); the world is drawn flat");
         depthClear = new DepthClear();
@@ -81,7 +78,6 @@ internal sealed class WorldRenderer
         textures.Unload();
         Targets.Unload();
         scaled.Unload();
-        canvas.Unload();
         shadow.Unload();
         // The material would unload its shader and textures too; it gets the library's defaults first.
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = white;
@@ -97,7 +93,6 @@ internal sealed class WorldRenderer
     {
         var quality = engine.Quality;
         float scale = quality.RenderScale(softwareRenderer);
-        canvas.BeginFrame(layout.Width, layout.Height, fullSize: scale >= 1f);
         contents.Gather(engine);
         var settings = engine.Render;
         // On a software renderer a clear is a full pass over the picture; the sky overwrites every pixel anyway.
@@ -119,18 +114,6 @@ internal sealed class WorldRenderer
         scaled.Present(layout.Width, layout.Height);
         BindShadowMaps(0, 0);
         ForgetUnused();
-    }
-
-    /// <summary>Puts the frame into the window; the swap then shows it. The interface draws before this.</summary>
-    public void ShowFrame() => canvas.Show();
-
-    /// <summary>After drawing into a texture: the window's picture is drawn into again.</summary>
-    public void ResumeWindow() => canvas.Resume();
-
-    private void LeaveTexture()
-    {
-        EndTextureMode();
-        canvas.Resume();
     }
 
     private static void BindShadowMaps(uint still, uint moving)
@@ -229,7 +212,7 @@ internal sealed class WorldRenderer
         }
         if (width <= 0 || height <= 0)
         {
-            if (toTexture) LeaveTexture();
+            if (toTexture) EndTextureMode();
             return;
         }
         var quality = engine.Quality;
@@ -259,7 +242,7 @@ internal sealed class WorldRenderer
         matrices.End();
         Rlgl.Viewport(0, 0, frameWidth, frameHeight);
         EndScissorMode();
-        if (toTexture) LeaveTexture();
+        if (toTexture) EndTextureMode();
     }
 
     /// <summary>Draws the camera's selection and says how many draw calls it took.</summary>

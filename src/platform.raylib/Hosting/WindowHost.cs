@@ -73,7 +73,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         var previousOutput = engine.Audio.Output;
         engine.Audio.Output = audio;
         var world = new WorldRenderer();
-        var ui = new UiRenderer(world.Targets, world.ResumeWindow);
+        var ui = new UiRenderer(world.Targets);
         world.Load(engine.Log, OpenGl.IsSoftware(renderer));
         ui.Load(engine.Log);
         engine.Photos.Available = true;
@@ -155,7 +155,6 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             Rlgl.DrawRenderBatchActive();
             double draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             // The picture is read back from the window itself, so that it shows what the player sees.
-            world.ShowFrame();
             if (photo) engine.Photos.Finish(SavePicture(engine.Photos.Pending!, "photo"));
             if (options.Screenshot is { } file && frame == options.ScreenshotFrame) SavePicture(file, "screenshot");
             EndDrawing();

@@ -15,8 +15,7 @@ namespace SunnyPark.Platform.Raylib.Interface;
 
 /// <param name="bounds">What a look covers, in reference units; empty when it draws nothing.</param>
 /// <param name="draw">Draws a look in reference units, into the window or into its picture.</param>
-/// <param name="resumeWindow">Makes the window's picture the place drawn into again after drawing into a texture.</param>
-internal sealed class UiPictures<TLook>(Func<TLook, UiBox> bounds, Action<TLook> draw, Action resumeWindow)
+internal sealed class UiPictures<TLook>(Func<TLook, UiBox> bounds, Action<TLook> draw)
     where TLook : struct, IEquatable<TLook>
 {
     private readonly Dictionary<object, Entry> entries = [];
@@ -59,7 +58,6 @@ internal sealed class UiPictures<TLook>(Func<TLook, UiBox> bounds, Action<TLook>
         {
             foreach (var owner in pending) entries[owner] = Render(entries[owner]);
             pending.Clear();
-            resumeWindow();
         }
         foreach (var (owner, entry) in entries)
         {

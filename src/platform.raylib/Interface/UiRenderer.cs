@@ -23,25 +23,23 @@ internal sealed class UiRenderer
     private readonly TextureCache textures;
     private readonly List<UiBox> clips = [];
     private readonly RenderTargetCache targets;
-    private readonly Action resumeWindow;
     private TextDrawer text = null!;
     private UiPictures<TextLook> labels = null!;
     private readonly UiPictures<ShapeLook> shapes;
     private ScreenLayout layout;
 
-    /// <param name="resumeWindow">Makes the window's picture the place drawn into again after drawing into a texture.</param>
-    public UiRenderer(RenderTargetCache targets, Action resumeWindow)
+    public UiRenderer(RenderTargetCache targets)
     {
-        (this.targets, this.resumeWindow) = (targets, resumeWindow);
+        this.targets = targets;
         textures = new TextureCache(clock);
-        shapes = new UiPictures<ShapeLook>(ShapeBounds, DrawShapeLook, resumeWindow);
+        shapes = new UiPictures<ShapeLook>(ShapeBounds, DrawShapeLook);
     }
 
     public void Load(Log log)
     {
         fonts.Load(log);
         text = new TextDrawer(fonts);
-        labels = new UiPictures<TextLook>(TextBounds, DrawTextLook, resumeWindow);
+        labels = new UiPictures<TextLook>(TextBounds, DrawTextLook);
     }
 
     public void Unload()
