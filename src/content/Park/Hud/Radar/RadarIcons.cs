@@ -1,8 +1,9 @@
 // The radar icons, drawn by our own code: a round coloured badge with a white drawing on it, painted
 // into a picture on a square upright in the x-y plane facing -z, so that the radar's turn of 90 degrees
-// about x lays it flat facing up with its top to the north. An entrance's sign shows the same icon in relief. Each is one object with one renderer: the radar switches
-// that object's layer to show or hide it. Each fairground ride has a picture of its own, so that a
-// child who cannot read still finds the one it wants.
+// about x lays it flat facing up with its top to the north. An entrance's sign shows the same icon in
+// relief. Each is one object with one renderer: the radar switches that object's layer to show or hide
+// it. Each fairground ride has a picture of its own, so that a child who cannot read still finds the
+// one it wants.
 using System.Numerics;
 using SunnyPark.Content.Ui;
 using SunnyPark.Platform;
@@ -17,6 +18,8 @@ public static class RadarIcons
     public const float Size = 8f;
 
     private static readonly Color Rim = Color.White;
+    // Every icon's picture lies on the same square.
+    private static readonly Lazy<Mesh> SquareMesh = new(Square);
 
     private static readonly RadarGlyph[] SwingPicture =
     [
@@ -149,12 +152,11 @@ public static class RadarIcons
         var texture = IconPainter.Paint(name + " picture", Rim with { A = 0 }, flat, 64);
         // Some twenty pixels across on the radar: one picture on a square draws what hundreds of triangles did.
         var material = new Material(name) { Unlit = true, Transparent = true, MainTexture = texture };
-        var square = new Lazy<Mesh>(() => Square(name));
         var template = new Template(name, engine =>
         {
             var blip = new SceneObject(engine, name) { Layer = engine.Layers.IndexOf(ParkLayers.Invisible) };
             blip.Placement.LocalScale = new Vector3(Size);
-            blip.AddComponent(new MeshRenderer { Mesh = square.Value, Material = material, CastShadows = false });
+            blip.AddComponent(new MeshRenderer { Mesh = SquareMesh.Value, Material = material, CastShadows = false });
             return blip;
         });
         Pictures[template] = texture;
@@ -176,9 +178,9 @@ public static class RadarIcons
     }
 
     // A square of side 1 upright in the x-y plane facing -z, the picture's top at +y.
-    private static Mesh Square(string name)
+    private static Mesh Square()
     {
-        var square = new MeshBuilder(name);
+        var square = new MeshBuilder("radar icon");
         square.AddQuad(new(-0.5f, 0.5f, 0f), new(0.5f, 0.5f, 0f), new(0.5f, -0.5f, 0f), new(-0.5f, -0.5f, 0f),
             Vector2.Zero, new(1f, 0f), Vector2.One, new(0f, 1f));
         return square.Build();
