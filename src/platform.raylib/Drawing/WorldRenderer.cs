@@ -36,6 +36,9 @@ internal sealed class WorldRenderer
     private readonly SceneTarget scaled = new();
     private readonly LampChoice lamps = new();
     private readonly InstanceBatches batches = new();
+    // The window's own view only: a view that sees the park otherwise (the radar, a photo) would merge again every frame.
+    private readonly StillMerge stillMerge = new();
+    private int[] kinds = [];
     private readonly WorkHandOff handOff = new();
     private readonly MeshDrawer drawer = new();
     // Where the shadow maps reach this frame; what lies wholly outside takes a program without the shadow lookups.
@@ -236,7 +239,7 @@ internal sealed class WorldRenderer
         Rlgl.SetCullFace(CullFront);
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         selection.Select(contents.Items, view, camera.CullingMask, quality.SmallestOnScreen, detail: Math.Min(1f, (float)height / Math.Max(1, layout.Height)));
-        int draws = DrawSelection(view);
+        int draws = DrawSelection(view, merge: camera.Target is null && camera.Viewport is null);
         Counters.Main.Add(draws, selection.Triangles, start);
         Rlgl.SetCullFace(CullBack);
         matrices.End();
@@ -246,19 +249,22 @@ internal sealed class WorldRenderer
     }
 
     /// <summary>Draws the camera's selection and says how many draw calls it took.</summary>
-    private int DrawSelection(in CameraView view)
+    private int DrawSelection(in CameraView view, bool merge)
     {
         var items = contents.Items;
         var opaque = selection.Opaque;
         int draws = selection.Transparent.Count;
         batches.Collect(opaque, items, lamps);
+        stillMerge.Collect(opaque, items, Kinds(opaque, items, merge), merge ? GetFrameTime() : 0f);
         drawer.Begin(view.View, view.Projection);
         for (int i = 0; i < opaque.Count; i++)
         {
-            if (batches.IsBatched(opaque[i], items)) continue;
-            DrawOne(items[opaque[i].Index], opaque[i].Mesh);
+            var item = items[opaque[i].Index];
+            var merged = stillMerge.MergedAt(i);
+            if (merged is null && (stillMerge.IsMerged(i) || batches.IsBatched(opaque[i], items))) continue;
+            DrawOne(item, merged ?? opaque[i].Mesh, merged is null ? item.World : Matrix4x4.Identity);
             draws++;
-            handOff.Drew(opaque[i].Mesh.TriangleCount);
+            handOff.Drew((merged ?? opaque[i].Mesh).TriangleCount);
         }
         drawer.End();
         for (int i = 0; i < batches.Active.Count; i++)
@@ -274,22 +280,45 @@ internal sealed class WorldRenderer
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         drawer.Begin(view.View, view.Projection);
-        for (int i = 0; i < selection.Transparent.Count; i++) DrawOne(items[selection.Transparent[i].Index], selection.Transparent[i].Mesh);
+        for (int i = 0; i < selection.Transparent.Count; i++)
+        {
+            var item = items[selection.Transparent[i].Index];
+            DrawOne(item, selection.Transparent[i].Mesh, item.World);
+        }
         drawer.End();
         Rlgl.EnableDepthMask();
         return draws;
     }
 
-    private unsafe void DrawOne(in DrawItem item, Rendering.Mesh form)
+    /// <summary>What each opaque item's program depends on beyond its material, for the still ones that may merge; -1 for the rest.</summary>
+    private ReadOnlySpan<int> Kinds(List<VisibleItem> opaque, List<DrawItem> items, bool merge)
+    {
+        if (kinds.Length < opaque.Count) kinds = new int[opaque.Count * 2];
+        for (int i = 0; i < opaque.Count; i++)
+        {
+            var item = items[opaque[i].Index];
+            kinds[i] = -1;
+            if (!merge || !item.Still || item.Pieces is not null || batches.IsBatched(opaque[i], items)
+                || !meshes.TryGet(opaque[i].Mesh, out _, out bool flat)) continue;
+            kinds[i] = (NearLamp(item) ? 1 : 0) | (Shadowed(item) ? 2 : 0) | (flat ? 4 : 0);
+        }
+        return kinds.AsSpan(0, opaque.Count);
+    }
+
+    private bool NearLamp(in DrawItem item) => !item.Material.Unlit && lamps.Reaches(item.Center, item.Radius);
+
+    private bool Shadowed(in DrawItem item) => shadowReach is { } reach && reach.Touches(item.Center, item.Radius);
+
+    /// <summary>Draws a form placed by <paramref name="world"/>, lit as <paramref name="item"/> is.</summary>
+    private unsafe void DrawOne(in DrawItem item, Rendering.Mesh form, in Matrix4x4 world)
     {
         if (!meshes.TryGet(form, out var mesh, out bool flat)) return;
-        bool shadowed = shadowReach is { } reach && reach.Touches(item.Center, item.Radius);
-        var shader = PrepareMaterial(item.Material, !item.Material.Unlit && lamps.Reaches(item.Center, item.Radius), shadowed, instanced: false, flat, item.Pieces is not null);
+        var shader = PrepareMaterial(item.Material, NearLamp(item), Shadowed(item), instanced: false, flat, item.Pieces is not null);
         var albedo = material.Maps[(int)MaterialMapIndex.Albedo];
         var color = new Vector4(albedo.Color.R, albedo.Color.G, albedo.Color.B, albedo.Color.A) / 255f;
         uint emission = material.Maps[(int)MaterialMapIndex.Emission].Texture.Id;
         if (item.Pieces is { } pieces) drawer.DrawPieces(mesh, shader, color, albedo.Texture.Id, emission, pieces);
-        else drawer.Draw(mesh, shader, color, albedo.Texture.Id, emission, item.World);
+        else drawer.Draw(mesh, shader, color, albedo.Texture.Id, emission, world);
     }
 
     /// <summary>Sets the material's colour and textures for a surface and gives the program form it takes.</summary>
