@@ -23,8 +23,14 @@ internal sealed unsafe class WorkHandOff
     public void Drew(int triangles)
     {
         pendingTriangles += triangles;
-        if (!Enabled || flush == null || (++pending < DrawsPerHandOff && pendingTriangles < TrianglesPerHandOff)) return;
+        if (!Enabled || (++pending < DrawsPerHandOff && pendingTriangles < TrianglesPerHandOff)) return;
+        Now();
+    }
+
+    /// <summary>Hands over whatever was drawn since the last hand-off.</summary>
+    public void Now()
+    {
         (pending, pendingTriangles) = (0, 0);
-        flush();
+        if (Enabled && flush != null) flush();
     }
 }

@@ -119,6 +119,9 @@ internal sealed class WorldRenderer
         ForgetUnused();
     }
 
+    /// <summary>Starts a software renderer on what the frame drew so far, so its threads fill pixels while this one goes on.</summary>
+    public void HandOver() => handOff.Now();
+
     private static void BindShadowMaps(uint still, uint moving)
     {
         TextureSlots.Bind(LitShader.ShadowMapSlot, still);

@@ -127,22 +127,25 @@ public sealed class WindowHost(Engine engine, CommandLine options)
         int frameLimit = options.Frames ?? (options.Tour ? TourFrameLimit : int.MaxValue);
         var collection = new ScratchCollector();
         long last = Stopwatch.GetTimestamp();
-        for (int frame = 1; frame <= frameLimit && !engine.QuitRequested && !WindowShouldClose(); frame++)
+        float frameSeconds = 0f;
+        // The step reads the input of the last look at the devices, which every swap takes: one look per step.
+        double Step(float seconds)
         {
-            long now = Stopwatch.GetTimestamp();
-            float dt = frame == 1 ? 1f / 60f : MathF.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
-            last = now;
+            frameSeconds = seconds;
+            long start = Stopwatch.GetTimestamp();
+            input.Read(engine.Input, ScreenLayout.For(GetRenderWidth(), GetRenderHeight()));
+            engine.StepFrame(seconds);
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        if (frameLimit < 1 || engine.QuitRequested || WindowShouldClose()) return;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        double update = Step(1f / 60f);
+        for (int frame = 1; ; frame++)
+        {
             if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
             if (IsKeyPressed(KeyboardKey.F3)) overlay.Visible = !overlay.Visible;
             var layout = ScreenLayout.For(GetRenderWidth(), GetRenderHeight());
-
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
-            input.Read(engine.Input, layout);
-            engine.StepFrame(dt);
-            double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-
-            start = Stopwatch.GetTimestamp();
             // A photo asked for in this frame's step is this frame's 3D view, without the interface.
             bool photo = engine.Photos.Pending is not null;
             BeginDrawing();
@@ -150,24 +153,34 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             if (!photo)
             {
                 ui.Draw(engine, layout);
-                overlay.Draw(world.Counters, dt * 1000.0, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                overlay.Draw(world.Counters, frameSeconds * 1000.0, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
             Rlgl.DrawRenderBatchActive();
             double draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             // The picture is read back from the window itself, so that it shows what the player sees.
             if (photo) engine.Photos.Finish(SavePicture(engine.Photos.Pending!, "photo"));
             if (options.Screenshot is { } file && frame == options.ScreenshotFrame) SavePicture(file, "screenshot");
-            EndDrawing();
-            firstFrameMs ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-
+            // A software renderer fills the picture's last pixels on its own threads while the frame is
+            // finished and the next one stepped; the swap then waits for less.
+            world.HandOver();
             start = Stopwatch.GetTimestamp();
             audio?.Update();
             engine.FinishFrame();
             update += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            Stats?.Record(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocated, dt, world.Counters.Draws, world.Counters.Triangles);
+            Stats?.Record(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocated, frameSeconds, world.Counters.Draws, world.Counters.Triangles);
             passes?.Add(world.Counters);
+            bool end = frame >= frameLimit || engine.QuitRequested || options.Tour && engine.Tour.Finished;
+            if (!end)
+            {
+                allocated = GC.GetAllocatedBytesForCurrentThread();
+                long now = Stopwatch.GetTimestamp();
+                update = Step(MathF.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds));
+                last = now;
+            }
+            EndDrawing();
+            firstFrameMs ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
             collection.AfterFrame(engine);
-            if (options.Tour && engine.Tour.Finished) break;
+            if (end || WindowShouldClose()) break;
         }
         if (Stats is not null)
         {
