@@ -90,13 +90,17 @@ internal sealed class WorldRenderer
         lit.Unload();
     }
 
-    /// <summary>Draws the world; the window is cleared to the horizon colour first unless a camera's sky covers all of it.
-    /// Without <paramref name="insets"/> the views drawn into a corner of the window (the radar) are left out, as for a photo.</summary>
+    /// <summary>Takes what the scene shows after its step, for the next draw: work of this thread alone, which may
+    /// go on while the driver's threads still fill the frame before.</summary>
+    public void Gather(Engine engine) => contents.Gather(engine);
+
+    /// <summary>Draws the world as last gathered; the window is cleared to the horizon colour first unless a camera's sky
+    /// covers all of it. Without <paramref name="insets"/> the views drawn into a corner of the window (the radar) are
+    /// left out, as for a photo.</summary>
     public void Draw(Engine engine, ScreenLayout layout, bool insets = true)
     {
         var quality = engine.Quality;
         float scale = quality.RenderScale(softwareRenderer);
-        contents.Gather(engine);
         var settings = engine.Render;
         // On a software renderer a clear is a full pass over the picture; the sky overwrites every pixel anyway.
         if (!SkyCoversWindow()) ClearBackground(Colors.ToRaylib(settings.SkyHorizon));

@@ -135,6 +135,7 @@ public sealed class WindowHost(Engine engine, CommandLine options)
             long start = Stopwatch.GetTimestamp();
             input.Read(engine.Input, ScreenLayout.For(GetRenderWidth(), GetRenderHeight()));
             engine.StepFrame(seconds);
+            world.Gather(engine);
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         if (frameLimit < 1 || engine.QuitRequested || WindowShouldClose()) return;
