@@ -1,8 +1,8 @@
 // The sun's shadow maps: depth pictures of the shadow casters around the view, drawn from the sun
 // with an orthographic projection before the cameras draw, and read by the lit program. Still
 // casters go into a map of their own, drawn again only when the box, the sun or the still casters
-// change; everything that moves is drawn every frame into the second map. A point is in shadow
-// when either map has something nearer the sun.
+// change; everything that moves is drawn every frame into the second map, which is cleared only
+// where its casters were and are. A point is in shadow when either map has something nearer the sun.
 using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -20,6 +20,9 @@ internal sealed class ShadowMap
     private Material instancedMaterial;
     private Matrix4x4 stillView;
     private int stillSignature;
+    // Where the moving casters were drawn last, seen from movingView; the rest of that map is clear.
+    private MapArea movingDrawn;
+    private Matrix4x4 movingView;
 
     public int Size => still.Size;
 
@@ -53,6 +56,7 @@ internal sealed class ShadowMap
         moving.Resize(size);
         stillSignature = 0;
         stillView = default;
+        movingView = default;
     }
 
     /// <summary>Draws the casters into the maps seen from the box, the still ones only when they or the box changed;
@@ -64,11 +68,28 @@ internal sealed class ShadowMap
         if (box.View != stillView || stillCasters.Signature != stillSignature)
         {
             (stillView, stillSignature) = (box.View, stillCasters.Signature);
-            draws += Draw(still, box, stillCasters, items, meshes, drawer, handOff);
+            draws += Draw(still, MapArea.Whole(Size), box, stillCasters, items, meshes, drawer, handOff);
             triangles += stillCasters.Triangles;
         }
-        draws += Draw(moving, box, movingCasters, items, meshes, drawer, handOff);
+        var area = MapArea.Covering(movingCasters.Opaque, items, LightViewProjection, Size);
+        var clear = box.View == movingView ? movingDrawn.Union(area) : MapArea.Whole(Size);
+        (movingDrawn, movingView) = (area, box.View);
+        draws += Draw(moving, clear, box, movingCasters, items, meshes, drawer, handOff);
         return (draws, triangles);
+    }
+
+    private void Clear(MapArea area)
+    {
+        if (area.IsEmpty) return;
+        bool whole = area == MapArea.Whole(Size);
+        if (!whole)
+        {
+            // The map's own texel rows: its first row is where the box's bottom edge falls, as the lookups count it.
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+        }
+        ClearBackground(Raylib_cs.Color.White);
+        if (!whole) Rlgl.DisableScissorTest();
     }
 
     public unsafe void Unload()
@@ -83,11 +104,11 @@ internal sealed class ShadowMap
         UnloadShader(piecesShader);
     }
 
-    private int Draw(DepthTarget map, ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes, MeshDrawer drawer, WorkHandOff handOff)
+    private int Draw(DepthTarget map, MapArea clear, ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes, MeshDrawer drawer, WorkHandOff handOff)
     {
         int draws = 0;
         BeginTextureMode(map.Framebuffer);
-        ClearBackground(Raylib_cs.Color.White);
+        Clear(clear);
         matrices.Begin(box.View, box.Projection);
         Rlgl.DisableBackfaceCulling();
         var chosen = casters.Opaque;
