@@ -4,6 +4,7 @@
 // fits the block best), and those small differences are written in Rice codes, whose width follows the
 // differences a partition at a time. Blocks unpack on their own, so a stream can be fed from any block.
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace SunnyPark.Platform.Audio;
 
@@ -29,6 +30,9 @@ internal sealed class PackedSamples
     /// <summary>The bytes the packed samples take.</summary>
     public int PackedBytes => data.Length + blockStarts.Length * sizeof(int);
 
+    // Every clip is packed once, at start-up, while the game waits for its sounds: the loops go straight to
+    // optimised code instead of waiting to be recompiled.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static PackedSamples Pack(ReadOnlySpan<short> samples)
     {
         var writer = new BitWriter(samples.Length / 2 + 64);
@@ -86,19 +90,30 @@ internal sealed class PackedSamples
         _ => 3 * s[i - 1] - 3 * s[i - 2] + s[i - 3],
     };
 
+    // Each order's difference is the change in the one before it, so one pass weighs them all.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int BestOrder(ReadOnlySpan<short> part)
     {
-        int best = 0;
-        long bestSum = long.MaxValue;
-        for (int order = 0; order < Orders; order++)
+        Span<long> sums = stackalloc long[Orders];
+        int last0 = 0, last1 = 0, last2 = 0;
+        for (int i = 0; i < part.Length; i++)
         {
-            long sum = 0;
-            for (int i = order; i < part.Length; i++) sum += Math.Abs(part[i] - Predict(part, i, order));
-            if (sum < bestSum) (best, bestSum) = (order, sum);
+            int d0 = part[i], d1 = d0 - last0, d2 = d1 - last1, d3 = d2 - last2;
+            sums[0] += Math.Abs(d0);
+            if (i >= 1) sums[1] += Math.Abs(d1);
+            if (i >= 2) sums[2] += Math.Abs(d2);
+            if (i >= 3) sums[3] += Math.Abs(d3);
+            (last0, last1, last2) = (d0, d1, d2);
+        }
+        int best = 0;
+        for (int order = 1; order < Orders; order++)
+        {
+            if (sums[order] < sums[best]) best = order;
         }
         return best;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void WritePartition(ref BitWriter writer, ReadOnlySpan<int> residuals)
     {
         int width = BestWidth(residuals);
@@ -106,12 +121,12 @@ internal sealed class PackedSamples
         foreach (int r in residuals)
         {
             uint folded = Fold(r);
-            writer.WriteUnary(folded >> width);
-            writer.Write(folded & ((1u << width) - 1), width);
+            writer.WriteRice(folded >> width, folded & ((1u << width) - 1), width);
         }
     }
 
     // The width that writes the partition in the fewest bits, tried around the one its mean suggests.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int BestWidth(ReadOnlySpan<int> residuals)
     {
         long total = 0;
@@ -119,7 +134,7 @@ internal sealed class PackedSamples
         int guess = total == 0 ? 0 : 31 - BitOperations.LeadingZeroCount((uint)Math.Max(1, total / residuals.Length));
         int best = 0;
         long bestBits = long.MaxValue;
-        for (int width = Math.Max(0, guess - 1); width <= Math.Min(guess + 2, (1 << WidthBits) - 1); width++)
+        for (int width = Math.Max(0, guess - 1); width <= Math.Min(guess + 1, (1 << WidthBits) - 1); width++)
         {
             long bits = (long)residuals.Length * (width + 1);
             foreach (int r in residuals) bits += Fold(r) >> width;
@@ -152,11 +167,16 @@ internal sealed class PackedSamples
             }
         }
 
-        // A count as that many zero bits and a closing one.
-        public void WriteUnary(uint count)
+        // The count as that many zero bits and a closing one, then the low bits.
+        public void WriteRice(uint count, uint low, int bits)
         {
             for (; count >= 24; count -= 24) Write(0, 24);
-            Write(1, (int)count + 1);
+            if (count + 1 + bits <= 32) Write((1u << bits) | low, (int)count + 1 + bits);
+            else
+            {
+                Write(1, (int)count + 1);
+                Write(low, bits);
+            }
         }
 
         /// <summary>Pads to a whole byte; says where the next byte goes.</summary>
