@@ -86,14 +86,16 @@ public class AudioPreparationTests
     [Theory]
     [InlineData(1000)]
     [InlineData(100)]
+    [InlineData(9000)]
     public void A_loop_is_fed_across_its_seam_with_no_gap_and_no_repeated_sample(int length)
     {
         var clip = new AudioClip("loop", Enumerable.Range(0, length).Select(i => i / (float)length).ToArray());
-        var samples = clip.Samples.ToArray();
+        var samples = clip.ToSamples();
         var feed = new LoopFeed(clip);
         var heard = new List<short>();
         var chunk = new short[384];
-        for (int i = 0; i < 14; i++)
+        // Round the seam a few times, over the blocks the clip is kept in.
+        for (int i = 0; i < 14 + 3 * length / chunk.Length; i++)
         {
             feed.Fill(chunk);
             heard.AddRange(chunk);

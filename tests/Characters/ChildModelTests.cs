@@ -53,11 +53,13 @@ public class ChildModelTests
         Assert.InRange(renderers, 15, 24);
         float top = model.GetComponentsInChildren<MeshRenderer>().Max(r => Vector3.Transform(r.Mesh!.Bounds.Max, r.Placement.LocalToWorldMatrix).Y);
         Assert.InRange(top, 0.6f, 1f);
+        // Each part is built when first read, with its simpler forms.
+        Assert.All(model.GetComponentsInChildren<MeshRenderer>(), r => Assert.True(r.Mesh!.TriangleCount > 0 && r.Mesh.LevelsOfDetail.Count > 0, r.SceneObject.Name));
         Assert.Equal(0, engine.Exceptions());
     }
 
     [Fact]
-    public void Outfits_alike_in_a_part_share_its_mesh_with_its_simpler_forms_and_keep_the_parts_that_differ()
+    public void Outfits_alike_in_a_part_share_its_geometry_and_simpler_forms_and_keep_the_parts_that_differ()
     {
         var look = ChildCast.All[0].Skins[0];
         var shoes = look with { Name = "other shoes", Shoes = look.Shoes == Color.Red ? Color.Blue : Color.Red };
@@ -69,8 +71,10 @@ public class ChildModelTests
             return mesh;
         }
 
-        Assert.Same(Part(look, nameof(Bone.Head)), Part(shoes, nameof(Bone.Head)));
-        Assert.NotEmpty(Part(shoes, nameof(Bone.Head)).LevelsOfDetail);
-        Assert.NotSame(Part(look, nameof(Bone.LeftFoot)), Part(shoes, nameof(Bone.LeftFoot)));
+        var (head, alikeHead) = (Part(look, nameof(Bone.Head)), Part(shoes, nameof(Bone.Head)));
+        Assert.Same(head.Positions, alikeHead.Positions);
+        Assert.Equal(head.LevelsOfDetail.Select(l => l.Mesh), alikeHead.LevelsOfDetail.Select(l => l.Mesh));
+        Assert.NotEmpty(alikeHead.LevelsOfDetail);
+        Assert.NotSame(Part(look, nameof(Bone.LeftFoot)).Positions, Part(shoes, nameof(Bone.LeftFoot)).Positions);
     }
 }

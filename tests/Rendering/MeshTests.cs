@@ -31,6 +31,26 @@ public class MeshTests
         Assert.Equal(1, later.Version);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mesh_made_later_takes_the_simpler_forms_of_the_mesh_made_unless_it_picks_among_its_own_unmade(bool ownForm)
+    {
+        var (made, madeForm, own) = (Triangle(), Triangle(), Triangle());
+        made.AddLevelOfDetail(madeForm, 0.2f);
+        int makes = 0;
+        var later = Mesh.Later("later", () => { makes++; return made; });
+        if (ownForm) later.AddLevelOfDetail(own, 0.3f);
+
+        var form = Assert.Single(later.LevelsOfDetail);
+        var small = later.ForScreenSize(0.1f);
+
+        Assert.Same(ownForm ? own : madeForm, form.Mesh);
+        Assert.Same(ownForm ? own : madeForm, small);
+        Assert.Equal(ownForm ? 0 : 1, makes);
+        Assert.Same(made.Positions, later.Positions);
+    }
+
     [Fact]
     public void Every_change_raises_the_version_and_refreshes_the_bounds()
     {

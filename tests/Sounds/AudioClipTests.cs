@@ -13,7 +13,7 @@ public sealed class AudioClipTests
 
         samples[1] = 0.9f;
 
-        Assert.Equal([0, 16384, -16384, AudioClip.FullScale, -AudioClip.FullScale, 0], clip.Samples.ToArray());
+        Assert.Equal([0, 16384, -16384, AudioClip.FullScale, -AudioClip.FullScale, 0], clip.ToSamples());
         Assert.Equal([0, 0.5f, -0.5f, 1, -1, 0], clip.ToFloats(), (a, b) => Math.Abs(a - b) <= 0.5f / AudioClip.FullScale);
         Assert.Equal("beep", clip.Name);
         Assert.Equal(10, clip.SampleRate);

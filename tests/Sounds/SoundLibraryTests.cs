@@ -172,7 +172,7 @@ public sealed class SoundLibraryTests
         {
             var first = (AudioClip)property.GetValue(Library)!;
             var second = (AudioClip)property.GetValue(again)!;
-            Assert.True(first.Samples.SequenceEqual(second.Samples), $"{property.Name} differs between builds");
+            Assert.True(first.ToSamples().SequenceEqual(second.ToSamples()), $"{property.Name} differs between builds");
         }
     }
 

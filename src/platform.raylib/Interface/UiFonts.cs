@@ -23,8 +23,8 @@ internal sealed class UiFonts
             {
                 byte[] data = File.ReadAllBytes(path);
                 int[] codepoints = Codepoints();
-                small = LoadFontFromMemory(".ttf", data, SmallSize, codepoints, codepoints.Length);
-                large = LoadFontFromMemory(".ttf", data, LargeSize, codepoints, codepoints.Length);
+                small = FontAtlas.Load(data, SmallSize, codepoints);
+                large = FontAtlas.Load(data, LargeSize, codepoints);
                 if (IsFontValid(small) && IsFontValid(large) && small.Texture.Id != GetFontDefault().Texture.Id)
                 {
                     SetTextureFilter(small.Texture, TextureFilter.Bilinear);

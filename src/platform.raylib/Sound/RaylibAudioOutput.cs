@@ -127,9 +127,9 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     private unsafe Raylib_cs.Sound SoundOf(AudioClip clip)
     {
         if (clips.TryGetValue(clip, out var sound)) return sound;
-        fixed (short* samples = clip.Samples)
+        fixed (short* samples = clip.ToSamples())
         {
-            // 16-bit mono; the device copies and converts it inside the call.
+            // 16-bit mono; the device copies and converts it inside the call, so the unpacked samples go at once.
             var wave = new Wave { SampleCount = (uint)clip.SampleCount, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = 1, Data = samples };
             sound = LoadSoundFromWave(wave);
         }

@@ -1,7 +1,7 @@
 // A sound held in memory: mono 16-bit samples at a fixed rate, which audio sources play. Sixteen bits
-// put the rounding 96 dB under full scale, far below hearing, in half the memory of floats: the game's
-// loops and tunes run to minutes. A clip never changes after it is made, so one clip can be shared by
-// any number of sources.
+// put the rounding 96 dB under full scale, far below hearing, in half the memory of floats, and the
+// samples are kept packed without loss: the game's loops and tunes run to minutes. A clip never changes
+// after it is made, so one clip can be shared by any number of sources.
 namespace SunnyPark.Platform.Audio;
 
 public sealed class AudioClip
@@ -11,7 +11,7 @@ public sealed class AudioClip
     /// <summary>The value of a sample at full scale, 1.0.</summary>
     public const short FullScale = short.MaxValue;
 
-    private readonly short[] samples;
+    private readonly PackedSamples packed;
 
     /// <summary>Rounds <paramref name="samples"/> to 16 bits; each must be finite and within [-1, 1].</summary>
     public AudioClip(string name, ReadOnlySpan<float> samples, int sampleRate = DefaultSampleRate)
@@ -29,7 +29,7 @@ public sealed class AudioClip
 
         Name = name;
         SampleRate = sampleRate;
-        this.samples = rounded;
+        packed = PackedSamples.Pack(rounded);
     }
 
     public string Name { get; }
@@ -37,18 +37,22 @@ public sealed class AudioClip
     /// <summary>Samples per second.</summary>
     public int SampleRate { get; }
 
-    /// <summary>The samples as the sound device takes them, <see cref="FullScale"/> for 1.0.</summary>
-    public ReadOnlySpan<short> Samples => samples;
+    /// <summary>The samples as the sound device takes them, <see cref="FullScale"/> for 1.0, in a new array.</summary>
+    public short[] ToSamples() => packed.UnpackAll();
 
     /// <summary>The samples within [-1, 1], in a new array: for measuring a clip, not for playing it.</summary>
     public float[] ToFloats()
     {
-        var floats = new float[samples.Length];
-        for (var i = 0; i < samples.Length; i++) floats[i] = samples[i] / (float)FullScale;
+        var whole = packed.UnpackAll();
+        var floats = new float[whole.Length];
+        for (var i = 0; i < whole.Length; i++) floats[i] = whole[i] / (float)FullScale;
         return floats;
     }
 
-    public int SampleCount => samples.Length;
+    /// <summary>The samples block by block, for feeding a stream.</summary>
+    internal PackedSamples Packed => packed;
+
+    public int SampleCount => packed.Count;
 
     /// <summary>
     /// A second loop that plays along whenever this clip plays as a loop. Its length does not divide this
@@ -57,7 +61,7 @@ public sealed class AudioClip
     public AudioClip? Layer { get; init; }
 
     /// <summary>Duration in seconds.</summary>
-    public double Length => (double)samples.Length / SampleRate;
+    public double Length => (double)packed.Count / SampleRate;
 
     public override string ToString() => $"{Name} ({Length:0.###} s)";
 }

@@ -69,15 +69,16 @@ public sealed class Mesh
     public bool SimplifyWhenSmall { get; set; } = true;
 
     /// <summary>Simpler forms of this mesh, from the largest screen size down.</summary>
-    public IReadOnlyList<LevelOfDetail> LevelsOfDetail => levels;
+    public IReadOnlyList<LevelOfDetail> LevelsOfDetail => Forms();
 
     public int VertexCount => Positions.Length;
 
     public int TriangleCount => Indices.Length / 3;
 
     /// <summary>A mesh whose geometry <paramref name="make"/> gives the first time it is read: for a form that
-    /// may never be drawn. It counts as built in one go, as the mesh made would.</summary>
-    internal static Mesh Later(string name, Func<Mesh> make) => new(name) { making = make };
+    /// may never be drawn. It counts as built in one go, as the mesh made would, and takes the simpler forms
+    /// of the mesh made unless it was given its own.</summary>
+    public static Mesh Later(string name, Func<Mesh> make) => new(name) { making = make };
 
     /// <summary>Replaces all the geometry at once; the arrays are kept, not copied.</summary>
     [MemberNotNull(nameof(positions), nameof(normals), nameof(colors), nameof(texCoords), nameof(indices))]
@@ -142,6 +143,7 @@ public sealed class Mesh
     /// <summary>Takes forms made from the geometry: they go again when it changes.</summary>
     internal void UseMadeForms(LevelOfDetail[] made)
     {
+        Forms();
         lock (formsGate)
         {
             if (levels.Length > 0) return;
@@ -161,7 +163,7 @@ public sealed class Mesh
     internal void MakeSimplerForms(bool inBackground)
     {
         if (Interlocked.CompareExchange(ref simplifying, 1, 0) != 0) return;
-        if (!SimplifyWhenSmall || Version != 1 || levels.Length > 0)
+        if (!SimplifyWhenSmall || Version != 1 || Forms().Length > 0)
         {
             Volatile.Write(ref simplifying, 2);
             return;
@@ -199,6 +201,10 @@ public sealed class Mesh
         formsMade = false;
     }
 
+    // A mesh made later with forms of its own picks among them without being made (its fullest form may
+    // never show); one without is made first, to take the forms of the mesh made.
+    private LevelOfDetail[] Forms() => levels.Length == 0 && Volatile.Read(ref making) is not null ? Made().levels : levels;
+
     // Takes the geometry of a mesh made later, keeping the version: nothing has seen another geometry.
     private Mesh Made()
     {
@@ -210,6 +216,7 @@ public sealed class Mesh
                 var made = make();
                 (positions, normals, colors, texCoords, indices, pieces, bounds) =
                     (made.positions, made.normals, made.colors, made.texCoords, made.indices, made.pieces, made.bounds);
+                if (levels.Length == 0) (levels, formsMade) = (made.levels, made.formsMade);
                 Volatile.Write(ref making, null);
             }
         }
@@ -220,7 +227,7 @@ public sealed class Mesh
     public Mesh ForScreenSize(float screenSize)
     {
         var chosen = this;
-        var forms = levels;
+        var forms = Forms();
         for (int i = 0; i < forms.Length && screenSize < forms[i].BelowScreenSize; i++) chosen = forms[i].Mesh;
         return chosen;
     }
