@@ -35,7 +35,6 @@ internal sealed class LitProgram
         pointColor = Location("pointColor");
         pointRange = Location("pointRange");
         SetShaderValue(Shader, Location("shadowMap"), LitShader.ShadowMapSlot, ShaderUniformDataType.Int);
-        SetShaderValue(Shader, Location("movingShadowMap"), LitShader.MovingShadowMapSlot, ShaderUniformDataType.Int);
         // The library binds a material's glow map to the place its program keeps for it, and so do the
         // world's own draws, which set the sampler's unit once here instead of at every draw.
         if (Shader.Locs != null) Shader.Locs[(int)ShaderLocationIndex.MapEmission] = Location("emissionMap");

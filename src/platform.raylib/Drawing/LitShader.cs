@@ -16,9 +16,6 @@ internal sealed class LitShader
     /// <summary>The texture unit of the shadow map; the material's own textures start at 0.</summary>
     public const int ShadowMapSlot = 10;
 
-    /// <summary>The texture unit of the map of the shadows of what moves.</summary>
-    public const int MovingShadowMapSlot = 11;
-
     /// <summary>Builds the plainest form, to learn whether the driver takes the program at all.</summary>
     public LitShader()
     {

@@ -82,9 +82,7 @@ internal static class ShaderSources
         uniform vec3 emission;
         uniform float shininess;
         uniform mat4 lightViewProjection;
-        // The still casters' map and the moving ones' map: the nearer of the two casts the shadow.
         uniform sampler2DShadow shadowMap;
-        uniform sampler2DShadow movingShadowMap;
         uniform float shadowTexel;
         uniform sampler2D emissionMap;
         #if POINTS > 0
@@ -96,7 +94,7 @@ internal static class ShaderSources
 
         #if SHADOW > 0
         // Each lookup compares the four nearest texels and blends the answers.
-        float lightAt(vec2 p, float z) { return min(texture(shadowMap, vec3(p, z)), texture(movingShadowMap, vec3(p, z))); }
+        float lightAt(vec2 p, float z) { return texture(shadowMap, vec3(p, z)); }
 
         float sunVisibility(float ndl)
         {

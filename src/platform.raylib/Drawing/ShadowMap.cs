@@ -1,8 +1,9 @@
-// The sun's shadow maps: depth pictures of the shadow casters around the view, drawn from the sun
+// The sun's shadow map: a depth picture of the shadow casters around the view, drawn from the sun
 // with an orthographic projection before the cameras draw, and read by the lit program. Still
 // casters go into a map of their own, drawn again only when the box, the sun or the still casters
-// change; everything that moves is drawn every frame into the second map, which is cleared only
-// where its casters were and are. A point is in shadow when either map has something nearer the sun.
+// change. The map the program reads is that one with everything that moves drawn over it every
+// frame: only where the moving casters were and are is it copied back from the still map first, and
+// the program looks up one map instead of two at every pixel.
 using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -12,26 +13,28 @@ namespace SunnyPark.Platform.Raylib.Drawing;
 
 internal sealed class ShadowMap
 {
+    private const uint Texture2DTarget = 0x0DE1;
+
+    private readonly unsafe delegate* unmanaged<uint, int, int, int, int, int, int, int, void> copy =
+        (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)OpenGl.Export("glCopyTexSubImage2D");
     private readonly MatrixScope matrices = new();
     private readonly InstanceBatches batches = new();
     private readonly DepthTarget still = new();
-    private readonly DepthTarget moving = new();
+    private readonly DepthTarget shown = new();
     private Shader depthShader, instancedShader, piecesShader;
     private Material instancedMaterial;
     private Matrix4x4 stillView;
     private int stillSignature;
-    // Where the moving casters were drawn last, seen from movingView; the rest of that map is clear.
+    // Where the moving casters were drawn over the still ones last; elsewhere the map shown holds the still map.
     private MapArea movingDrawn;
-    private Matrix4x4 movingView;
 
     public int Size => still.Size;
 
     /// <summary>World to the maps' clip space, in row-vector form.</summary>
     public Matrix4x4 LightViewProjection { get; private set; }
 
-    public uint StillTextureId => still.TextureId;
-
-    public uint MovingTextureId => moving.TextureId;
+    /// <summary>The map the lit program reads: the still casters and the moving ones.</summary>
+    public uint TextureId => shown.TextureId;
 
     public void Load()
     {
@@ -53,49 +56,48 @@ internal sealed class ShadowMap
     {
         if (size == Size) return;
         still.Resize(size);
-        moving.Resize(size);
+        shown.Resize(size);
         stillSignature = 0;
         stillView = default;
-        movingView = default;
     }
 
-    /// <summary>Draws the casters into the maps seen from the box, the still ones only when they or the box changed;
-    /// copies of one form go in one draw. Says how many draws and triangles it took.</summary>
+    /// <summary>Draws the casters into the maps seen from the box, the still ones only when they or the box changed,
+    /// and the moving ones over a copy of them; copies of one form go in one draw. Says how many draws and triangles it took.</summary>
     public (int Draws, int Triangles) Render(ShadowBox box, ViewSelection stillCasters, ViewSelection movingCasters, List<DrawItem> items, MeshCache meshes, MeshDrawer drawer, WorkHandOff handOff)
     {
         int draws = 0, triangles = movingCasters.Triangles;
         LightViewProjection = box.LightViewProjection;
+        var area = MapArea.Covering(movingCasters.Opaque, items, LightViewProjection, Size);
+        var restore = movingDrawn.Union(area);
         if (box.View != stillView || stillCasters.Signature != stillSignature)
         {
             (stillView, stillSignature) = (box.View, stillCasters.Signature);
-            draws += Draw(still, MapArea.Whole(Size), box, stillCasters, items, meshes, drawer, handOff);
+            draws += Draw(still, clear: true, box, stillCasters, items, meshes, drawer, handOff);
             triangles += stillCasters.Triangles;
+            restore = MapArea.Whole(Size);
         }
-        var area = MapArea.Covering(movingCasters.Opaque, items, LightViewProjection, Size);
-        var clear = box.View == movingView ? movingDrawn.Union(area) : MapArea.Whole(Size);
-        (movingDrawn, movingView) = (area, box.View);
-        draws += Draw(moving, clear, box, movingCasters, items, meshes, drawer, handOff);
+        movingDrawn = area;
+        Copy(restore);
+        draws += Draw(shown, clear: false, box, movingCasters, items, meshes, drawer, handOff);
         return (draws, triangles);
     }
 
-    private void Clear(MapArea area)
+    // Copies the still map's depths into the map shown, read from the still map's framebuffer. Texel rows
+    // count from the map's first row, where the box's bottom edge falls, as the lookups count them.
+    private unsafe void Copy(MapArea area)
     {
-        if (area.IsEmpty) return;
-        bool whole = area == MapArea.Whole(Size);
-        if (!whole)
-        {
-            // The map's own texel rows: its first row is where the box's bottom edge falls, as the lookups count it.
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
-        }
-        ClearBackground(Raylib_cs.Color.White);
-        if (!whole) Rlgl.DisableScissorTest();
+        if (area.IsEmpty || copy == null) return;
+        BeginTextureMode(still.Framebuffer);
+        TextureSlots.Bind(0, shown.TextureId);
+        copy(Texture2DTarget, 0, area.X, area.Y, area.X, area.Y, area.Width, area.Height);
+        TextureSlots.Bind(0, 0);
+        EndTextureMode();
     }
 
     public unsafe void Unload()
     {
         still.Free();
-        moving.Free();
+        shown.Free();
         // The material would unload its shader too; hand it the default one first.
         instancedMaterial.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         UnloadMaterial(instancedMaterial);
@@ -104,11 +106,11 @@ internal sealed class ShadowMap
         UnloadShader(piecesShader);
     }
 
-    private int Draw(DepthTarget map, MapArea clear, ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes, MeshDrawer drawer, WorkHandOff handOff)
+    private int Draw(DepthTarget map, bool clear, ShadowBox box, ViewSelection casters, List<DrawItem> items, MeshCache meshes, MeshDrawer drawer, WorkHandOff handOff)
     {
         int draws = 0;
         BeginTextureMode(map.Framebuffer);
-        Clear(clear);
+        if (clear) ClearBackground(Raylib_cs.Color.White);
         matrices.Begin(box.View, box.Projection);
         Rlgl.DisableBackfaceCulling();
         var chosen = casters.Opaque;

@@ -119,18 +119,14 @@ internal sealed class WorldRenderer
             if (insets || camera.Target is not null || camera.Viewport is null) DrawCamera(camera, engine, layout, scale);
         }
         scaled.Present(layout.Width, layout.Height);
-        BindShadowMaps(0, 0);
+        BindShadowMap(0);
         ForgetUnused();
     }
 
     /// <summary>Starts a software renderer on what the frame drew so far, so its threads fill pixels while this one goes on.</summary>
     public void HandOver() => handOff.Now();
 
-    private static void BindShadowMaps(uint still, uint moving)
-    {
-        TextureSlots.Bind(LitShader.ShadowMapSlot, still);
-        TextureSlots.Bind(LitShader.MovingShadowMapSlot, moving);
-    }
+    private static void BindShadowMap(uint map) => TextureSlots.Bind(LitShader.ShadowMapSlot, map);
 
     private bool SkyCoversWindow()
     {
@@ -192,7 +188,7 @@ internal sealed class WorldRenderer
             stillCasters.SelectCasters(contents.Items, light, view, still: true);
             movingCasters.SelectCasters(contents.Items, light, view, still: false);
             var (draws, triangles) = shadow.Render(box, stillCasters, movingCasters, contents.Items, meshes, drawer, handOff);
-            BindShadowMaps(shadow.StillTextureId, shadow.MovingTextureId);
+            BindShadowMap(shadow.TextureId);
             Counters.Shadow.Add(draws, triangles, start);
         }
         lit.SetShadow(on, on ? Matrix4x4.Transpose(shadow.LightViewProjection) : Matrix4x4.Identity, Math.Max(1, shadow.Size), quality.SoftShadows);
