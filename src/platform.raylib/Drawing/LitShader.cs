@@ -62,6 +62,32 @@ internal sealed class LitShader
         frame.Version++;
     }
 
+    /// <summary>Sums up every setting of the pass that a lit pixel depends on: equal while the light, the view's
+    /// eye and fog, the shadow map's place and the lamps stay as they were.</summary>
+    public int Fingerprint()
+    {
+        var sum = new HashCode();
+        sum.Add(frame.SunDirection);
+        sum.Add(frame.SunColor);
+        sum.Add(frame.Sky);
+        sum.Add(frame.Ground);
+        sum.Add(frame.Eye);
+        sum.Add(frame.FogColor);
+        sum.Add(frame.FogRange);
+        sum.Add(frame.LightViewProjection);
+        sum.Add(frame.ShadowTexel);
+        sum.Add(shadowMode);
+        sum.Add(lampCount);
+        sum.Add(fog);
+        for (int i = 0; i < lampCount; i++)
+        {
+            sum.Add(frame.PointPositions[i]);
+            sum.Add(frame.PointColors[i]);
+            sum.Add(frame.PointRanges[i]);
+        }
+        return sum.ToHashCode();
+    }
+
     /// <summary>The program form for a surface under the current pass, its settings up to date.
     /// A cut-out surface drops its see-through texels instead of blending them; a glowing one takes its
     /// glow through its map when it has one, and a surface within a lamp's reach takes the lamps. A flat

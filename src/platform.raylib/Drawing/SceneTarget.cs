@@ -15,6 +15,9 @@ internal sealed class SceneTarget
 
     public int Height => target.Texture.Height;
 
+    /// <summary>Counts the pictures made: a new one holds nothing of the frame before.</summary>
+    public uint Made { get; private set; }
+
     /// <summary>Makes the picture the given size (kept while the size holds) and draws into it from now on.</summary>
     public void Begin(int width, int height)
     {
@@ -22,6 +25,7 @@ internal sealed class SceneTarget
         {
             Unload();
             target = LoadRenderTexture(width, height);
+            Made++;
             SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         }
         BeginTextureMode(target);

@@ -26,9 +26,15 @@ internal sealed class ShadowMap
     private Matrix4x4 stillView;
     private int stillSignature;
     // Where the moving casters were drawn over the still ones last; elsewhere the map shown holds the still map.
-    private MapArea movingDrawn;
+    private PixelArea movingDrawn;
 
     public int Size => still.Size;
+
+    /// <summary>How many times the still casters have been drawn: what lies in their shadow changes only then.</summary>
+    public int StillVersion { get; private set; }
+
+    /// <summary>Metres across one texel of the map.</summary>
+    public float TexelMetres => 2f / (new Vector3(LightViewProjection.M11, LightViewProjection.M21, LightViewProjection.M31).Length() * Math.Max(1, Size));
 
     /// <summary>World to the maps' clip space, in row-vector form.</summary>
     public Matrix4x4 LightViewProjection { get; private set; }
@@ -67,14 +73,15 @@ internal sealed class ShadowMap
     {
         int draws = 0, triangles = movingCasters.Triangles;
         LightViewProjection = box.LightViewProjection;
-        var area = MapArea.Covering(movingCasters.Opaque, items, LightViewProjection, Size);
+        var area = PixelArea.Covering(movingCasters.Opaque, items, LightViewProjection, Size);
         var restore = movingDrawn.Union(area);
         if (box.View != stillView || stillCasters.Signature != stillSignature)
         {
             (stillView, stillSignature) = (box.View, stillCasters.Signature);
+            StillVersion++;
             draws += Draw(still, clear: true, box, stillCasters, items, meshes, drawer, handOff);
             triangles += stillCasters.Triangles;
-            restore = MapArea.Whole(Size);
+            restore = PixelArea.Whole(Size);
         }
         movingDrawn = area;
         Copy(restore);
@@ -84,7 +91,7 @@ internal sealed class ShadowMap
 
     // Copies the still map's depths into the map shown, read from the still map's framebuffer. Texel rows
     // count from the map's first row, where the box's bottom edge falls, as the lookups count them.
-    private unsafe void Copy(MapArea area)
+    private unsafe void Copy(PixelArea area)
     {
         if (area.IsEmpty || copy == null) return;
         BeginTextureMode(still.Framebuffer);

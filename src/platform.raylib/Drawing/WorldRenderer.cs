@@ -38,11 +38,15 @@ internal sealed class WorldRenderer
     private readonly InstanceBatches batches = new();
     // The window's own view only: a view that sees the park otherwise (the radar, a photo) would merge again every frame.
     private readonly StillMerge stillMerge = new();
+    private readonly StillView stillView = new();
     private int[] kinds = [];
     private readonly WorkHandOff handOff = new();
     private readonly MeshDrawer drawer = new();
     // Where the shadow maps reach this frame; what lies wholly outside takes a program without the shadow lookups.
     private Frustum? shadowReach;
+    private Vector3 sunDirection;
+    // Whether the window's picture is drawn by its main camera alone this frame, which may then keep the frame before.
+    private bool mainAlone;
     private double nextTouch;
     private bool softwareRenderer;
     private LitShader lit = null!;
@@ -105,7 +109,7 @@ internal sealed class WorldRenderer
         // On a software renderer a clear is a full pass over the picture; the sky overwrites every pixel anyway.
         if (!SkyCoversWindow()) ClearBackground(Colors.ToRaylib(settings.SkyHorizon));
         var sun = contents.Sun;
-        var sunDirection = Vector3.Normalize(sun is null ? settings.SunDirection : sun.Placement.Forward);
+        sunDirection = Vector3.Normalize(sun is null ? settings.SunDirection : sun.Placement.Forward);
         var sunColor = (sun is null ? new Vector3(1f, 0.96f, 0.88f) : Colors.ToVector3(sun.Color) * sun.Intensity) * LightScale;
         var sky = Colors.ToVector3(settings.Ambient) * 1.05f;
         var ground = Vector3.Lerp(sky, Colors.ToVector3(settings.Ground), 0.35f) * 0.8f;
@@ -113,6 +117,14 @@ internal sealed class WorldRenderer
 
         Counters.Clear();
         PrepareShadows(quality, sunDirection, layout);
+        int windowCameras = 0;
+        for (int i = 0; i < contents.Cameras.Count; i++)
+        {
+            var camera = contents.Cameras[i];
+            if (camera.Target is null && (insets || camera.Viewport is null)) windowCameras++;
+        }
+        mainAlone = windowCameras == 1 && scale < 1f;
+        if (!mainAlone) stillView.Forget();
         for (int i = 0; i < contents.Cameras.Count; i++)
         {
             var camera = contents.Cameras[i];
@@ -224,13 +236,6 @@ internal sealed class WorldRenderer
         var quality = engine.Quality;
         var settings = engine.Render;
         var view = CameraView.For(camera, (float)width / height, quality.DrawDistance);
-
-        BeginScissorMode(x, y, width, height);
-        if (camera.ClearsToSky) SkyDrawer.Draw(settings, view, x, y, width, height);
-        else depthClear.Run();
-
-        Rlgl.Viewport(x, frameHeight - y - height, width, height);
-        matrices.Begin(view.View, view.Projection);
         bool fog = quality.Fog && settings.FogEnabled;
         // The far plane always lies in the fog, so nothing pops in at the end of the draw distance.
         float fogEnd = MathF.Min(settings.FogEnd * quality.FogDistanceScale, view.Far);
@@ -238,17 +243,44 @@ internal sealed class WorldRenderer
         lit.SetView(view.Eye, fog, Colors.ToVector3(settings.FogColor), fogStart, fogEnd);
         lamps.Choose(contents.PointLights, view.Eye, quality.PointLights);
         lit.SetLamps(lamps.Chosen, quality.PointLights, LightScale);
-        // The mirrored view turns every triangle's winding around, so the front faces now wind the other way.
-        Rlgl.SetCullFace(CullFront);
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         selection.Select(contents.Items, view, camera.CullingMask, quality.SmallestOnScreen, detail: Math.Min(1f, (float)height / Math.Max(1, layout.Height)));
-        int draws = DrawSelection(view, merge: camera.Target is null && camera.Viewport is null);
-        Counters.Main.Add(draws, selection.Triangles, start);
-        Rlgl.SetCullFace(CullBack);
-        matrices.End();
-        Rlgl.Viewport(0, 0, frameWidth, frameHeight);
-        EndScissorMode();
+        var viewport = new PixelArea(x, y, width, height);
+        var drawn = mainAlone && camera.Target is null && toTexture && !view.Orthographic ? StillPart(camera, engine, view, viewport, frameWidth, frameHeight) : viewport;
+        if (!drawn.IsEmpty)
+        {
+            BeginScissorMode(drawn.X, drawn.Y, drawn.Width, drawn.Height);
+            if (camera.ClearsToSky) SkyDrawer.Draw(settings, view, x, y, width, height);
+            else depthClear.Run();
+
+            Rlgl.Viewport(x, frameHeight - y - height, width, height);
+            matrices.Begin(view.View, view.Projection);
+            // The mirrored view turns every triangle's winding around, so the front faces now wind the other way.
+            Rlgl.SetCullFace(CullFront);
+            int draws = DrawSelection(view, merge: camera.Target is null && camera.Viewport is null && drawn == viewport);
+            Counters.Main.Add(draws, selection.Triangles, start);
+            Rlgl.SetCullFace(CullBack);
+            matrices.End();
+            Rlgl.Viewport(0, 0, frameWidth, frameHeight);
+            EndScissorMode();
+        }
         if (toTexture) EndTextureMode();
+    }
+
+    /// <summary>The part of the window's view to draw this frame when its picture keeps the frame before: the
+    /// selection is left with what reaches into it. Merged still things would break up differently for each
+    /// part, so a part is drawn thing by thing.</summary>
+    private PixelArea StillPart(Camera camera, Engine engine, in CameraView view, PixelArea viewport, int frameWidth, int frameHeight)
+    {
+        var settings = engine.Render;
+        // A lookup blends the four texels nearest a point a texel either side of it, and the caster's own edge is rounded to texels.
+        float? shadowEdge = shadowReach is null ? null : 4f * shadow.TexelMetres;
+        var changing = ChangingArea.Of(selection, movingCasters.Opaque, contents.Items, view, sunDirection, shadowEdge, viewport);
+        var state = new ViewState(view.View, view.Projection, viewport, scaled.Made, frameWidth, frameHeight, settings.SkyTop, settings.SkyHorizon,
+            camera.ClearsToSky, camera.CullingMask, engine.Quality.Level, lit.Fingerprint(), shadow.StillVersion);
+        var drawn = stillView.Redraw(state, selection.Opaque, contents.Items, changing);
+        if (drawn != viewport) selection.KeepWithin(StillView.Within(view, viewport, drawn), contents.Items);
+        return drawn;
     }
 
     /// <summary>Draws the camera's selection and says how many draw calls it took.</summary>

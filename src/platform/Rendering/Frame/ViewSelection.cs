@@ -45,6 +45,26 @@ internal sealed class ViewSelection
         Transparent.Sort(NearToFar);
     }
 
+    /// <summary>Keeps only what reaches into <paramref name="part"/> of the view, each in the form the whole view chose for it.</summary>
+    public void KeepWithin(in Frustum part, List<DrawItem> items)
+    {
+        Triangles = 0;
+        Keep(Opaque, part, items);
+        Keep(Transparent, part, items);
+    }
+
+    private void Keep(List<VisibleItem> chosen, in Frustum part, List<DrawItem> items)
+    {
+        int kept = 0;
+        for (int i = 0; i < chosen.Count; i++)
+        {
+            if (!Touches(part, items[chosen[i].Index])) continue;
+            Triangles += chosen[i].Mesh.TriangleCount;
+            chosen[kept++] = chosen[i];
+        }
+        chosen.RemoveRange(kept, chosen.Count - kept);
+    }
+
     /// <summary>What the chosen items and their forms add up to: equal while the same still things stand in the same places.</summary>
     public int Signature { get; private set; }
 

@@ -5,7 +5,7 @@ using SunnyPark.Platform.Rendering.Frame;
 namespace SunnyPark.Tests.Rendering;
 
 /// <summary>The texels of the moving casters' shadow map that are cleared: every texel a caster can reach, and no more than its square.</summary>
-public class MapAreaTests
+public class PixelAreaTests
 {
     private const int Size = 1536;
     private static readonly ShadowBox Box = ShadowBox.Around(new Vector3(10f, 0f, 5f), Vector3.Normalize(new Vector3(-0.4f, -1f, 0.3f)), 30f, Size);
@@ -25,7 +25,7 @@ public class MapAreaTests
         var center = new Vector3(x, y, z);
         var (casters, items) = Casters((center, radius));
 
-        var area = MapArea.Covering(casters, items, Box.LightViewProjection, Size);
+        var area = PixelArea.Covering(casters, items, Box.LightViewProjection, Size);
 
         Assert.False(area.IsEmpty);
         for (int i = 0; i < 200; i++)
@@ -46,23 +46,23 @@ public class MapAreaTests
     public void Casters_beyond_the_map_give_nothing_and_the_area_stays_on_the_map()
     {
         var (far, farItems) = Casters((new Vector3(500f, 0f, 500f), 2f));
-        Assert.True(MapArea.Covering(far, farItems, Box.LightViewProjection, Size).IsEmpty);
+        Assert.True(PixelArea.Covering(far, farItems, Box.LightViewProjection, Size).IsEmpty);
 
         var (huge, hugeItems) = Casters((new Vector3(10f, 0f, 5f), 200f));
-        Assert.Equal(MapArea.Whole(Size), MapArea.Covering(huge, hugeItems, Box.LightViewProjection, Size));
+        Assert.Equal(PixelArea.Whole(Size), PixelArea.Covering(huge, hugeItems, Box.LightViewProjection, Size));
 
         var (none, noItems) = Casters();
-        Assert.True(MapArea.Covering(none, noItems, Box.LightViewProjection, Size).IsEmpty);
+        Assert.True(PixelArea.Covering(none, noItems, Box.LightViewProjection, Size).IsEmpty);
     }
 
     [Fact]
     public void The_union_holds_both_areas()
     {
-        var a = new MapArea(10, 20, 30, 40);
-        var b = new MapArea(100, 5, 10, 10);
+        var a = new PixelArea(10, 20, 30, 40);
+        var b = new PixelArea(100, 5, 10, 10);
 
-        Assert.Equal(new MapArea(10, 5, 100, 55), a.Union(b));
-        Assert.Equal(a, a.Union(MapArea.Empty));
-        Assert.Equal(b, MapArea.Empty.Union(b));
+        Assert.Equal(new PixelArea(10, 5, 100, 55), a.Union(b));
+        Assert.Equal(a, a.Union(PixelArea.Empty));
+        Assert.Equal(b, PixelArea.Empty.Union(b));
     }
 }

@@ -1,25 +1,27 @@
-// The texels of a square shadow map that casters can reach: the moving casters' map is cleared only
-// where they were drawn the frame before and where they go now, not whole, since clearing every texel
-// of the map every frame costs a software renderer more than drawing the casters into it.
+// A rectangle of a picture's texels: of the shadow map, where the moving casters reach and the still
+// map is copied back before they are drawn again, or of the 3D view, where it is drawn again while the
+// rest stays as the frame before left it. Redoing only these is cheaper than a pass over every texel.
 using System.Numerics;
 
 namespace SunnyPark.Platform.Rendering.Frame;
 
-/// <summary>A rectangle of texels, counted from the map's first row and column; empty when either side is 0.</summary>
-internal readonly record struct MapArea(int X, int Y, int Width, int Height)
+/// <summary>A rectangle of texels, counted from the picture's first row and column; empty when either side is 0.</summary>
+internal readonly record struct PixelArea(int X, int Y, int Width, int Height)
 {
     // The texels a caster's edge may reach beyond its sphere's square once rounded to texels.
     private const int Margin = 2;
 
-    public static MapArea Empty => default;
+    public static PixelArea Empty => default;
 
-    public static MapArea Whole(int size) => new(0, 0, size, size);
+    public static PixelArea Whole(int size) => new(0, 0, size, size);
 
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
+    public long Texels => IsEmpty ? 0 : (long)Width * Height;
+
     /// <summary>The texels of a <paramref name="size"/> map seen through <paramref name="lightViewProjection"/>
     /// (orthographic, row-vector form) that the chosen casters' spheres cover.</summary>
-    public static MapArea Covering(List<VisibleItem> casters, List<DrawItem> items, in Matrix4x4 lightViewProjection, int size)
+    public static PixelArea Covering(List<VisibleItem> casters, List<DrawItem> items, in Matrix4x4 lightViewProjection, int size)
     {
         float low = float.MaxValue, left = float.MaxValue, high = float.MinValue, right = float.MinValue;
         // How far a sphere reaches across the map, whichever way the box is turned.
@@ -37,16 +39,16 @@ internal readonly record struct MapArea(int X, int Y, int Width, int Height)
         int Texel(float clip) => (int)MathF.Floor((clip * 0.5f + 0.5f) * size);
         int x0 = Math.Max(0, Texel(left) - Margin), x1 = Math.Min(size, Texel(right) + 1 + Margin);
         int y0 = Math.Max(0, Texel(low) - Margin), y1 = Math.Min(size, Texel(high) + 1 + Margin);
-        return x1 <= x0 || y1 <= y0 ? Empty : new MapArea(x0, y0, x1 - x0, y1 - y0);
+        return x1 <= x0 || y1 <= y0 ? Empty : new PixelArea(x0, y0, x1 - x0, y1 - y0);
     }
 
     /// <summary>The smallest rectangle holding both.</summary>
-    public MapArea Union(MapArea other)
+    public PixelArea Union(PixelArea other)
     {
         if (IsEmpty) return other;
         if (other.IsEmpty) return this;
         int x0 = Math.Min(X, other.X), y0 = Math.Min(Y, other.Y);
         int x1 = Math.Max(X + Width, other.X + other.Width), y1 = Math.Max(Y + Height, other.Y + other.Height);
-        return new MapArea(x0, y0, x1 - x0, y1 - y0);
+        return new PixelArea(x0, y0, x1 - x0, y1 - y0);
     }
 }
