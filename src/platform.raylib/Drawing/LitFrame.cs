@@ -14,5 +14,6 @@ internal struct LitFrame
 
     /// <summary>The lamps in slots; unused slots are black. Sized for the most lamps a program takes.</summary>
     public Vector3[] PointPositions, PointColors;
-    public float[] PointRanges;
+    /// <summary>One over each lamp's range squared: a lamp's light is gone where the squared distance times this reaches 1.</summary>
+    public float[] PointFalloffs;
 }

@@ -11,7 +11,7 @@ internal sealed class LitProgram
 {
     private readonly int sunDirection, sunColor, skyLight, groundLight, viewPosition, fogColor, fogRange;
     private readonly int emission, shininess, lightViewProjection, shadowTexel;
-    private readonly int pointPosition, pointColor, pointRange, pointCount;
+    private readonly int pointPosition, pointColor, pointFalloff, pointCount;
     private Vector3? lastEmission;
     private float? lastShininess;
 
@@ -33,7 +33,7 @@ internal sealed class LitProgram
         shadowTexel = Location("shadowTexel");
         pointPosition = Location("pointPosition");
         pointColor = Location("pointColor");
-        pointRange = Location("pointRange");
+        pointFalloff = Location("pointFalloff");
         SetShaderValue(Shader, Location("shadowMap"), LitShader.ShadowMapSlot, ShaderUniformDataType.Int);
         // The library binds a material's glow map to the place its program keeps for it, and so do the
         // world's own draws, which set the sampler's unit once here instead of at every draw.
@@ -67,7 +67,7 @@ internal sealed class LitProgram
         if (pointCount == 0) return;
         SetShaderValueV(Shader, pointPosition, frame.PointPositions, ShaderUniformDataType.Vec3, pointCount);
         SetShaderValueV(Shader, pointColor, frame.PointColors, ShaderUniformDataType.Vec3, pointCount);
-        SetShaderValueV(Shader, pointRange, frame.PointRanges, ShaderUniformDataType.Float, pointCount);
+        SetShaderValueV(Shader, pointFalloff, frame.PointFalloffs, ShaderUniformDataType.Float, pointCount);
     }
 
     public void SetSurface(Vector3 emissionValue, float shininessValue)

@@ -20,7 +20,7 @@ internal sealed class LitShader
     public LitShader()
     {
         int slots = LitVariant.PointCounts[^1];
-        (frame.PointPositions, frame.PointColors, frame.PointRanges) = (new Vector3[slots], new Vector3[slots], new float[slots]);
+        (frame.PointPositions, frame.PointColors, frame.PointFalloffs) = (new Vector3[slots], new Vector3[slots], new float[slots]);
         IsValid = Program(new LitVariant(0, false, false, false, false, false)).IsValid;
     }
 
@@ -57,7 +57,7 @@ internal sealed class LitShader
             bool used = i < lamps.Count && i < slots;
             frame.PointPositions[i] = used ? lamps[i].Placement.Position : Vector3.Zero;
             frame.PointColors[i] = used ? Colors.ToVector3(lamps[i].Color) * (lamps[i].Intensity * colorScale) : Vector3.Zero;
-            frame.PointRanges[i] = used ? lamps[i].Range : 1f;
+            frame.PointFalloffs[i] = used ? 1f / (lamps[i].Range * lamps[i].Range) : 1f;
         }
         frame.Version++;
     }
@@ -83,7 +83,7 @@ internal sealed class LitShader
         {
             sum.Add(frame.PointPositions[i]);
             sum.Add(frame.PointColors[i]);
-            sum.Add(frame.PointRanges[i]);
+            sum.Add(frame.PointFalloffs[i]);
         }
         return sum.ToHashCode();
     }

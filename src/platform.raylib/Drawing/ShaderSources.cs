@@ -88,7 +88,7 @@ internal static class ShaderSources
         #if POINTS > 0
         uniform vec3 pointPosition[POINTS];
         uniform vec3 pointColor[POINTS];
-        uniform float pointRange[POINTS];
+        uniform float pointFalloff[POINTS];
         #endif
         out vec4 finalColor;
 
@@ -160,8 +160,8 @@ internal static class ShaderSources
             {
                 vec3 toLamp = pointPosition[i] - fragPosition;
                 float d2 = max(dot(toLamp, toLamp), 0.0001);
-                float fall = clamp(1.0 - d2 / (pointRange[i] * pointRange[i]), 0.0, 1.0);
-                light += pointColor[i] * (fall * fall * max(dot(n, toLamp * inversesqrt(d2)), 0.0));
+                float fall = clamp(1.0 - d2 * pointFalloff[i], 0.0, 1.0);
+                light += pointColor[i] * (fall * fall * max(dot(n, toLamp), 0.0) * inversesqrt(d2));
             }
         #endif
             vec3 color = base.rgb * light;
