@@ -37,6 +37,19 @@ public class LampChoiceTests
     }
 
     [Fact]
+    public void A_surface_is_told_which_of_the_chosen_lamps_reach_it_by_their_place_nearest_first()
+    {
+        var engine = TestEngine.Create();
+        var choice = new LampChoice();
+        choice.Choose([Lamp(engine, "Far", 20f, 3f), Lamp(engine, "Near", 5f, 3f)], Vector3.Zero, 4);
+
+        Assert.Equal(0b01, choice.Reaching(new Vector3(6f, 0f, 0f), 0.5f));
+        Assert.Equal(0b10, choice.Reaching(new Vector3(19f, 0f, 0f), 0.5f));
+        Assert.Equal(0b11, choice.Reaching(new Vector3(12.5f, 0f, 0f), 5f));
+        Assert.Equal(0, choice.Reaching(new Vector3(12.5f, 0f, 0f), 0.5f));
+    }
+
+    [Fact]
     public void A_switched_off_or_dark_lamp_is_not_gathered()
     {
         var engine = TestEngine.Create();

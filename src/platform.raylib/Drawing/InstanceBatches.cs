@@ -50,8 +50,8 @@ internal sealed class InstanceBatches
 
         public int Count { get; private set; }
 
-        /// <summary>Whether any copy lies within a lamp's reach; then all of them take the lamps.</summary>
-        public bool NearLamp { get; private set; }
+        /// <summary>The lamps that reach any copy (see <see cref="LampChoice.Reaching"/>); all of them take those.</summary>
+        public int Lamps { get; private set; }
 
         /// <summary>The placements in the drawing library's layout.</summary>
         public Matrix4x4[] Transforms => transforms;
@@ -60,9 +60,9 @@ internal sealed class InstanceBatches
         {
             if (Count == transforms.Length) Array.Resize(ref transforms, Count * 2);
             transforms[Count++] = Matrix4x4.Transpose(item.World);
-            NearLamp |= lamps is not null && lamps.Reaches(item.Center, item.Radius);
+            if (lamps is not null) Lamps |= lamps.Reaching(item.Center, item.Radius);
         }
 
-        public void Clear() => (Count, NearLamp) = (0, false);
+        public void Clear() => (Count, Lamps) = (0, 0);
     }
 }

@@ -64,7 +64,14 @@ internal sealed class LitProgram
         SetShaderValue(Shader, fogRange, frame.FogRange, ShaderUniformDataType.Vec2);
         if (lightViewProjection >= 0) SetShaderValueMatrix(Shader, lightViewProjection, frame.LightViewProjection);
         if (shadowTexel >= 0) SetShaderValue(Shader, shadowTexel, frame.ShadowTexel, ShaderUniformDataType.Float);
-        if (pointCount == 0) return;
+    }
+
+    /// <summary>The lamp slots this program was last given, by <see cref="LitFrame.LampsVersion"/>.</summary>
+    public int LampsVersion { get; private set; } = -1;
+
+    public void SetLamps(in LitFrame frame)
+    {
+        LampsVersion = frame.LampsVersion;
         SetShaderValueV(Shader, pointPosition, frame.PointPositions, ShaderUniformDataType.Vec3, pointCount);
         SetShaderValueV(Shader, pointColor, frame.PointColors, ShaderUniformDataType.Vec3, pointCount);
         SetShaderValueV(Shader, pointFalloff, frame.PointFalloffs, ShaderUniformDataType.Float, pointCount);

@@ -12,6 +12,10 @@ internal sealed class LitShader
     private int shadowMode;
     private int lampCount;
     private bool fog;
+    // The frame's lamps, nearest first; a draw is given those of them that reach it (the frame's lamp slots hold those).
+    private readonly Vector3[] lampPositions, lampColors;
+    private readonly float[] lampFalloffs;
+    private int lampsInSlots = -1;
 
     /// <summary>The texture unit of the shadow map; the material's own textures start at 0.</summary>
     public const int ShadowMapSlot = 10;
@@ -21,6 +25,7 @@ internal sealed class LitShader
     {
         int slots = LitVariant.PointCounts[^1];
         (frame.PointPositions, frame.PointColors, frame.PointFalloffs) = (new Vector3[slots], new Vector3[slots], new float[slots]);
+        (lampPositions, lampColors, lampFalloffs) = (new Vector3[slots], new Vector3[slots], new float[slots]);
         IsValid = Program(new LitVariant(0, false, false, false, false, false)).IsValid;
     }
 
@@ -47,19 +52,42 @@ internal sealed class LitShader
         frame.Version++;
     }
 
-    /// <summary>The lamps of the frame, nearest first, in a program built for <paramref name="slots"/> of them
-    /// (one of <see cref="LitVariant.PointCounts"/>); their colour is scaled like the sun's.</summary>
+    /// <summary>The lamps of the frame, nearest first, at most <paramref name="slots"/> of them (one of
+    /// <see cref="LitVariant.PointCounts"/>); their colour is scaled like the sun's.</summary>
     public void SetLamps(List<Rendering.Light> lamps, int slots, float colorScale)
     {
-        lampCount = lamps.Count == 0 ? 0 : slots;
-        for (int i = 0; i < frame.PointPositions.Length; i++)
+        lampCount = Math.Min(lamps.Count, slots);
+        for (int i = 0; i < lampPositions.Length; i++)
         {
-            bool used = i < lamps.Count && i < slots;
-            frame.PointPositions[i] = used ? lamps[i].Placement.Position : Vector3.Zero;
-            frame.PointColors[i] = used ? Colors.ToVector3(lamps[i].Color) * (lamps[i].Intensity * colorScale) : Vector3.Zero;
-            frame.PointFalloffs[i] = used ? 1f / (lamps[i].Range * lamps[i].Range) : 1f;
+            bool used = i < lampCount;
+            lampPositions[i] = used ? lamps[i].Placement.Position : Vector3.Zero;
+            lampColors[i] = used ? Colors.ToVector3(lamps[i].Color) * (lamps[i].Intensity * colorScale) : Vector3.Zero;
+            lampFalloffs[i] = used ? 1f / (lamps[i].Range * lamps[i].Range) : 1f;
         }
-        frame.Version++;
+        lampsInSlots = -1;
+    }
+
+    // Puts the lamps of the mask in the first slots and black in the rest, and says how many slots the program needs.
+    private int FillSlots(int lamps)
+    {
+        lamps &= (1 << lampCount) - 1;
+        int count = System.Numerics.BitOperations.PopCount((uint)lamps);
+        if (lamps != lampsInSlots)
+        {
+            lampsInSlots = lamps;
+            int slot = 0;
+            for (int i = 0; i < lampCount; i++)
+            {
+                if ((lamps & (1 << i)) == 0) continue;
+                (frame.PointPositions[slot], frame.PointColors[slot], frame.PointFalloffs[slot]) = (lampPositions[i], lampColors[i], lampFalloffs[i]);
+                slot++;
+            }
+            for (; slot < frame.PointPositions.Length; slot++) (frame.PointPositions[slot], frame.PointColors[slot], frame.PointFalloffs[slot]) = (Vector3.Zero, Vector3.Zero, 1f);
+            frame.LampsVersion++;
+        }
+        int slots = 0;
+        while (LitVariant.PointCounts[slots] < count) slots++;
+        return LitVariant.PointCounts[slots];
     }
 
     /// <summary>Sums up every setting of the pass that a lit pixel depends on: equal while the light, the view's
@@ -81,9 +109,9 @@ internal sealed class LitShader
         sum.Add(fog);
         for (int i = 0; i < lampCount; i++)
         {
-            sum.Add(frame.PointPositions[i]);
-            sum.Add(frame.PointColors[i]);
-            sum.Add(frame.PointFalloffs[i]);
+            sum.Add(lampPositions[i]);
+            sum.Add(lampColors[i]);
+            sum.Add(lampFalloffs[i]);
         }
         return sum.ToHashCode();
     }
@@ -92,12 +120,15 @@ internal sealed class LitShader
     /// A cut-out surface drops its see-through texels instead of blending them; a glowing one takes its
     /// glow through its map when it has one, and a surface within a lamp's reach takes the lamps. A flat
     /// mesh, sent without normals, has its faces' normals worked out from their slope. A surface out of the
-    /// shadow maps' reach skips their lookups. A group's merged pieces are placed by a table.</summary>
-    public Shader Prepare(bool textured, bool cutout, bool unlit, float shininess, Vector3 emission, bool illumMap, bool nearLamp, bool shadowed, bool instanced, bool flat, bool pieces)
+    /// shadow maps' reach skips their lookups. A group's merged pieces are placed by a table. <paramref name="lamps"/>
+    /// are the frame's lamps that reach the surface, one bit each by their place nearest first.</summary>
+    public Shader Prepare(bool textured, bool cutout, bool unlit, float shininess, Vector3 emission, bool illumMap, int lamps, bool shadowed, bool instanced, bool flat, bool pieces)
     {
-        var variant = new LitVariant(shadowed ? shadowMode : 0, fog, textured, cutout && textured, unlit, shininess > 0f, illumMap, nearLamp ? lampCount : 0, instanced, flat, pieces);
+        int points = unlit || lamps == 0 ? 0 : FillSlots(lamps);
+        var variant = new LitVariant(shadowed ? shadowMode : 0, fog, textured, cutout && textured, unlit, shininess > 0f, illumMap, points, instanced, flat, pieces);
         var program = Program(variant.Folded());
         if (program.FrameVersion != frame.Version) program.SetFrame(frame);
+        if (points > 0 && program.LampsVersion != frame.LampsVersion) program.SetLamps(frame);
         program.SetSurface(emission, shininess);
         return program.Shader;
     }

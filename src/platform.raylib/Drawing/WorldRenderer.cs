@@ -306,7 +306,7 @@ internal sealed class WorldRenderer
         {
             var batch = batches.Active[i];
             if (batch.Count < InstanceBatches.Smallest || !meshes.TryGet(batch.Mesh, out var mesh, out bool flat)) continue;
-            PrepareMaterial(batch.Material, batch.NearLamp, shadowed: true, instanced: true, flat, pieces: false);
+            PrepareMaterial(batch.Material, batch.Lamps, shadowed: true, instanced: true, flat, pieces: false);
             DrawMeshInstanced(mesh, material, batch.Transforms, batch.Count);
             draws++;
             handOff.Drew(batch.Mesh.TriangleCount * batch.Count);
@@ -342,13 +342,21 @@ internal sealed class WorldRenderer
 
     private bool NearLamp(in DrawItem item) => !item.Material.Unlit && lamps.Reaches(item.Center, item.Radius);
 
+    // The lamps that reach the form where it is drawn: a merged mesh lies in the world as it is, and covers more
+    // than its first thing (all of whose things some lamp reaches, or none). A group's pieces have only the group's sphere.
+    private int LampsOn(in DrawItem item, Rendering.Mesh form, in Matrix4x4 world)
+    {
+        var (center, radius) = item.Pieces is null ? form.Bounds.SphereAfter(world) : (item.Center, item.Radius);
+        return lamps.Reaching(center, radius);
+    }
+
     private bool Shadowed(in DrawItem item) => shadowReach is { } reach && reach.Touches(item.Center, item.Radius);
 
     /// <summary>Draws a form placed by <paramref name="world"/>, lit as <paramref name="item"/> is.</summary>
     private unsafe void DrawOne(in DrawItem item, Rendering.Mesh form, in Matrix4x4 world)
     {
         if (!meshes.TryGet(form, out var mesh, out bool flat)) return;
-        var shader = PrepareMaterial(item.Material, NearLamp(item), Shadowed(item), instanced: false, flat, item.Pieces is not null);
+        var shader = PrepareMaterial(item.Material, NearLamp(item) ? LampsOn(item, form, world) : 0, Shadowed(item), instanced: false, flat, item.Pieces is not null);
         var albedo = material.Maps[(int)MaterialMapIndex.Albedo];
         var color = new Vector4(albedo.Color.R, albedo.Color.G, albedo.Color.B, albedo.Color.A) / 255f;
         uint emission = material.Maps[(int)MaterialMapIndex.Emission].Texture.Id;
@@ -357,7 +365,7 @@ internal sealed class WorldRenderer
     }
 
     /// <summary>Sets the material's colour and textures for a surface and gives the program form it takes.</summary>
-    private unsafe Shader PrepareMaterial(Rendering.Material surface, bool nearLamp, bool shadowed, bool instanced, bool flat, bool pieces)
+    private unsafe Shader PrepareMaterial(Rendering.Material surface, int lampsOn, bool shadowed, bool instanced, bool flat, bool pieces)
     {
         var color = surface.Transparent ? surface.Color : surface.Color with { A = 255 };
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(color);
@@ -366,7 +374,7 @@ internal sealed class WorldRenderer
         var glow = Colors.ToVector3(surface.Emission);
         var illum = glow != Vector3.Zero ? surface.GetTexture(Rendering.Material.IllumTextureProperty) : null;
         material.Maps[(int)MaterialMapIndex.Emission].Texture = illum is null ? default : textures.Get(illum);
-        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, nearLamp && !surface.Unlit, shadowed, instanced, flat, pieces);
+        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, surface.Unlit ? 0 : lampsOn, shadowed, instanced, flat, pieces);
         return material.Shader;
     }
 }

@@ -1,5 +1,6 @@
 // The point lights that light the frame: the few nearest the camera, as many as the quality level
-// allows, and for each surface whether any of them reaches it at all (most surfaces skip lamps).
+// allows, and for each surface which of them reach it at all (most surfaces skip lamps, and most of
+// the rest are lit by one or two).
 using System.Numerics;
 
 namespace SunnyPark.Platform.Rendering.Frame;
@@ -34,13 +35,17 @@ internal sealed class LampChoice
     }
 
     /// <summary>Whether a chosen lamp's light reaches a sphere.</summary>
-    public bool Reaches(Vector3 center, float radius)
+    public bool Reaches(Vector3 center, float radius) => Reaching(center, radius) != 0;
+
+    /// <summary>The chosen lamps whose light reaches a sphere, one bit each by their place in <see cref="Chosen"/>.</summary>
+    public int Reaching(Vector3 center, float radius)
     {
+        int reaching = 0;
         for (int i = 0; i < Chosen.Count; i++)
         {
             float reach = Chosen[i].Range + radius;
-            if (Vector3.DistanceSquared(Chosen[i].Placement.Position, center) < reach * reach) return true;
+            if (Vector3.DistanceSquared(Chosen[i].Placement.Position, center) < reach * reach) reaching |= 1 << i;
         }
-        return false;
+        return reaching;
     }
 }
