@@ -12,7 +12,7 @@ using SunnyPark.Platform.Timing;
 
 namespace SunnyPark.Platform.Raylib.Drawing;
 
-internal sealed class MeshCache(UseClock clock)
+internal sealed unsafe class MeshCache(UseClock clock)
 {
     private readonly Dictionary<EngineMesh, Entry> meshes = [];
     private readonly List<EngineMesh> stale = [];
@@ -89,6 +89,7 @@ internal sealed class MeshCache(UseClock clock)
         mesh.Indices.CopyTo(gpu.IndicesAs<ushort>());
         CopyPieces(ref gpu, mesh.Pieces);
         UploadMesh(ref gpu, false);
+        DropVertexCopies(ref gpu);
         return gpu;
     }
 
@@ -115,7 +116,25 @@ internal sealed class MeshCache(UseClock clock)
         indices.CopyTo(gpu.IndicesAs<ushort>());
         CopyPieces(ref gpu, pieces);
         UploadMesh(ref gpu, false);
+        DropVertexCopies(ref gpu);
         return gpu;
+    }
+
+    // Once uploaded, the driver holds the vertices and the engine's mesh its own; the library's copy would only
+    // weigh as much again. The indices stay: the library's instanced draw takes their presence to mean an
+    // indexed draw.
+    private static void DropVertexCopies(ref RlMesh gpu)
+    {
+        MemFree(gpu.Vertices);
+        MemFree(gpu.Normals);
+        MemFree(gpu.Colors);
+        MemFree(gpu.TexCoords);
+        MemFree(gpu.TexCoords2);
+        gpu.Vertices = null;
+        gpu.Normals = null;
+        gpu.Colors = null;
+        gpu.TexCoords = null;
+        gpu.TexCoords2 = null;
     }
 
     private readonly record struct Entry(RlMesh Mesh, int Version, double LastUsed, bool Flat);
