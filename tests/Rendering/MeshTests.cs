@@ -52,6 +52,43 @@ public class MeshTests
     }
 
     [Fact]
+    public void A_mesh_made_later_forgets_its_geometry_keeping_what_is_known_and_makes_it_again_when_next_read()
+    {
+        int makes = 0;
+        var form = Triangle();
+        var later = Mesh.Later("later", () => { makes++; return Triangle(); });
+        later.AddLevelOfDetail(form, 0.2f);
+        var bounds = later.Bounds;
+
+        bool forgot = later.ForgetGeometry();
+        var known = (later.Bounds, later.VertexCount, later.TriangleCount, later.Version, later.ForScreenSize(0.1f));
+        int makesWhileForgotten = makes;
+
+        Assert.True(forgot);
+        Assert.Equal((bounds, 3, 1, 1, form), known);
+        Assert.Equal(1, makesWhileForgotten);
+        Assert.Equal(Triangle().Positions, later.Positions);
+        Assert.Equal(new ushort[] { 0, 1, 2 }, later.Indices);
+        Assert.Equal(2, makes);
+    }
+
+    [Theory]
+    [InlineData("built", false)]
+    [InlineData("not made yet", false)]
+    [InlineData("edited since made", false)]
+    [InlineData("made", true)]
+    public void Only_geometry_its_maker_would_make_again_is_forgotten(string mesh, bool forgotten)
+    {
+        var subject = mesh == "built" ? Triangle() : Mesh.Later("later", Triangle);
+        if (mesh != "not made yet") _ = subject.Positions;
+        if (mesh == "edited since made") subject.SetColor(Color.Blue);
+
+        Assert.Equal(forgotten, subject.ForgetGeometry());
+        Assert.Equal(mesh == "edited since made" ? Color.Blue : Color.Red, subject.Colors[0]);
+        Assert.Equal(1, subject.TriangleCount);
+    }
+
+    [Fact]
     public void Every_change_raises_the_version_and_refreshes_the_bounds()
     {
         var mesh = Triangle();

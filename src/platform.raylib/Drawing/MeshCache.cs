@@ -41,6 +41,8 @@ internal sealed unsafe class MeshCache(UseClock clock)
         flat = FlatFaces.IsFlat(mesh);
         uploaded = flat ? UploadWelded(mesh) : Upload(mesh);
         meshes[mesh] = new Entry(uploaded, mesh.Version, clock.Now, flat);
+        // A mesh its maker can make again (a group's merged forms) need not keep its arrays besides the driver's.
+        mesh.ForgetGeometry();
         return true;
     }
 

@@ -20,6 +20,12 @@ public sealed class Mesh
     private string? formFailure;
     // A form whose geometry is made the first time anything reads it (see Later).
     private Func<Mesh>? making;
+    // How a mesh made later makes its geometry again once it was forgotten; gone at the first edit.
+    private Func<Mesh>? remaking;
+    // Whether the geometry was made once: the bounds, the counts and the forms stay known while it is forgotten.
+    private bool madeOnce;
+    private int vertexCount;
+    private int triangleCount;
     private Vector3[] positions;
     private Vector3[] normals;
     private Color[] colors;
@@ -52,7 +58,7 @@ public sealed class Mesh
     /// <summary>Three per triangle, counter-clockwise seen from the front.</summary>
     public ushort[] Indices => Made().indices;
 
-    public AxisAlignedBox Bounds => Made().bounds;
+    public AxisAlignedBox Bounds => Known().bounds;
 
     /// <summary>For pieces merged into one draw: which piece each vertex belongs to, in the positions' order;
     /// empty for a mesh of one piece. Its positions are then in each piece's own space.</summary>
@@ -71,14 +77,14 @@ public sealed class Mesh
     /// <summary>Simpler forms of this mesh, from the largest screen size down.</summary>
     public IReadOnlyList<LevelOfDetail> LevelsOfDetail => Forms();
 
-    public int VertexCount => Positions.Length;
+    public int VertexCount => Known().vertexCount;
 
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount => Known().triangleCount;
 
     /// <summary>A mesh whose geometry <paramref name="make"/> gives the first time it is read: for a form that
     /// may never be drawn. It counts as built in one go, as the mesh made would, and takes the simpler forms
     /// of the mesh made unless it was given its own.</summary>
-    public static Mesh Later(string name, Func<Mesh> make) => new(name) { making = make };
+    public static Mesh Later(string name, Func<Mesh> make) => new(name) { making = make, remaking = make };
 
     /// <summary>Replaces all the geometry at once; the arrays are kept, not copied.</summary>
     [MemberNotNull(nameof(positions), nameof(normals), nameof(colors), nameof(texCoords), nameof(indices))]
@@ -99,8 +105,9 @@ public sealed class Mesh
             if (index >= count)
                 throw new ArgumentException($"mesh '{Name}' has index {index} but only {count} vertices", nameof(indices));
         }
-        making = null;
+        (making, remaking) = (null, null);
         (this.positions, this.normals, this.colors, this.texCoords, this.indices) = (positions, normals, colors, texCoords, indices);
+        (vertexCount, triangleCount) = (positions.Length, indices.Length / 3);
         MarkChanged();
     }
 
@@ -119,6 +126,8 @@ public sealed class Mesh
             // Forms made from the old geometry would show it again; the hand-made ones are the author's and stay.
             DropMadeForms();
             bounds = AxisAlignedBox.FromPoints(Positions);
+            // Edited in place, the geometry is no longer what the maker makes.
+            remaking = null;
             Version++;
         }
     }
@@ -203,7 +212,24 @@ public sealed class Mesh
 
     // A mesh made later with forms of its own picks among them without being made (its fullest form may
     // never show); one without is made first, to take the forms of the mesh made.
-    private LevelOfDetail[] Forms() => levels.Length == 0 && Volatile.Read(ref making) is not null ? Made().levels : levels;
+    private LevelOfDetail[] Forms() => levels.Length == 0 && Volatile.Read(ref making) is not null && !Volatile.Read(ref madeOnce) ? Made().levels : levels;
+
+    // The bounds and counts, read without making again the geometry of a mesh that forgot it.
+    private Mesh Known() => Volatile.Read(ref madeOnce) ? this : Made();
+
+    /// <summary>Drops the geometry of a mesh made later and never edited since, once the renderer holds a copy of
+    /// its own: the next read makes it again. Its bounds, counts, version and forms stay. Returns whether it did.</summary>
+    internal bool ForgetGeometry()
+    {
+        lock (formsGate)
+        {
+            // A worker making the simpler forms reads the geometry meanwhile.
+            if (remaking is null || making is not null || Volatile.Read(ref simplifying) == 1) return false;
+            (positions, normals, colors, texCoords, indices, pieces) = ([], [], [], [], [], []);
+            Volatile.Write(ref making, remaking);
+            return true;
+        }
+    }
 
     // Takes the geometry of a mesh made later, keeping the version: nothing has seen another geometry.
     private Mesh Made()
@@ -215,9 +241,11 @@ public sealed class Mesh
             {
                 var made = make();
                 (positions, normals, colors, texCoords, indices, pieces, bounds) =
-                    (made.positions, made.normals, made.colors, made.texCoords, made.indices, made.pieces, made.bounds);
-                if (levels.Length == 0) (levels, formsMade) = (made.levels, made.formsMade);
+                    (made.Positions, made.normals, made.colors, made.texCoords, made.indices, made.pieces, made.bounds);
+                (vertexCount, triangleCount) = (made.vertexCount, made.triangleCount);
+                if (!madeOnce && levels.Length == 0) (levels, formsMade) = (made.levels, made.formsMade);
                 Volatile.Write(ref making, null);
+                Volatile.Write(ref madeOnce, true);
             }
         }
         return this;

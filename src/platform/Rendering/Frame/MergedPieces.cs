@@ -28,18 +28,21 @@ internal sealed class MergedPieces
     {
         var key = pieces[members[0]].Key;
         string mergedName = $"{name} {key.Material.Name}";
-        var forms = new Mesh?[members.Length];
+        // Each form is merged when first drawn, which for the largest, the pieces' own full forms, most groups
+        // never are (a child in the crowd across the park); and the renderer may let it go once it holds a copy.
+        Mesh Later(Mesh?[] forms)
+        {
+            var form = Mesh.Later(mergedName, () => Merge(mergedName, forms));
+            form.SimplifyWhenSmall = false;
+            return form;
+        }
         Mesh At(float distance)
         {
+            var forms = new Mesh?[members.Length];
             for (int i = 0; i < members.Length; i++) forms[i] = pieces[members[i]].FormAt(distance, smallest);
-            return Merge(mergedName, forms);
+            return Later(forms);
         }
-        // The pieces' own full forms show only where the group fills much of the view, which most groups never
-        // do (a child in the crowd across the park): that form, the largest, is merged when first drawn.
-        var nearest = Array.ConvertAll(members, m => (Mesh?)pieces[m].Key.Mesh);
-        var full = Mesh.Later(mergedName, () => Merge(mergedName, nearest));
-        full.SimplifyWhenSmall = false;
-        var merged = new MergedPieces(members, full, key);
+        var merged = new MergedPieces(members, Later(Array.ConvertAll(members, m => (Mesh?)pieces[m].Key.Mesh)), key);
         float radius = merged.Sphere(pieces).Radius;
         if (radius <= 0f) return merged;
         foreach (var (from, to) in Changes(members, pieces, smallest))

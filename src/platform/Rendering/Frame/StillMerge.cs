@@ -100,8 +100,17 @@ internal sealed class StillMerge
             budget -= vertices;
             built = new (Mesh, Matrix4x4)[Members.Count];
             for (int i = 0; i < Members.Count; i++) built[i] = (opaque[Members[i]].Mesh, items[opaque[Members[i]].Index].World);
-            Mesh = Merge(built, vertices);
+            Mesh = MergedLater(built, vertices);
             return true;
+        }
+
+        // Made again from the same parts if the renderer lets the arrays go once it holds a copy. On its own, so
+        // that the captured parts cost nothing in the frames that keep what was built.
+        private static Mesh MergedLater((Mesh Form, Matrix4x4 World)[] parts, int vertices)
+        {
+            var mesh = Rendering.Mesh.Later("still things", () => Merge(parts, vertices));
+            mesh.SimplifyWhenSmall = false;
+            return mesh;
         }
 
         private bool SameAsBuilt(List<VisibleItem> opaque, List<DrawItem> items)
