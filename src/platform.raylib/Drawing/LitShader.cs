@@ -26,7 +26,13 @@ internal sealed class LitShader
         int slots = LitVariant.PointCounts[^1];
         (frame.PointPositions, frame.PointColors, frame.PointFalloffs) = (new Vector3[slots], new Vector3[slots], new float[slots]);
         (lampPositions, lampColors, lampFalloffs) = (new Vector3[slots], new Vector3[slots], new float[slots]);
-        IsValid = Program(new LitVariant(0, false, false, false, false, false)).IsValid;
+        // The frames hardly ever ask for that form, and the driver keeps a megabyte of code for each form it holds.
+        var plain = new LitVariant(0, false, false, false, false, false);
+        var probe = new LitProgram(plain);
+        IsValid = probe.IsValid;
+        // A program the driver refused stands in for the form; it goes with the window, as the others do.
+        if (IsValid) probe.Unload();
+        else programs[plain.Key] = probe;
     }
 
     public bool IsValid { get; }
