@@ -11,10 +11,18 @@ internal sealed unsafe class DepthTarget
     private const uint Texture2D = 0x0DE1, MinFilter = 0x2801, MagFilter = 0x2800, Linear = 0x2601;
     private const uint CompareMode = 0x884C, CompareRefToTexture = 0x884E, CompareFunc = 0x884D, LessOrEqual = 0x0203;
 
+    private const int Depth16 = 0x81A5, DepthComponent = 0x1902, UnsignedShort = 0x1403;
+
     private readonly delegate* unmanaged<uint, uint, int, void> parameter = (delegate* unmanaged<uint, uint, int, void>)OpenGl.Export("glTexParameteri");
+    private readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> image =
+        (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)OpenGl.Export("glTexImage2D");
     private RenderTexture2D target;
 
     public int Size => target.Texture.Width;
+
+    /// <summary>Depth in 16 bits instead of the driver's widest: half the memory, for a picture that is only copied
+    /// from (sampling such a one is this driver's slow path).</summary>
+    public bool SixteenBits { get; init; }
 
     public uint TextureId => target.Depth.Id;
 
@@ -31,6 +39,12 @@ internal sealed unsafe class DepthTarget
         target.Texture.Width = target.Texture.Height = size;
         Rlgl.EnableFramebuffer(target.Id);
         target.Depth.Id = Rlgl.LoadTextureDepth(size, size, false);
+        if (SixteenBits && image != null)
+        {
+            TextureSlots.Bind(0, target.Depth.Id);
+            image(Texture2D, 0, Depth16, size, size, 0, DepthComponent, UnsignedShort, null);
+            TextureSlots.Bind(0, 0);
+        }
         target.Depth.Width = target.Depth.Height = size;
         target.Depth.Mipmaps = 1;
         target.Depth.Format = PixelFormat.UncompressedR32;

@@ -19,7 +19,8 @@ internal sealed class ShadowMap
         (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)OpenGl.Export("glCopyTexSubImage2D");
     private readonly MatrixScope matrices = new();
     private readonly InstanceBatches batches = new();
-    private readonly DepthTarget still = new();
+    // The still casters' depths go only into the map shown, where 16 bits across the sun's box are a couple of millimetres.
+    private readonly DepthTarget still = new() { SixteenBits = true };
     private readonly DepthTarget shown = new();
     private Shader depthShader, instancedShader, piecesShader;
     private Material instancedMaterial;
