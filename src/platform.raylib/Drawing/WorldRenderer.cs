@@ -116,7 +116,7 @@ internal sealed class WorldRenderer
         lit.SetLighting(sunDirection, sunColor, sky, ground);
 
         Counters.Clear();
-        PrepareShadows(quality, sunDirection, layout);
+        PrepareShadows(quality, layout);
         int windowCameras = 0;
         for (int i = 0; i < contents.Cameras.Count; i++)
         {
@@ -180,7 +180,7 @@ internal sealed class WorldRenderer
         }
     }
 
-    private void PrepareShadows(QualityLevels quality, Vector3 sunDirection, ScreenLayout layout)
+    private void PrepareShadows(QualityLevels quality, ScreenLayout layout)
     {
         shadow.Resize(quality.ShadowResolution);
         Camera? main = null;
@@ -246,7 +246,10 @@ internal sealed class WorldRenderer
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         selection.Select(contents.Items, view, camera.CullingMask, quality.SmallestOnScreen, detail: Math.Min(1f, (float)height / Math.Max(1, layout.Height)));
         var viewport = new PixelArea(x, y, width, height);
-        var drawn = mainAlone && camera.Target is null && toTexture && !view.Orthographic ? StillPart(camera, engine, view, viewport, frameWidth, frameHeight) : viewport;
+        var drawn = viewport;
+        if (mainAlone && camera.Target is null && toTexture && !view.Orthographic) drawn = StillPart(camera, engine, view, viewport, frameWidth, frameHeight);
+        // Drawn whole some other way, the picture holds nothing a later frame may keep.
+        else if (camera.Target is null) stillView.Forget();
         if (!drawn.IsEmpty)
         {
             BeginScissorMode(drawn.X, drawn.Y, drawn.Width, drawn.Height);
@@ -297,7 +300,7 @@ internal sealed class WorldRenderer
             var item = items[opaque[i].Index];
             var merged = stillMerge.MergedAt(i);
             if (merged is null && (stillMerge.IsMerged(i) || batches.IsBatched(opaque[i], items))) continue;
-            DrawOne(item, merged ?? opaque[i].Mesh, merged is null ? item.World : Matrix4x4.Identity);
+            DrawOne(item, merged ?? opaque[i].Mesh, merged is not null);
             draws++;
             handOff.Drew((merged ?? opaque[i].Mesh).TriangleCount);
         }
@@ -318,7 +321,7 @@ internal sealed class WorldRenderer
         for (int i = 0; i < selection.Transparent.Count; i++)
         {
             var item = items[selection.Transparent[i].Index];
-            DrawOne(item, selection.Transparent[i].Mesh, item.World);
+            DrawOne(item, selection.Transparent[i].Mesh, merged: false);
         }
         drawer.End();
         Rlgl.EnableDepthMask();
@@ -342,26 +345,28 @@ internal sealed class WorldRenderer
 
     private bool NearLamp(in DrawItem item) => !item.Material.Unlit && lamps.Reaches(item.Center, item.Radius);
 
-    // The lamps that reach the form where it is drawn: a merged mesh lies in the world as it is, and covers more
-    // than its first thing (all of whose things some lamp reaches, or none). A group's pieces have only the group's sphere.
-    private int LampsOn(in DrawItem item, Rendering.Mesh form, in Matrix4x4 world)
+    // The lamps that reach what is drawn. A merged mesh lies in the world as it is and covers more than its first
+    // thing, all of whose things some lamp reaches, or none.
+    private int LampsOn(in DrawItem item, Rendering.Mesh form, bool merged)
     {
-        var (center, radius) = item.Pieces is null ? form.Bounds.SphereAfter(world) : (item.Center, item.Radius);
+        if (!merged) return lamps.Reaching(item.Center, item.Radius);
+        if (!NearLamp(item)) return 0;
+        var (center, radius) = form.Bounds.SphereAfter(Matrix4x4.Identity);
         return lamps.Reaching(center, radius);
     }
 
     private bool Shadowed(in DrawItem item) => shadowReach is { } reach && reach.Touches(item.Center, item.Radius);
 
-    /// <summary>Draws a form placed by <paramref name="world"/>, lit as <paramref name="item"/> is.</summary>
-    private unsafe void DrawOne(in DrawItem item, Rendering.Mesh form, in Matrix4x4 world)
+    /// <summary>Draws a form of <paramref name="item"/> where it stands, or a mesh <paramref name="merged"/> in the world, lit as the item is.</summary>
+    private unsafe void DrawOne(in DrawItem item, Rendering.Mesh form, bool merged)
     {
         if (!meshes.TryGet(form, out var mesh, out bool flat)) return;
-        var shader = PrepareMaterial(item.Material, NearLamp(item) ? LampsOn(item, form, world) : 0, Shadowed(item), instanced: false, flat, item.Pieces is not null);
+        var shader = PrepareMaterial(item.Material, LampsOn(item, form, merged), Shadowed(item), instanced: false, flat, item.Pieces is not null);
         var albedo = material.Maps[(int)MaterialMapIndex.Albedo];
         var color = new Vector4(albedo.Color.R, albedo.Color.G, albedo.Color.B, albedo.Color.A) / 255f;
         uint emission = material.Maps[(int)MaterialMapIndex.Emission].Texture.Id;
         if (item.Pieces is { } pieces) drawer.DrawPieces(mesh, shader, color, albedo.Texture.Id, emission, pieces);
-        else drawer.Draw(mesh, shader, color, albedo.Texture.Id, emission, world);
+        else drawer.Draw(mesh, shader, color, albedo.Texture.Id, emission, merged ? Matrix4x4.Identity : item.World);
     }
 
     /// <summary>Sets the material's colour and textures for a surface and gives the program form it takes.</summary>
@@ -374,7 +379,7 @@ internal sealed class WorldRenderer
         var glow = Colors.ToVector3(surface.Emission);
         var illum = glow != Vector3.Zero ? surface.GetTexture(Rendering.Material.IllumTextureProperty) : null;
         material.Maps[(int)MaterialMapIndex.Emission].Texture = illum is null ? default : textures.Get(illum);
-        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, surface.Unlit ? 0 : lampsOn, shadowed, instanced, flat, pieces);
+        material.Shader = lit.Prepare(textured, cutout: !surface.Transparent, surface.Unlit, surface.Shininess, glow, illum is not null, lampsOn, shadowed, instanced, flat, pieces);
         return material.Shader;
     }
 }
